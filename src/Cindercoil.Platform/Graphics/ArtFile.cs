@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Cindercoil.Platform;
+
+/// <summary>An SVG file under Resources/Art and the pictures in it.</summary>
+public sealed partial class ArtFile
+{
+    private const float DefaultPixelsPerUnit = 100;
+
+    private static readonly ConcurrentDictionary<string, ArtFile> Cache = new();
+
+    private readonly OrderedDictionary<string, Picture> pictures = [];
+    private readonly string path;
+
+    private ArtFile(string name, string path, string svg)
+    {
+        (Name, this.path, Svg) = (name, path, svg);
+        try
+        {
+            var root = XElement.Parse(svg);
+            Whole = Describe(root, null, DefaultPixelsPerUnit);
+            foreach (var element in root.Elements())
+            {
+                if (element.Attribute("id")?.Value is { } id && element.Name.LocalName is "svg" or "g")
+                    pictures.Add(id, Describe(element.Name.LocalName == "g" ? root : element, id, Whole.PixelsPerUnit));
+            }
+        }
+        catch (Exception error) when (error is XmlException or FormatException or ArgumentException)
+        {
+            throw new ResourceException(path, error.Message);
+        }
+    }
+
+    public string Name { get; }
+
+    /// <summary>The file's text, recoloured if this is a variant.</summary>
+    public string Svg { get; }
+
+    public Picture Whole { get; }
+
+    /// <summary>A sheet's pictures or a figure's limbs, in painting order.</summary>
+    public IReadOnlyList<Picture> Pictures => pictures.Values;
+
+    public Picture this[string id] => Find(id) ?? throw new ResourceException(path, $"there is no picture \"{id}\"");
+
+    public static ArtFile Load(string name) =>
+        Cache.GetOrAdd(name, static name => new ArtFile(name, $"Art/{name}.svg", Resources.ReadText($"Art/{name}.svg")));
+
+    public Picture? Find(string id) => pictures.GetValueOrDefault(id);
+
+    /// <summary>A variant of this file in which colours, written "#rrggbb", are swapped for others.</summary>
+    public ArtFile Recolor(IReadOnlyDictionary<string, string> swaps)
+    {
+        var table = new Dictionary<string, string>(swaps, StringComparer.OrdinalIgnoreCase);
+        return Cache.GetOrAdd($"{Name} {string.Concat(swaps)}", name =>
+            new ArtFile(name, path, HexColor().Replace(Svg, match => table.GetValueOrDefault(match.Value, match.Value))));
+    }
+
+    private Picture Describe(XElement element, string? id, float pixelsPerUnit)
+    {
+        float[]? Numbers(string attribute, int count)
+        {
+            var numbers = element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            return numbers is null ? null
+                : numbers.Length == count ? Array.ConvertAll(numbers, float.Parse)
+                : throw new FormatException($"{attribute} of \"{id ?? Name}\" needs {count} numbers");
+        }
+
+        var size = Numbers("width", 1) is [var width] && Numbers("height", 1) is [var height]
+            ? new Vector2(width, height)
+            : throw new FormatException($"\"{id ?? Name}\" needs a width and a height");
+        return new Picture(this, id)
+        {
+            Size = size,
+            Pivot = Numbers("data-pivot", 2) is { } pivot ? new Vector2(pivot) : size / 2,
+            PixelsPerUnit = Numbers("data-ppu", 1)?[0] ?? pixelsPerUnit,
+            Slice = Numbers("data-slice", 4) is { } slice ? new Vector4(slice) : default,
+        };
+    }
+
+    [GeneratedRegex(@"#[0-9a-fA-F]{6}\b")]
+    private static partial Regex HexColor();
+}

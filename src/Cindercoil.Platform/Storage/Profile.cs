@@ -1,0 +1,111 @@
+using System.Text.Json;
+
+namespace Cindercoil.Platform;
+
+/// <summary>
+/// All that is kept about the player. Changes are copied between frames, so that a claim and its coins are never stored
+/// apart, and written behind the frame loop.
+/// </summary>
+public sealed class Profile : IDisposable
+{
+    private const int FramesBeforeWriting = Time.FramesPerSecond / 2;
+
+    private readonly ProfileFolder? folder;
+    private readonly ProfileDocument document;
+    private Task writing = Task.CompletedTask;
+    private bool changed;
+    private int framesSinceChange;
+
+    private Profile(ProfileFolder? folder, ProfileDocument document) => (this.folder, this.document) = (folder, document);
+
+    /// <summary>Null for a profile in memory.</summary>
+    public string? Folder => folder?.Location;
+
+    /// <summary>Set while the last write has failed. Writing is tried again until it works.</summary>
+    public ProfileException? WriteFailure { get; private set; }
+
+    /// <summary>A preference: a number, a text, or null for none.</summary>
+    public object? this[string key]
+    {
+        get => document.Preferences.GetValueOrDefault(key);
+        set
+        {
+            value = value is int or float ? Convert.ToDouble(value) : value;
+            if (Equals(value, this[key]))
+                return;
+            changed = true;
+            if (value is null)
+                document.Preferences.Remove(key);
+            else
+                document.Preferences[key] = value is double or string ? value : throw new ArgumentException("Not a number or a text.");
+        }
+    }
+
+    public static Profile InMemory() => new(null, ProfileDocument.Empty());
+
+    /// <exception cref="ProfileException">The folder cannot be written, or is in use.</exception>
+    public static Profile Open(string path)
+    {
+        var folder = new ProfileFolder(path);
+        try
+        {
+            return new Profile(folder, folder.Read());
+        }
+        catch (Exception error) when (ProfileFolder.IsDiskError(error))
+        {
+            folder.Dispose();
+            throw new ProfileException($"The profile in {folder.Location} cannot be read; check its permissions.");
+        }
+    }
+
+    /// <summary>Starts writing any changes now.</summary>
+    public void Save()
+    {
+        if (folder is null || !changed && WriteFailure is null)
+            return;
+        (changed, framesSinceChange) = (false, 0);
+        var copy = document.Copy();
+        writing = writing.ContinueWith(_ => Write(folder, copy), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>Writes any changes, waits for the disk and lets the folder go.</summary>
+    public void Dispose()
+    {
+        Save();
+        writing.Wait();
+        folder?.Dispose();
+    }
+
+    internal void Step()
+    {
+        if ((changed || WriteFailure is not null) && ++framesSinceChange >= FramesBeforeWriting && writing.IsCompleted)
+            Save();
+    }
+
+    internal void ClearPreferences()
+    {
+        document.Preferences.Clear();
+        changed = true;
+    }
+
+    internal JsonElement? GetRecord(string name) => document.Records.TryGetValue(name, out var record) ? record : null;
+
+    internal void SetRecord(string name, JsonElement record)
+    {
+        document.Records[name] = record;
+        changed = true;
+    }
+
+    private void Write(ProfileFolder target, ProfileDocument copy)
+    {
+        try
+        {
+            target.Write(copy);
+            WriteFailure = null;
+        }
+        catch (Exception error) when (ProfileFolder.IsDiskError(error))
+        {
+            WriteFailure = target.Unwritable();
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Cindercoil.Platform;
+
+/// <summary>The profile cannot be used. The message is one line that tells the player what to do.</summary>
+public sealed class ProfileException(string message) : Exception(message);
+
+/// <summary>The files of a profile, held against a second copy of the game. A write cut short at any point loses nothing.</summary>
+internal sealed class ProfileFolder : IDisposable
+{
+    private readonly FileStream lockFile;
+    private readonly string file;
+    private readonly string backup;
+
+    public ProfileFolder(string path)
+    {
+        Location = Path.GetFullPath(path);
+        file = Path.Combine(Location, "profile.json");
+        backup = file + ".bak";
+        var lockPath = Path.Combine(Location, "profile.lock");
+        try
+        {
+            Directory.CreateDirectory(Location);
+            File.Create(Path.Combine(Location, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            throw Unwritable();
+        }
+        try
+        {
+            lockFile = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            throw error is IOException && File.Exists(lockPath)
+                ? new ProfileException($"The game is already running on the profile in {Location}; close it, or choose another with --profile.")
+                : Unwritable();
+        }
+    }
+
+    public string Location { get; }
+
+    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    public ProfileException Unwritable() =>
+        new($"The profile in {Location} cannot be written; free some space, check its permissions, or choose another with --profile.");
+
+    public ProfileDocument Read() => ReadOrSetAside(file) ?? ReadOrSetAside(backup) ?? ProfileDocument.Empty();
+
+    public void Write(ProfileDocument document)
+    {
+        var temporary = file + ".tmp";
+        using (var stream = File.Create(temporary))
+        {
+            stream.Write(document.ToBytes().Span);
+            stream.Flush(flushToDisk: true);
+        }
+        if (File.Exists(file))
+            File.Replace(temporary, file, backup);
+        else
+            File.Move(temporary, file);
+    }
+
+    public void Dispose() => lockFile.Dispose();
+
+    private static ProfileDocument? ReadOrSetAside(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+        if (ProfileDocument.Parse(File.ReadAllBytes(path)) is { } document)
+            return document;
+
+        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name)));
+        return null;
+    }
+}
