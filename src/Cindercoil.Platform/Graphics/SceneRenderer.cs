@@ -15,7 +15,7 @@ internal sealed class SceneRenderer
         {
             var context = new DrawContext(
                 visual.Node.Matrix * scope.WorldToView, scope.WorldToView, visual.Tint.Fade(scope.Opacity), visual.Additive, scope.Clip);
-            if (visual.Bounds is not { } bounds || bounds.Transform(context.Matrix).Overlaps(scope.Clip))
+            if (visual.PaintedArea is not { } bounds || bounds.Transform(context.Matrix).Overlaps(scope.Clip))
                 visual.Draw(list, context);
         }
         entries.Clear();

@@ -17,6 +17,9 @@ public abstract class Visual : Component
     /// <summary>The pictures it may draw, so that a renderer can have them ready.</summary>
     public virtual IEnumerable<Picture> Pictures => [];
 
+    /// <summary>The local area outside which it paints nothing, where that is more than its bounds.</summary>
+    protected internal virtual Rect? PaintedArea => Bounds;
+
     protected internal abstract void Draw(DrawList list, in DrawContext context);
 }
 
