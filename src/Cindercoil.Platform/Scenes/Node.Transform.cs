@@ -9,6 +9,9 @@ public sealed partial class Node
     private int version;
     private bool stale = true;
 
+    /// <summary>The layer has changed, or the transform has for the first time since it was last read.</summary>
+    internal event Action? Disturbed;
+
     public Vector2 LocalPosition
     {
         get => localPosition;
@@ -120,6 +123,7 @@ public sealed partial class Node
         if (stale)
             return;
         stale = true;
+        Disturbed?.Invoke();
         foreach (var child in children)
             child.Invalidate();
     }

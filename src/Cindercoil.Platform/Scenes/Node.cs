@@ -11,7 +11,16 @@ public sealed partial class Node(string name = "")
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Disturbed?.Invoke();
+        }
+    }
 
     /// <summary>Fades everything that this node and its children draw.</summary>
     public float Opacity { get; set; } = 1;

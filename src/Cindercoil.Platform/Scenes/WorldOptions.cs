@@ -7,6 +7,7 @@ public sealed record WorldOptions
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public int Seed { get; init; }
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+    public LayerMatrix Layers { get; init; } = new();
 
     /// <summary>Lets an exception in a component end the run instead of logging it. For tests and tools.</summary>
     public bool Strict { get; init; }
