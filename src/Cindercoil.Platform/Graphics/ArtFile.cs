@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
+using SkiaSharp;
 
 namespace Cindercoil.Platform;
 
@@ -9,15 +10,18 @@ namespace Cindercoil.Platform;
 public sealed partial class ArtFile
 {
     private const float DefaultPixelsPerUnit = 100;
+    private const int LongestPngSide = 2048;
 
     private static readonly ConcurrentDictionary<string, ArtFile> Cache = new();
 
     private readonly OrderedDictionary<string, Picture> pictures = [];
     private readonly string path;
+    private readonly Lazy<SvgCutter> cutter;
 
     private ArtFile(string name, string path, string svg)
     {
         (Name, this.path, Svg) = (name, path, svg);
+        cutter = new Lazy<SvgCutter>(() => new SvgCutter(XElement.Parse(svg)));
         try
         {
             var root = XElement.Parse(svg);
@@ -58,6 +62,27 @@ public sealed partial class ArtFile
         return Cache.GetOrAdd($"{Name} {string.Concat(swaps)}", name =>
             new ArtFile(name, path, HexColor().Replace(Svg, match => table.GetValueOrDefault(match.Value, match.Value))));
     }
+
+    internal static ArtFile? FromPng(byte[] bytes)
+    {
+        // The header is read first, since a tiny file from the network can claim an enormous size.
+        using var codec = SKCodec.Create(new SKMemoryStream(bytes));
+        if (codec is not { Info: { Width: <= LongestPngSide, Height: <= LongestPngSide } })
+            return null;
+        using var bitmap = SKBitmap.Decode(codec);
+        using var png = bitmap?.Encode(SKEncodedImageFormat.Png, 100);
+        if (png is null)
+            return null;
+
+        var size = $"width='{codec.Info.Width}' height='{codec.Info.Height}'";
+        var image = $"<image {size} href='data:image/png;base64,{Convert.ToBase64String(png.AsSpan())}'/>";
+        return new ArtFile("download", "download", $"<svg xmlns='http://www.w3.org/2000/svg' {size}>{image}</svg>");
+    }
+
+    /// <summary>One picture as an SVG document of its own.</summary>
+    internal string Cut(Picture picture) => picture.Id is { } id ? cutter.Value.Cut(id, picture.Size) : Svg;
+
+    internal ResourceException Problem(string problem) => new(path, problem);
 
     private Picture Describe(XElement element, string? id, float pixelsPerUnit)
     {

@@ -39,5 +39,8 @@ public sealed class Picture
     public static Picture Load(string name) =>
         name.Split('#') is [var file, var id] ? ArtFile.Load(file)[id] : ArtFile.Load(name).Whole;
 
+    /// <summary>A picture from the bytes of an image file, such as a downloaded icon; null if they are not one.</summary>
+    public static Picture? FromPng(byte[] bytes) => ArtFile.FromPng(bytes)?.Whole;
+
     public override string ToString() => Name;
 }

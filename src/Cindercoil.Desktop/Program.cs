@@ -1,0 +1,81 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+
+namespace Cindercoil.Desktop;
+
+internal static class Program
+{
+    private const int Failed = 1, BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        var profile = new Option<string>("--profile") { HelpName = "DIR", Description = "Keep the profile in this folder." };
+        var mute = new Option<bool>("--mute") { Description = "Play without sound." };
+        var command = new RootCommand("Cindercoil, a run-and-gun shooter. F11 fills the screen.") { profile, mute };
+        profile.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: "" or ['-', '-', ..] }])
+                given.AddError("--profile needs a folder.");
+        });
+        command.SetAction(given => Run(given.GetValue(profile) ?? DefaultProfile(), given.GetValue(mute)));
+
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+        return parsed.Errors is [var error, ..] ? Fail($"{error.Message} See cindercoil --help.", BadUsage) : parsed.Invoke();
+    }
+
+    private static string DefaultProfile() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Cindercoil");
+
+    private static int Run(string folder, bool mute)
+    {
+        using var log = new LogFile(folder);
+        try
+        {
+            var profile = Profile.Open(folder);
+            using (profile)
+                Play(profile, log, mute);
+            return profile.WriteFailure is { } failure ? Fail(failure.Message) : 0;
+        }
+        catch (Exception error) when (error is HostException or ProfileException)
+        {
+            return Fail(error.Message);
+        }
+        catch (ResourceException error)
+        {
+            return Fail($"{error.Message.TrimEnd('.')}. Mend the file or install the game again.");
+        }
+        catch (Exception error)
+        {
+            log.Write(error.ToString());
+            return Fail($"The game stopped on an error ({error.Message}); please report it with {log.Location}.");
+        }
+    }
+
+    private static void Play(Profile profile, LogFile log, bool mute)
+    {
+        using var window = MainWindow.Open();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var world = CindercoilGame.Start(new WorldOptions
+        {
+            Profile = profile,
+            Seed = Environment.TickCount,
+            Log = log.Write,
+            Preload = window.Painter.Renderer.Preload,
+        });
+        window.Play(mute);
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.RequestQuit();
+        }
+    }
+
+    private static int Fail(string message, int exitCode = Failed)
+    {
+        Console.Error.WriteLine($"cindercoil: {message.ReplaceLineEndings(" ")}");
+        return exitCode;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Cindercoil.Platform;
+
+/// <summary>For components that make nodes later, such as pools, so that their pictures are ready with the scene's.</summary>
+public interface ITemplateSource
+{
+    IEnumerable<Template> Templates { get; }
+}
+
+public sealed partial class Renderer
+{
+    private readonly Dictionary<Picture, float> sceneScales = [];
+    private readonly List<Rendition> warming = [];
+    private Node? scene;
+
+    /// <summary>Gets a scene's pictures ready in the background, hidden ones too, and tells how far that is from 0 to 1.</summary>
+    public float Preload(Node root)
+    {
+        if (root != scene)
+        {
+            scene = root;
+            if (atlas.IsCrowded)
+                atlas.ClearPages();
+            sceneScales.Clear();
+            Collect(root, []);
+            WarmScene();
+        }
+
+        warming.RemoveAll(static rendition => rendition.Job is null);
+        return 1 - (float)warming.Count / Math.Max(1, sceneScales.Count);
+    }
+
+    private void Collect(Node root, HashSet<Template> seen)
+    {
+        foreach (var visual in root.All<Visual>())
+        {
+            bool isInterface = visual.Node.FindInParents<Canvas>() is not null;
+            foreach (var picture in visual.Pictures)
+                sceneScales.TryAdd(picture, isInterface ? 1 : ScaleLadder.Natural(picture) * MathF.Abs(visual.Node.Scale.Y));
+        }
+
+        foreach (var template in root.All<ITemplateSource>().SelectMany(source => source.Templates).Where(seen.Add))
+            Collect(template.Create(), seen);
+    }
+
+    private void WarmScene()
+    {
+        warming.Clear();
+        foreach (var (picture, scale) in sceneScales)
+            warming.Add(cache.Warm(picture, scale));
+
+        // Code swaps a picture for another from the same sheet: a different gun, a pressed button.
+        foreach (var picture in sceneScales.Keys.Select(picture => picture.File).Distinct().SelectMany(file => file.Pictures))
+            cache.Parse(picture);
+    }
+}
