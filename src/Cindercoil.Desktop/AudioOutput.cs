@@ -6,13 +6,12 @@ namespace Cindercoil.Desktop;
 /// <summary>Keeps the sound device fed from the mixer.</summary>
 internal sealed class AudioOutput : IDisposable
 {
-    private const int SampleRate = 44100;
     private const int FramesPerBuffer = 735;
 
     // Enough to ride out a slow frame, and no more, since each one delays a shot's sound by a sixtieth of a second.
     private const int BuffersAhead = 5;
 
-    private readonly DynamicSoundEffectInstance voice = new(SampleRate, AudioChannels.Stereo);
+    private readonly DynamicSoundEffectInstance voice = new(Mixer.SampleRate, AudioChannels.Stereo);
     private readonly byte[] buffer = new byte[FramesPerBuffer * 2 * sizeof(short)];
 
     /// <summary>Null when there is no device.</summary>

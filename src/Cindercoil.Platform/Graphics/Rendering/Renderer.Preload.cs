@@ -1,11 +1,5 @@
 namespace Cindercoil.Platform;
 
-/// <summary>For components that make nodes later, such as pools, so that their pictures are ready with the scene's.</summary>
-public interface ITemplateSource
-{
-    IEnumerable<Template> Templates { get; }
-}
-
 public sealed partial class Renderer
 {
     private readonly Dictionary<Picture, float> sceneScales = [];
@@ -21,7 +15,7 @@ public sealed partial class Renderer
             if (atlas.IsCrowded)
                 atlas.ClearPages();
             sceneScales.Clear();
-            Collect(root, []);
+            Collect(root);
             WarmScene();
         }
 
@@ -29,7 +23,7 @@ public sealed partial class Renderer
         return 1 - (float)warming.Count / Math.Max(1, sceneScales.Count);
     }
 
-    private void Collect(Node root, HashSet<Template> seen)
+    private void Collect(Node root)
     {
         foreach (var visual in root.All<Visual>())
         {
@@ -37,9 +31,6 @@ public sealed partial class Renderer
             foreach (var picture in visual.Pictures)
                 sceneScales.TryAdd(picture, isInterface ? 1 : ScaleLadder.Natural(picture) * MathF.Abs(visual.Node.Scale.Y));
         }
-
-        foreach (var template in root.All<ITemplateSource>().SelectMany(source => source.Templates).Where(seen.Add))
-            Collect(template.Create(), seen);
     }
 
     private void WarmScene()

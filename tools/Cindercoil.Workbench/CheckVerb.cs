@@ -1,0 +1,61 @@
+namespace Cindercoil.Workbench;
+
+/// <summary>One thing to look at. It gives a line for each rule that is broken, or throws if it cannot even be loaded.</summary>
+internal sealed record Check(string Subject, Func<IEnumerable<string>> FindProblems)
+{
+    public static Check Loads(string subject, Action load) => new(subject, () =>
+    {
+        load();
+        return [];
+    });
+}
+
+/// <summary>Loads all content, with no window, and reports what is wrong with it.</summary>
+internal sealed class CheckVerb : Command
+{
+    /// <summary>A new kind of content adds its checks here.</summary>
+    private static readonly Func<IEnumerable<Check>>[] Kinds =
+    [
+        ResourceChecks.Pictures,
+        ResourceChecks.Rigs,
+        ResourceChecks.Clips,
+        SceneChecks.All,
+    ];
+
+    private readonly Argument<string> filter = new("SUBJECT")
+    {
+        Description = "Only what has this in its name, such as \"rig\" or \"scene 1-1\".",
+        DefaultValueFactory = _ => "",
+    };
+
+    public CheckVerb() : base("check", "Load every scene, rig, picture and clip, and apply the content rules.")
+    {
+        Add(filter);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        string wanted = given.GetRequiredValue(filter);
+        var checks = Kinds.SelectMany(kind => kind()).Where(check => check.Subject.Contains(wanted)).ToList();
+        if (checks.Count == 0)
+            throw new WorkbenchException($"Nothing has \"{wanted}\" in its name.");
+
+        var errors = checks.SelectMany(check => Problems(check).Select(problem => $"{check.Subject}: {problem}")).ToList();
+        errors.ForEach(Report.Progress);
+        Report.Result(new { @checked = checks.Count, errors = errors.Count });
+        return errors.Count == 0 ? 0 : 1;
+    }
+
+    private static List<string> Problems(Check check)
+    {
+        try
+        {
+            return [.. check.FindProblems()];
+        }
+        catch (Exception error)
+        {
+            return [error is ResourceException ? error.Message : error.ToString()];
+        }
+    }
+}
