@@ -43,6 +43,14 @@ public sealed class Profile : IDisposable
 
     public static Profile InMemory() => new(null, ProfileDocument.Empty());
 
+    /// <summary>A stored profile, read into memory and never written back.</summary>
+    public static Profile CopyOf(string path)
+    {
+        var file = Path.Combine(path, "profile.json");
+        var document = File.Exists(file) ? ProfileDocument.Parse(File.ReadAllBytes(file)) : null;
+        return new Profile(null, document ?? throw new ProfileException($"There is no readable profile in {path}."));
+    }
+
     /// <exception cref="ProfileException">The folder cannot be written, or is in use.</exception>
     public static Profile Open(string path)
     {

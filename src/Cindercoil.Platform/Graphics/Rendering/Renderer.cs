@@ -61,11 +61,18 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>The part of a picture that has paint on it, or a little more, in art pixels.</summary>
-    /// <exception cref="ResourceException">Its SVG cannot be drawn.</exception>
     public Rect PaintedArea(Picture picture)
     {
         var area = cache.ArtworkOf(picture).Drawing.CullRect;
         return new Rect(area.Left, area.Top, area.Width, area.Height);
+    }
+
+    /// <summary>Rasterises a picture, with no device, to see whether anything comes out.</summary>
+    /// <exception cref="ResourceException">Its SVG cannot be drawn.</exception>
+    public static bool IsBlank(Picture picture)
+    {
+        using var raster = new Raster(Artwork.Of(picture), scale: 0.5f);
+        return raster.IsBlank;
     }
 
     public void Dispose()

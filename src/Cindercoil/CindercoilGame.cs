@@ -1,0 +1,7 @@
+namespace Cindercoil;
+
+// PENDING
+public static class CindercoilGame
+{
+    public static World Start(WorldOptions options) => new(options);
+}
