@@ -64,6 +64,10 @@ internal sealed class WorldShape
         }
         Bounds = new Rect(min, max);
         Thickness = thickness;
+
+        // Aether's search for a separating edge starts from the centroid, which only a write like this brings up to date.
+        if (!IsCollapsed)
+            polygon.Density = 1;
     }
 
     public bool Contains(Vector2 point)
