@@ -1,0 +1,39 @@
+namespace Cindercoil.Foundation;
+
+/// <summary>A list of copies of one template, of which the first inactive one is the next to be handed out.</summary>
+public sealed class NewObjectPoolerScript : Component
+{
+    public required Template pooledObject;
+    public int pooledAmout = 20;
+    public bool willGrow = true;
+    public readonly List<Node> pooledObjects = [];
+
+    /// <summary>A free copy for the caller to place and activate; null when all are busy and the pool may not grow.</summary>
+    public Node? GetPooledObject()
+    {
+        foreach (var copy in pooledObjects)
+        {
+            if (!copy.IsActive)
+                return copy;
+        }
+        return willGrow ? AddCopy(pooledObject.Create()) : null;
+    }
+
+    public void DeactivePool()
+    {
+        for (var i = 0; i < pooledObjects.Count; i++)
+            pooledObjects[i].SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        while (pooledObjects.Count < pooledAmout)
+            AddCopy(pooledObject.Create()).SetActive(false);
+    }
+
+    private Node AddCopy(Node copy)
+    {
+        pooledObjects.Add(copy);
+        return Node.Add(copy);
+    }
+}
