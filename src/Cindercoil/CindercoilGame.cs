@@ -1,7 +1,29 @@
+using Cindercoil.Content;
+
 namespace Cindercoil;
 
-// PENDING
+/// <summary>The way in, for the desktop program, the workbench and the tests alike.</summary>
 public static class CindercoilGame
 {
-    public static World Start(WorldOptions options) => new(options);
+    /// <summary>Begins a run at the first scene, as a fresh process would, ending any earlier run.</summary>
+    public static World Start(WorldOptions options)
+    {
+        var world = new World(options with { Scenes = [.. options.Scenes, .. SceneCatalog.All], Layers = Layers.Matrix });
+        RestoreStartUpValues();
+        Scenes.Open(ScenesIndex.Story);
+        return world;
+    }
+
+    // Every static that the game changes is listed here, or one run would leak into the next test.
+    private static void RestoreStartUpValues()
+    {
+        GameContext.RestoreStartUpValues();
+        GunConfig.RestoreStartUpValues();
+        ScenesIndex.sceneIndex = 0;
+        SaveDataGun.gunContainer = new();
+        SaveDataAmmo.ammoDataContainer = new();
+        SaveDataPlayer.playerContainer = new();
+        SaveDataEnemy.enemyContainer = new();
+        SaveDataGunUpgrade.gunContainer = new();
+    }
 }

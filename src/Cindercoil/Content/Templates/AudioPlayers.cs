@@ -1,5 +1,3 @@
-using Cindercoil.Foundation;
-
 namespace Cindercoil.Content;
 
 /// <summary>The clip holder with the effects and music players. They last the whole run.</summary>

@@ -3,11 +3,9 @@ namespace Cindercoil.Foundation;
 /// <summary>Plays the music, under the player's switch and volume.</summary>
 public sealed class MusicManager : Manager<MusicManager>
 {
-    private const int SwitchedOff = 2;
-
     private AudioSource @as => field ??= Node.Get<AudioSource>();
 
-    private static bool IsOn => Prefs.GetInt("StateMusic") != SwitchedOff;
+    private static bool IsOn => Prefs.GetInt(PrefKeyContext.STATE_MUSIC) != PrefKeyContext.MUSIC_SOUND_OFF;
 
     /// <summary>Plays or pauses, as the switch stands.</summary>
     public void SetMusic()
@@ -56,5 +54,5 @@ public sealed class MusicManager : Manager<MusicManager>
 
     protected override void Wake() => ApplyStoredVolume();
 
-    private void ApplyStoredVolume() => ChangeVolume(Prefs.GetFloat("VolumeMusic", 1));
+    private void ApplyStoredVolume() => ChangeVolume(Prefs.GetFloat(PrefKeyContext.VOLUME_MUSIC, 1));
 }

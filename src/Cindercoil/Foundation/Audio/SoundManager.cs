@@ -3,11 +3,9 @@ namespace Cindercoil.Foundation;
 /// <summary>Plays the sound effects, under the player's switch and volume.</summary>
 public sealed class SoundManager : Manager<SoundManager>
 {
-    private const int SwitchedOff = 2;
-
     private AudioSource audioSource => field ??= Node.Get<AudioSource>();
 
-    private static bool IsOn => Prefs.GetInt("StateSound") != SwitchedOff;
+    private static bool IsOn => Prefs.GetInt(PrefKeyContext.STATE_SOUND) != PrefKeyContext.MUSIC_SOUND_OFF;
 
     public void SoundConfig()
     {
@@ -19,7 +17,7 @@ public sealed class SoundManager : Manager<SoundManager>
 
     public void DisableSound() => ChangeVolume(0);
 
-    public void EnableSound() => ChangeVolume(Prefs.GetFloat("VolumeSound", 1));
+    public void EnableSound() => ChangeVolume(Prefs.GetFloat(PrefKeyContext.VOLUME_SOUND, 1));
 
     public void PlaySound(AudioClip? clip)
     {
@@ -31,5 +29,9 @@ public sealed class SoundManager : Manager<SoundManager>
 
     public void ChangeVolume(float value) => audioSource.Volume = value;
 
-    protected override void Wake() => EnableSound();
+    protected override void Wake()
+    {
+        EnableSound();
+        World.Current.Get<AnimationSystem>().PlaySound = clip => PlaySound(AudioClip.Load(clip));
+    }
 }

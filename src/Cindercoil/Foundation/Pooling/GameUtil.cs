@@ -45,4 +45,6 @@ public static partial class GameUtil
         MathF.Abs(AngleInDeg(point1, point2)) * (point2.X > point1.X ? 1 : -1);
 
     public static bool HasComponent<T>(this Node obj) where T : class => obj.Find<T>() is not null;
+
+    public static RigidBody? HasRigidbody2D(this Node obj) => obj.Find<RigidBody>();
 }
