@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Cindercoil.Platform;
 
-/// <summary>A piece of music or a sound effect from Resources/Audio. Its file is not read until it is heard or measured.</summary>
+/// <summary>Music or a sound effect from Resources/Audio. Its file is not read until it is heard or measured.</summary>
 public sealed class AudioClip
 {
     private const string MusicFolder = "Audio/Music";
@@ -56,8 +56,8 @@ public sealed class AudioClip
     /// <summary>The one clip of that name, such as "gunM" or "musicHome".</summary>
     public static AudioClip Load(string name) => Loaded.GetOrAdd(name, static name => new AudioClip(name));
 
-    /// <summary>Reads every clip and renders the effects on another thread, so that none holds up the mix when first played.</summary>
-    public static Task PrepareAllAsync() => Task.Run(() =>
+    /// <summary>Reads the clips and renders the effects on another thread, so that none holds up the mix later.</summary>
+    internal static Task PrepareAllAsync() => Task.Run(() =>
     {
         foreach (var clip in Names.Select(Load))
         {

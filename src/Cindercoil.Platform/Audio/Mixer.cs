@@ -60,8 +60,9 @@ public sealed class Mixer
             lock (gate)
             {
                 // The sine of a count scatters the pitches without drawing on the run's chance, which sound must not change.
+                float detune = MathF.Sin(2.4f * oneShotCount++);
                 if (MakeRoomFor(clip))
-                    Array.Find(oneShots, static slot => slot.IsFinished)?.Begin(source, clip, true, MathF.Sin(2.4f * oneShotCount++));
+                    Array.Find(oneShots, static slot => slot.IsFinished)?.Begin(source, clip, isOneShot: true, detune);
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Cindercoil.Platform;
 
-/// <summary>One playing of a clip. The game sets its flags; the sound thread reads them and fades, so that nothing clicks.</summary>
+/// <summary>One playing of a clip. The game sets its flags; the sound thread obeys them with a short fade.</summary>
 internal sealed class Playback
 {
     private const float FadePerFrame = 1 / (0.012f * Mixer.SampleRate);

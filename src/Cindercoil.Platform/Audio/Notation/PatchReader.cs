@@ -4,6 +4,7 @@ namespace Cindercoil.Platform;
 internal static class PatchReader
 {
     private const float FlatResonance = 0.707f;
+    private const float NoPunch = 0.1f;
     private const float SpreadPan = 0.7f;
 
     public static Dictionary<string, SynthLayer[]> ReadInstruments(string file, string text)
@@ -38,10 +39,11 @@ internal static class PatchReader
 
         SynthLayer[] layers = [.. lines.Skip(1).SelectMany(ReadEffectLayers)];
         float seconds = layers.Max(layer => layer.Delay + layer.Envelope.Length(layer.Hold ?? 0));
+        int frames = (int)(seconds * Mixer.SampleRate);
         var track = new ScoreTrack(layers, Gain: 1, Pan: 0, head.Number("reverb") ?? 0, Echo: 0);
         Note[] notes = [new(Start: 0, seconds, Pitch: 69, Velocity: 1, track)];
-        var score = new Score(notes, (int)(seconds * Mixer.SampleRate), LoopStart: 0, head.Positive("room", 0.6f), EchoFrames: 1);
-        var effect = new SoundEffect(score, head.Positive("peak"), head.Number("vary") ?? 0);
+        var score = new Score(notes, frames, LoopStart: 0, head.Positive("room", 0.6f), EchoFrames: 1);
+        var effect = new SoundEffect(score, head.Positive("peak"), head.Positive("punch", NoPunch), head.Number("vary") ?? 0);
         head.Finish();
         return effect;
     }

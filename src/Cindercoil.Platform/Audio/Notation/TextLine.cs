@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Cindercoil.Platform;
 
-/// <summary>One line of a sound file: a keyword, plain words and <c>key=a,b</c> options. It knows its place, for errors.</summary>
+/// <summary>A line of a sound file: a keyword, plain words and <c>key=a,b</c> options. Its errors name its place.</summary>
 internal sealed class TextLine
 {
     private readonly string file;

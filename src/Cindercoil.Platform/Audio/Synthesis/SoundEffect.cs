@@ -1,11 +1,11 @@
 namespace Cindercoil.Platform;
 
 /// <summary>A short sound that is rendered once, when first heard, and scaled so that its loudest sample is its peak.</summary>
-internal sealed class SoundEffect(Score score, float peak, float variation)
+internal sealed class SoundEffect(Score score, float peak, float punch, float variation)
 {
     private const float Inaudible = 0.0003f;
 
-    private readonly Lazy<Vector2[]> frames = new(() => Render(score, peak));
+    private readonly Lazy<Vector2[]> frames = new(() => Render(score, peak, punch));
 
     public Score Score => score;
 
@@ -14,14 +14,16 @@ internal sealed class SoundEffect(Score score, float peak, float variation)
 
     public Vector2[] Frames => frames.Value;
 
-    private static Vector2[] Render(Score score, float peak)
+    private static Vector2[] Render(Score score, float peak, float punch)
     {
         var frames = new Vector2[score.Length + (int)(score.RoomSeconds * Mixer.SampleRate)];
         new Sequencer(score).Render(frames, loop: false);
 
-        float scale = peak / Math.Max(frames.Max(Limiter.Peak), Inaudible);
+        // Squashing the transient lets the body be louder under the same peak.
+        float scale = punch / Math.Max(frames.Max(Limiter.Peak), Inaudible);
+        float level = peak / MathF.Tanh(punch);
         for (int i = 0; i < frames.Length; i++)
-            frames[i] *= scale;
+            frames[i] = new Vector2(MathF.Tanh(frames[i].X * scale), MathF.Tanh(frames[i].Y * scale)) * level;
         return frames[..(Array.FindLastIndex(frames, frame => Limiter.Peak(frame) > Inaudible) + 1)];
     }
 }

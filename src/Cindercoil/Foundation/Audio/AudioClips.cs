@@ -57,6 +57,8 @@ public sealed class AudioClips : PersistentManager<AudioClips>
     public readonly AudioClip kcSlam = AudioClip.Load(nameof(kcSlam));
     public readonly AudioClip kcRush = AudioClip.Load(nameof(kcRush));
 
+    public readonly AudioClip gunshipIntro = AudioClip.Load(nameof(gunshipIntro));
+
     public readonly AudioClip coin = AudioClip.Load(nameof(coin));
     public readonly AudioClip pickup = AudioClip.Load(nameof(pickup));
     public readonly AudioClip jump = AudioClip.Load(nameof(jump));
