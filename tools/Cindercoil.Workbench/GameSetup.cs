@@ -45,7 +45,7 @@ internal sealed class GameSetup
         var names = world.Options.Scenes.Select(known => known.Name);
         if (!names.Contains(scene))
             throw new WorkbenchException($"There is no scene \"{scene}\". There are: {string.Join(", ", names)}.");
-        Scenes.Open(scene);
+        Shortcut.To(scene);
         return world;
     }
 }

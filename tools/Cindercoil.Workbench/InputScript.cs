@@ -39,7 +39,7 @@ internal sealed class InputScript
     private static int ParseTime(string text) =>
         double.TryParse(text, out double seconds) ? Frames(seconds) : throw new WorkbenchException($"\"{text}\" is not a time.");
 
-    private static Vector2 Locate(string target)
+    public static Vector2 Locate(string target)
     {
         if (target.Split(',') is [var left, var top] && float.TryParse(left, out float x) && float.TryParse(top, out float y))
             return new Vector2(x - Canvas.Width / 2, Canvas.Height / 2 - y);
