@@ -44,10 +44,7 @@ internal sealed class InputScript
         if (target.Split(',') is [var left, var top] && float.TryParse(left, out float x) && float.TryParse(top, out float y))
             return new Vector2(x - Canvas.Width / 2, Canvas.Height / 2 - y);
 
-        // The last in the tree is the one in front.
-        var node = World.Current.Root.Tree().LastOrDefault(node =>
-            node.IsActive && $"/{node.Path}".EndsWith($"/{target}", StringComparison.Ordinal) && node.FindInParents<Canvas>() is not null)
-            ?? throw new WorkbenchException($"Nothing called \"{target}\" is showing in {Scenes.Name} when it is to be clicked.");
-        return node.ToWorld(node.Find<Visual>()?.Bounds?.Center ?? Vector2.Zero);
+        return Clickables.Find(target) ?? throw new WorkbenchException(
+            $"\"{target}\" cannot be clicked in {Scenes.Name} at that time. These can: {Clickables.Names()}.");
     }
 }

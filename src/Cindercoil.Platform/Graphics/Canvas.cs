@@ -16,4 +16,10 @@ public sealed class Canvas : Component
 
     /// <summary>A canvas of a higher order is in front. One canvas may sit under another.</summary>
     public int Order { get; init; }
+
+    private static List<Canvas> Running => World.Current.Get<PointerSystem>().Targets.Canvases;
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
 }
