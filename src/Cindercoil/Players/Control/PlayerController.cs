@@ -1,0 +1,115 @@
+namespace Cindercoil.Players;
+
+/// <summary>Turns the stage's controls into the character's actions.</summary>
+public sealed partial class PlayerController : CharacterPart
+{
+    public enum Character { Meii, Gordon, Sia, Lucas }
+
+    public required Node healthBG;
+    public required Node healthBar;
+    public required Node posSpawBomb;
+    public required Node shield;
+
+    /// <summary>The point from which aim angles are measured.</summary>
+    public required Node positionPlayer;
+
+    public Character currentCharacter;
+
+    private PlayerMeii? playerMeii;
+    private PlayerGordon? playerGordon;
+    private bool isThrowing;
+
+    private static bool IgnoresControls => IsOutOfPlay || GameContext.isPause;
+
+    // A jump or a stop can cut the throw short, and then its closing event never comes.
+    private bool IsThrowing => isThrowing && animPlayer.currentAnimation == animPlayer.throwBombAnimation;
+
+    public void OnJoystickMoveEnd()
+    {
+        if (IgnoresControls)
+            return;
+        if (!GameContext.isShooting)
+            GameContext.isDisableShooting = true;
+        SetPlayerIdle();
+        animPlayer.SetAnimationIdle();
+        SetFireWhenLayIsFail();
+    }
+
+    public void OnDownButtonJump()
+    {
+        if (!IgnoresControls && !GameContext.playerKnockBack)
+            playerMovement.JumpNow();
+    }
+
+    public void OnDownButtonBomb()
+    {
+        if (!IgnoresControls && !GameContext.playerKnockBack && !GameContext.isCooldownBomb)
+            ThrowBomb();
+    }
+
+    public void OnDownButtonSkill2()
+    {
+        if (!IgnoresControls && !GameContext.isCooldownSkill2)
+            ActiveSkill();
+    }
+
+    public void SetPlayerIdle() => playerMovement.SetPlayerIdle();
+
+    public void SetRunAnimation2() => animPlayer.SetAnimationName(animPlayer.runAnimation2);
+
+    public void ThrowBomb()
+    {
+        if (GameContext.playingSkill || (_controller.IsGrounded ? playerMovement.isLay : GameContext.isBomb))
+            return;
+
+        isAutoFire = false;
+        playerShooting.DisableFire();
+        if (!_controller.IsGrounded)
+        {
+            SpawBomb();
+            return;
+        }
+        if (!isJoystickFireMove)
+            SetAngle();
+        playerShooting.CheckFlipPlayer(angle);
+        animPlayer.SetAnimation(animPlayer.throwBombAnimation, timeScale: 1);
+        isThrowing = true;
+    }
+
+    public void SpawBomb()
+    {
+        if (playerMovement.isLay)
+            return;
+        DailyMissionContext.numberGrenade++;
+        UIGameScreenManager.current.SetCooldown((int)UIGameScreenManager.ACTION_PLAYER.throw_bomb);
+        var bomb = GameUtil.objectPoolSpawn(PlayerPool.Grenade, posSpawBomb.Position, 0).Get<Bomb>();
+        bomb.playerIsLeft = playerMovement.faceIsLeft;
+        bomb.ThrowBomb();
+        GameScreenManager.current.MinusBomb();
+    }
+
+    public void ThrowBombComplete()
+    {
+        isThrowing = false;
+        isAutoFire = !isJoystickFireMove;
+        if (!playerMovement.isMoving)
+            SetPlayerIdle();
+    }
+
+    public void ActiveSkill()
+    {
+        playerMeii?.ActiveSkill2();
+        ActiveSkillNow();
+        DailyMissionContext.numberSkill++;
+        UIGameScreenManager.current.SetCooldown((int)UIGameScreenManager.ACTION_PLAYER.skill);
+    }
+
+    public void ActiveSkillNow() => playerGordon?.ActiveSkillNow();
+
+    protected override void Start()
+    {
+        playerMeii = currentCharacter == Character.Meii ? Node.Get<PlayerMeii>() : null;
+        playerGordon = currentCharacter == Character.Gordon ? Node.Get<PlayerGordon>() : null;
+        healManager.UpdateHeal += UpdateHeal;
+    }
+}

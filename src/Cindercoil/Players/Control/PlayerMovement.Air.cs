@@ -1,0 +1,93 @@
+namespace Cindercoil.Players;
+
+public sealed partial class PlayerMovement
+{
+    private const float jumpHeight = 3;
+    private const float DoubleJumpShare = 0.6f;
+    private const float DoubleJumpDelay = 0.2f;
+    private const float TakeOffGravity = -15;
+    private const float FallGravity = -30;
+    private const float DropThroughDepth = 0.3f;
+    private const float JumpAnimationSpeed = 2;
+
+    private static readonly (Vector2 Offset, Vector2 Size) JumpingBox = (new(0.2f, 0.6f), new(0.5f, 0.8f));
+
+    public float gravity = -25;
+    public bool isJumping;
+
+    // Set in the air, so that the next frame on the ground lands.
+    private bool needUpdate = true;
+    private bool canDoubleJump;
+
+    public void JumpNow() => Jump();
+
+    public void Jump()
+    {
+        if (GameContext.playingSkill)
+            return;
+        if (_controller.IsGrounded)
+        {
+            TakeOff();
+        }
+        else if (canDoubleJump)
+        {
+            velocity.Y = SpeedToRise(jumpHeight * DoubleJumpShare);
+            canDoubleJump = false;
+        }
+    }
+
+    /// <summary>Drops through the one-way platform underfoot, and says whether there was one.</summary>
+    public bool JumpDown()
+    {
+        if (GameContext.playingSkill || !_controller.moveCustmVertically(Node.Position))
+            return false;
+        Node.Y -= DropThroughDepth;
+        return true;
+    }
+
+    public void IgnoreOneWay() => _controller.IgnoreOneWayPlatformsThisFrame = true;
+
+    public void SetAnimJump() => animPlayer.SetAnimation(animPlayer.jumpAnimation, JumpAnimationSpeed);
+
+    private void TakeOff()
+    {
+        // A press on the very frame of touching down must not be wiped out by the landing.
+        if (needUpdate)
+            Land();
+        ShapeHurtBox(JumpingBox);
+        (canDoubleJump, isJumping) = (false, true);
+        velocity.Y = SpeedToRise(jumpHeight);
+        SetAnimJump();
+        After(DoubleJumpDelay, EnableDoubleJump);
+        gravity = TakeOffGravity;
+    }
+
+    private void EnableDoubleJump() => (gravity, canDoubleJump) = (FallGravity, true);
+
+    private float SpeedToRise(float height) => MathF.Sqrt(-2 * gravity * height);
+
+    private void Fly()
+    {
+        needUpdate = true;
+        if (GameContext.isShooting)
+            playerShooting.DisableEffecSpawBullet();
+        if (!GameContext.playerDie)
+            SetAnimJump();
+        else if (!GameContext.isPlayAnimDie)
+            animPlayer.SetAnimation(animPlayer.die2Animation, loop: false);
+    }
+
+    private void Land()
+    {
+        velocity.Y = 0;
+        needUpdate = isJumping = false;
+        if (!IsOutOfPlay)
+            animPlayer.SetWholeBody(isMoving ? animPlayer.runAnimation : animPlayer.idleAnimation);
+        else if (!GameContext.playerDie)
+            animPlayer.SetAnimation(animPlayer.winAnimation, loop: false);
+
+        effectJumpComplete.SetParent(null);
+        effectJumpComplete.SetActive(true);
+        ShapeHurtBox(standingBox);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Cindercoil.Players;
+
+/// <summary>The flamethrower's jet: while it burns, it hurts whatever its three rays cross and drains ammunition.</summary>
+public sealed class BoxBulletF : Component
+{
+    private const float PlusLifetime = 0.9f;
+    private const float SoundPeriod = 1;
+
+    private static readonly Color colorGunFPlus = new(0.04f, 0.46f, 0.29f);
+    private static readonly Vector2[] PlusFarEnds = [new(7.5f, 0.82f), new(7.5f, 0), new(7.5f, -0.82f)];
+
+    public required IReadOnlyList<Ray> rays;
+
+    /// <summary>The layers that stop the flame.</summary>
+    public LayerMask layerBox;
+
+    public LayerMask layerEnemy;
+    public float damage;
+    public float takeDamageRate = 0.2f;
+    public bool isDisable;
+
+    private readonly List<RayHit> hits = [];
+    private readonly List<Node> listEnemys = [];
+    private float nextTime;
+    private float nextAmmoTime;
+    private float nextSoundTime;
+
+    private ParticleSystem _particle => field ??= Node.Get<ParticleSystem>();
+    private ParticleSystem particleFireEmbers => field ??= Node.Children[0].Get<ParticleSystem>();
+
+    /// <summary>A flame that is put out stops hurting at once, while its last tongues fly on.</summary>
+    public void SetBurning(bool burning)
+    {
+        isDisable = !burning;
+        _particle.Loop = particleFireEmbers.Loop = burning;
+    }
+
+    public void ActiveGunFPlus()
+    {
+        _particle.StartLifetime = PlusLifetime;
+        _particle.StartColor = colorGunFPlus;
+        for (var i = 0; i < rays.Count; i++)
+            rays[i].FarEnd.LocalPosition = PlusFarEnds[i];
+    }
+
+    public void TakeDamageEnemy()
+    {
+        if (!IsDue(ref nextTime, takeDamageRate))
+            return;
+        AddEnemy();
+        foreach (var enemy in listEnemys)
+            Damage(enemy);
+    }
+
+    public void Damage(Node enm) => Targets.HurtByTag(enm, (int)damage);
+
+    public void MinusBulletF()
+    {
+        if (IsDue(ref nextAmmoTime, takeDamageRate))
+            GameScreenManager.current.MinusBullet(1);
+        if (IsDue(ref nextSoundTime, SoundPeriod))
+            SoundManager.current.PlaySound(AudioClips.current.gunF);
+    }
+
+    protected override void Wake()
+    {
+        var isPlus = Prefs.GetInt(PrefKeyContext.GUN_F_PLUS_UNLOCK) == PrefKeyContext.GUN_PLUS_UNLOCK || GameContext.isTryRoom;
+        if (isPlus)
+            ActiveGunFPlus();
+        damage = isPlus ? GunConfig.FPlus_damageBullet : GunConfig.F_damageBullet;
+        takeDamageRate = isPlus ? GunConfig.FPlus_fireRate : GunConfig.F_fireRate;
+    }
+
+    protected override void Step()
+    {
+        if (isDisable)
+            return;
+        for (var i = 0; i < rays.Count; i++)
+            CheckHit(rays[i]);
+        TakeDamageEnemy();
+        MinusBulletF();
+    }
+
+    private static bool IsDue(ref float next, float period)
+    {
+        if (Time.Now <= next)
+            return false;
+        next = Time.Now + period;
+        return true;
+    }
+
+    private void CheckHit(Ray ray)
+    {
+        var wall = Physics.LineCast(ray.Start.Position, ray.FarEnd.Position, layerBox);
+        if (!wall.IsHit)
+            ray.End.Position = ray.FarEnd.Position;
+        else if (wall.Collider.Node.Tag is Tags.CanJump or Tags.CanotJump)
+            ray.End.Position = wall.Point;
+    }
+
+    private void AddEnemy()
+    {
+        listEnemys.Clear();
+        for (var i = 0; i < rays.Count; i++)
+        {
+            Physics.LineCastAll(rays[i].Start.Position, rays[i].End.Position, layerEnemy | Targets.ShopsAndBosses, hits);
+            foreach (var hit in hits)
+                AddOnce(hit.Collider?.Node);
+        }
+        if (listEnemys.Count > 0)
+            return;
+
+        Physics.LineCastAll(rays[0].Start.Position, rays[0].End.Position, Targets.Crates, hits);
+        foreach (var hit in hits)
+            AddOnce(Targets.CrateHealthBox(hit.Collider?.Node));
+    }
+
+    private void AddOnce(Node? enemy)
+    {
+        if (enemy is not null && !listEnemys.Contains(enemy))
+            listEnemys.Add(enemy);
+    }
+
+    /// <param name="End">The far end, or the wall that cuts the ray short.</param>
+    public sealed record Ray(Node Start, Node FarEnd, Node End);
+}

@@ -1,0 +1,92 @@
+namespace Cindercoil.Players;
+
+/// <summary>A pooled projectile that flies along its own axis and is spent on the first thing that it hits.</summary>
+public class Bullet : Component, ITriggerEnter
+{
+    private static readonly Color EnemyImpact = Color.Rgb(0xff3d7f);
+    private static readonly Color PlayerImpact = Color.Rgb(0x5fe6ff);
+
+    /// <summary>The gun whose numbers <see cref="ApplyData"/> takes.</summary>
+    public int bulletID;
+
+    public int damage = 2;
+    public float speedMove = 15;
+
+    /// <summary>The direction of travel in the projectile's own axes.</summary>
+    public Vector2 vectorMove;
+
+    public bool isBulletEnemy;
+
+    /// <summary>The colour of the hit sparks, if not that of the shooter's side.</summary>
+    public Color? impactTint;
+
+    public Sprite? spriteRenderer => field ??= Node.Find<Sprite>();
+    public BoxCollider? myBox => field ??= Node.Find<BoxCollider>();
+
+    public virtual void OnTriggerEnter(Collider other)
+    {
+        if (!Node.IsActive)
+            return;
+        if (Targets.IsHurtable(other.Node))
+        {
+            SetBullet(other.Node);
+        }
+        else if (other.Node.Tag == Tags.Ground)
+        {
+            SpawEffectBulletTrigger();
+            DespawBullet();
+        }
+    }
+
+    public void MoveBullet() => Node.Translate(vectorMove * speedMove * Time.Delta);
+
+    public void DespawBullet()
+    {
+        if (!Node.IsActive)
+            return;
+        if (isBulletEnemy)
+            GameUtil.ObjectPoolDespawnBulletEnemy(Node);
+        else
+            GameUtil.ObjectPoolDespawn(Node);
+    }
+
+    public void DespawBulletEnemy() => DespawBullet();
+
+    public void SpawEffectExplosion() => GameUtil.ObjectPoolSpawn(PlayerPool.AirBlast, Node.Position, 0);
+
+    public void SpawEffectBulletTrigger() =>
+        PlayerPool.Spawn<Visual>(PlayerPool.Impact, Node.Position).Tint = impactTint ?? (isBulletEnemy ? EnemyImpact : PlayerImpact);
+
+    public void SendDamage(Node enemy) => enemy.TakeDamage(damage);
+
+    public void SetBullet(Node obj)
+    {
+        DespawBullet();
+        SpawEffectBulletTrigger();
+        SendDamage(obj);
+    }
+
+    /// <summary>Sets the direction. The hit box trails the pivot, so it changes sides too.</summary>
+    public void SetFlipBullet(bool isLeft)
+    {
+        vectorMove = new(isLeft ? -1 : 1, 0);
+        spriteRenderer?.FlipX = isLeft;
+        myBox?.Offset = myBox.Offset with { X = float.CopySign(myBox.Offset.X, -vectorMove.X) };
+    }
+
+    public void ApplyData() => (damage, speedMove) = bulletID switch
+    {
+        GameContext.GUN_M => (GunConfig.M_damageBullet, GunConfig.M_speedBullet),
+        GameContext.GUN_S => (GunConfig.S_damageBullet, GunConfig.S_speedBullet),
+        GameContext.GUN_S_PLUS => (GunConfig.SPlus_damageBullet, GunConfig.SPlus_speedBullet),
+        GameContext.GUN_F => (GunConfig.F_damageBullet, GunConfig.F_speedBullet),
+        GameContext.GUN_F_PLUS => (GunConfig.FPlus_damageBullet, GunConfig.FPlus_speedBullet),
+        GameContext.GUN_C => (GunConfig.C_damageBullet, GunConfig.C_speedBullet),
+        GameContext.GUN_C_PLUS => (GunConfig.CPlus_damageBullet, GunConfig.CPlus_speedBullet),
+        GameContext.GUN_L => (GunConfig.L_damageBullet, GunConfig.L_speedBullet),
+        GameContext.GUN_L_PLUS => (GunConfig.LPlus_damageBullet, GunConfig.LPlus_speedBullet),
+        GameContext.GUN_H => (GunConfig.H_damageBullet, GunConfig.H_speedBullet),
+        GameContext.GUN_H_PLUS => (GunConfig.HPlus_damageBullet, GunConfig.HPlus_speedBullet),
+        _ => (damage, speedMove),
+    };
+}
