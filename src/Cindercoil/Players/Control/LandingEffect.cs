@@ -1,0 +1,18 @@
+namespace Cindercoil.Players;
+
+/// <summary>The dust of a landing. It stays on the ground for a moment, then rejoins the character's feet, switched off.</summary>
+public sealed class LandingEffect : Component
+{
+    private const float Seconds = 0.45f;
+
+    public required Node currentPlayer;
+
+    protected override void OnEnable() => After(Seconds, Rejoin);
+
+    private void Rejoin()
+    {
+        Node.SetActive(false);
+        Node.SetParent(currentPlayer);
+        Node.LocalPosition = Vector2.Zero;
+    }
+}
