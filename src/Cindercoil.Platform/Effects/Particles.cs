@@ -13,7 +13,13 @@ public sealed class Particles(ParticleStyle style) : Visual
     private int emitted;
     private bool burstDue;
 
-    public ParticleStyle Style => style;
+    /// <summary>A new style clears the particles in the air.</summary>
+    public ParticleStyle Style
+    {
+        get => style;
+        set => (style, ring, next) = (value, new Particle[Capacity(value)], 0);
+    }
+
     public bool PlaysOnEnable { get; init; } = true;
 
     /// <summary>When false, only <see cref="Advance"/> moves it on.</summary>
@@ -53,7 +59,7 @@ public sealed class Particles(ParticleStyle style) : Visual
     protected override void OnEnable()
     {
         if (ring.Length == 0)
-            ring = new Particle[2 * style.Burst + (int)(style.Rate * style.Life.Max) + 2];
+            ring = new Particle[Capacity(style)];
         Array.Clear(ring);
         (clock, IsEmitting) = (0, false);
         if (PlaysOnEnable)
@@ -91,6 +97,8 @@ public sealed class Particles(ParticleStyle style) : Visual
                 context with { Tint = context.Tint * color, Additive = context.Additive || style.Additive });
         }
     }
+
+    private static int Capacity(ParticleStyle style) => 2 * style.Burst + (int)(style.Rate * style.Life.Max) + 2;
 
     private void Emit(float born)
     {

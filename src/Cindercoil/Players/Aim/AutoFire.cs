@@ -1,7 +1,7 @@
 namespace Cindercoil.Players;
 
 /// <summary>The target search: the nearest enemy, else the shop crate, else a boss, else a wooden crate.</summary>
-public sealed class AutoFire : CharacterPart, ITargetSeeker
+public sealed class AutoFire : CharacterPart, IFindNextTargetNow
 {
     private const float SearchPeriod = 0.1f;
     private const float ShopRange = 2.5f;
@@ -27,8 +27,8 @@ public sealed class AutoFire : CharacterPart, ITargetSeeker
         var found = targetInAttackRadius;
         if (Physics.OverlapCircle(from, rangeAttack, layerEnemy, found))
             FindTarget(found, isBox: false);
-        else if (Physics.OverlapCircle(from, ShopRange, Targets.Shops, found)
-            || Physics.OverlapCircle(from, rangeAttack, Targets.Bosses, found)
+        else if (Physics.OverlapCircle(from, ShopRange, Layers.ShopMask, found)
+            || Physics.OverlapCircle(from, rangeAttack, Layers.BossMask, found)
             || Targets.FindCrates(from, CrateRange, found))
             FindTarget(found, isBox: true);
     }
@@ -47,7 +47,7 @@ public sealed class AutoFire : CharacterPart, ITargetSeeker
         // An enemy that is out of view answers at once by having itself dropped again.
         targetAttack = nearest;
         if (!isBox)
-            (nearest.Parent?.Find<ITargetable>() is null ? nearest : nearest.Parent).TargetNow();
+            (nearest.Parent?.Find<ITargetNow>() is null ? nearest : nearest.Parent).SendTargetNow();
         if (targetAttack is null)
             return;
         VisibleIconTargetAttack(targetAttack);

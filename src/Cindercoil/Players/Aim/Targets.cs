@@ -3,10 +3,7 @@ namespace Cindercoil.Players;
 /// <summary>What the character's weapons can hit, and how each kind of target takes its damage.</summary>
 internal static class Targets
 {
-    public static readonly LayerMask Shops = LayerMask.Of(Layers.Shop);
-    public static readonly LayerMask Bosses = LayerMask.Of(Layers.Boss);
-    public static readonly LayerMask ShopsAndBosses = Shops | Bosses;
-    public static readonly LayerMask Crates = LayerMask.Of(Layers.Ground);
+    public static readonly LayerMask ShopsAndBosses = Layers.ShopMask | Layers.BossMask;
 
     public static bool IsHurtable(Node node) => node.Tag is Tags.Enemy or Tags.HealthBoneBoss;
 
@@ -15,7 +12,7 @@ internal static class Targets
     /// <summary>Replaces the list's contents with the wooden crates in the circle, and says if there are any.</summary>
     public static bool FindCrates(Vector2 center, float radius, List<Collider> crates)
     {
-        Physics.OverlapCircle(center, radius, Crates, crates);
+        Physics.OverlapCircle(center, radius, Layers.GroundMask, crates);
         crates.RemoveAll(static collider => collider.Node.Tag != Tags.BoxWood);
         return crates.Count > 0;
     }
@@ -26,8 +23,8 @@ internal static class Targets
     public static void HurtByTag(Node target, int damage)
     {
         if (target.Tag == Tags.Enemy)
-            target.TakeDamage(damage);
+            target.SendTakeDamage(damage);
         else if (target.Tag == Tags.HealthBoneBoss)
-            target.TakeDamageBoss(damage);
+            target.SendTakeDamageBoss(damage);
     }
 }

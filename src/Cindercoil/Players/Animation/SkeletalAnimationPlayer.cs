@@ -74,8 +74,8 @@ public sealed partial class SkeletalAnimationPlayer : CharacterPart
 
     protected override void Wake()
     {
-        Skeleton.Started += OnStart;
-        Skeleton.Event += OnEvent;
+        Skeleton.AnimationStarted += OnStart;
+        Skeleton.EventRaised += OnEvent;
         currentAnimationName = Skeleton.AnimationName;
     }
 
@@ -84,7 +84,7 @@ public sealed partial class SkeletalAnimationPlayer : CharacterPart
         if (name == currentAnimation)
             return false;
         currentAnimation = name;
-        Skeleton.Play(PoseTrack, name, loop).TimeScale = timeScale;
+        Skeleton.Play(PoseTrack, name, loop, timeScale);
         return true;
     }
 

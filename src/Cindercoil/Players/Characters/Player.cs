@@ -1,7 +1,7 @@
 namespace Cindercoil.Players;
 
 /// <summary>Loads a character's numbers from the players table and hands them to its other parts.</summary>
-public class Player : CharacterPart, IHealable
+public class Player : CharacterPart, IAddHealth
 {
     public int playerID;
     public string playerName = "";

@@ -5,14 +5,5 @@ public sealed class LandingEffect : Component
 {
     private const float Seconds = 0.45f;
 
-    public required Node currentPlayer;
-
-    protected override void OnEnable() => After(Seconds, Rejoin);
-
-    private void Rejoin()
-    {
-        Node.SetActive(false);
-        Node.SetParent(currentPlayer);
-        Node.LocalPosition = Vector2.Zero;
-    }
+    protected override void OnEnable() => After(Seconds, Node.Get<DisableSceneObject>().DisableObj);
 }

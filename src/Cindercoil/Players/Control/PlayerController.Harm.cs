@@ -15,13 +15,13 @@ public sealed partial class PlayerController
         if (_controller.IsGrounded)
             animPlayer.SetAnimation(animPlayer.knockBackAnimation, loop: false);
         var vectorToMove = Node.Position with { X = posX };
-        Tween.Move(Node, vectorToMove, MathF.Abs(posX - Node.X) / KnockBackSpeed).OnComplete(KnockBackComplete);
+        Node.TweenPosition(vectorToMove, MathF.Abs(posX - Node.X) / KnockBackSpeed).Then(KnockBackComplete);
     }
 
     /// <summary>Cancelling skips the completion step, so the controls are released here.</summary>
     public void CancelKnockBack()
     {
-        Tween.Cancel(Node);
+        Node.CancelTweens();
         GameContext.playerKnockBack = false;
     }
 

@@ -82,7 +82,7 @@ public sealed partial class PlayerController : CharacterPart
             return;
         DailyMissionContext.numberGrenade++;
         UIGameScreenManager.current.SetCooldown((int)UIGameScreenManager.ACTION_PLAYER.throw_bomb);
-        var bomb = GameUtil.objectPoolSpawn(PlayerPool.Grenade, posSpawBomb.Position, 0).Get<Bomb>();
+        var bomb = GameUtil.objectPoolSpawn(PlayerPool.Grenade, posSpawBomb.Position).Get<Bomb>();
         bomb.playerIsLeft = playerMovement.faceIsLeft;
         bomb.ThrowBomb();
         GameScreenManager.current.MinusBomb();

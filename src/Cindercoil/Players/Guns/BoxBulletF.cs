@@ -25,20 +25,22 @@ public sealed class BoxBulletF : Component
     private float nextAmmoTime;
     private float nextSoundTime;
 
-    private ParticleSystem _particle => field ??= Node.Get<ParticleSystem>();
-    private ParticleSystem particleFireEmbers => field ??= Node.Children[0].Get<ParticleSystem>();
+    private Particles _particle => field ??= Node.Get<Particles>();
+    private Particles particleFireEmbers => field ??= Node.Children[0].Get<Particles>();
 
     /// <summary>A flame that is put out stops hurting at once, while its last tongues fly on.</summary>
     public void SetBurning(bool burning)
     {
         isDisable = !burning;
-        _particle.Loop = particleFireEmbers.Loop = burning;
+        if (burning)
+            return;
+        _particle.Stop();
+        particleFireEmbers.Stop();
     }
 
     public void ActiveGunFPlus()
     {
-        _particle.StartLifetime = PlusLifetime;
-        _particle.StartColor = colorGunFPlus;
+        _particle.Style = _particle.Style with { Life = PlusLifetime, Color = colorGunFPlus, EndColor = null };
         for (var i = 0; i < rays.Count; i++)
             rays[i].FarEnd.LocalPosition = PlusFarEnds[i];
     }
@@ -110,7 +112,7 @@ public sealed class BoxBulletF : Component
         if (listEnemys.Count > 0)
             return;
 
-        Physics.LineCastAll(rays[0].Start.Position, rays[0].End.Position, Targets.Crates, hits);
+        Physics.LineCastAll(rays[0].Start.Position, rays[0].End.Position, Layers.GroundMask, hits);
         foreach (var hit in hits)
             AddOnce(Targets.CrateHealthBox(hit.Collider?.Node));
     }

@@ -28,23 +28,18 @@ public sealed class ChangeWeapons : CharacterPart
         }
     }
 
-    public void ChangeGunM() => Equip(Family.M, false, (GameContext.GUN_M, GunConfig.M_fireRate), (GameContext.GUN_M, GunConfig.M_fireRate));
+    public void ChangeGunM() => Equip(Family.M, GameContext.GUN_M, GameContext.GUN_M, ownsPlus: false);
 
-    public void ChangeGunS() => Equip(Family.S, GameContext.isUnlockGunSPlus,
-        (GameContext.GUN_S, GunConfig.S_fireRate), (GameContext.GUN_S_PLUS, GunConfig.SPlus_fireRate));
+    public void ChangeGunS() => Equip(Family.S, GameContext.GUN_S, GameContext.GUN_S_PLUS, GameContext.isUnlockGunSPlus);
 
-    /// <summary>The flame keeps one id in both forms and sets its own pace.</summary>
-    public void ChangeGunF() => Equip(Family.F, GameContext.isUnlockGunFPlus,
-        (GameContext.GUN_F, playerShooting.fireRate), (GameContext.GUN_F, playerShooting.fireRate));
+    /// <summary>The flame keeps one id in both forms, and sets its own pace.</summary>
+    public void ChangeGunF() => Equip(Family.F, GameContext.GUN_F, GameContext.GUN_F, GameContext.isUnlockGunFPlus);
 
-    public void ChangeGunC() => Equip(Family.C, GameContext.isUnlockGunCPlus,
-        (GameContext.GUN_C, GunConfig.C_fireRate), (GameContext.GUN_C_PLUS, GunConfig.CPlus_fireRate));
+    public void ChangeGunC() => Equip(Family.C, GameContext.GUN_C, GameContext.GUN_C_PLUS, GameContext.isUnlockGunCPlus);
 
-    public void ChangeGunL() => Equip(Family.L, GameContext.isUnlockGunLPlus,
-        (GameContext.GUN_L, GunConfig.L_fireRate), (GameContext.GUN_L_PLUS, GunConfig.LPlus_fireRate));
+    public void ChangeGunL() => Equip(Family.L, GameContext.GUN_L, GameContext.GUN_L_PLUS, GameContext.isUnlockGunLPlus);
 
-    public void ChangeGunH() => Equip(Family.H, GameContext.isUnlockGunHPlus,
-        (GameContext.GUN_H, GunConfig.H_fireRate), (GameContext.GUN_H_PLUS, GunConfig.HPlus_fireRate));
+    public void ChangeGunH() => Equip(Family.H, GameContext.GUN_H, GameContext.GUN_H_PLUS, GameContext.isUnlockGunHPlus);
 
     public void ChangeSuperGun()
     {
@@ -62,10 +57,12 @@ public sealed class ChangeWeapons : CharacterPart
 
     protected override void Start() => ChangeGun();
 
-    private void Equip(Family family, bool ownsPlus, (int Id, float FireRate) basic, (int Id, float FireRate) plus)
+    private void Equip(Family family, int gun, int plusGun, bool ownsPlus)
     {
         var isPlus = ownsPlus || GameContext.isTryRoom;
-        (GameContext.currentGun, playerShooting.fireRate) = isPlus ? plus : basic;
+        GameContext.currentGun = isPlus ? plusGun : gun;
+        if (family != Family.F)
+            playerShooting.fireRate = GunConfig.Of(GameContext.currentGun).fireRate;
         SetDefaulPosBullet();
         playerShooting.SetPosE1E2(family == Family.H ? 1 : 0);
         var pictures = arrSprGuns[(int)family];

@@ -88,7 +88,7 @@ public sealed partial class PlayerShooting
 
     public void HideBulletF() => objBulletF.SetActive(false);
 
-    private bool PullTrigger(Sound clip)
+    private bool PullTrigger(AudioClip clip)
     {
         if (Time.Now <= nextFire)
             return false;
@@ -100,7 +100,7 @@ public sealed partial class PlayerShooting
         return true;
     }
 
-    private void FireRound(string template, Sound clip)
+    private void FireRound(string template, AudioClip clip)
     {
         if (!PullTrigger(clip))
             return;

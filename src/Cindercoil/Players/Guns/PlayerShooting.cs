@@ -1,7 +1,7 @@
 namespace Cindercoil.Players;
 
 /// <summary>Turns the character and its muzzle to the aim, and fires the gun in hand.</summary>
-public sealed partial class PlayerShooting : CharacterPart
+public sealed partial class PlayerShooting : CharacterPart, ISetFireRate
 {
     /// <summary>The flash's node sits this far behind the muzzle.</summary>
     public const float FlashSetBack = 0.45f;

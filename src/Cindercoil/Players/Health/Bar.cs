@@ -34,5 +34,5 @@ public sealed class Bar : Component
             Fill(health, span);
     }
 
-    private void Fill(float health, float span) => imgChild.Fill = Maths.Clamp01((health - (Health - span)) / span);
+    private void Fill(float health, float span) => imgChild.FillAmount = Maths.Clamp01((health - (Health - span)) / span);
 }

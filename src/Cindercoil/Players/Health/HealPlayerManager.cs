@@ -1,7 +1,7 @@
 namespace Cindercoil.Players;
 
 /// <summary>The character's hit points. It sits on the hurt box, which is what enemies and traps touch.</summary>
-public sealed class HealPlayerManager : CharacterPart, IDamageable, IKnockable
+public sealed class HealPlayerManager : CharacterPart, ITakeDamage, ITakeKnockBack, ITakeSlow, ITakeImmobile
 {
     private const float timeHurt = 0.5f;
     private const float IntroFloor = 20;
@@ -72,13 +72,24 @@ public sealed class HealPlayerManager : CharacterPart, IDamageable, IKnockable
         animPlayer.SetAnimation(animPlayer.die2Animation, loop: false);
     }
 
-    public void TakeSlow(float seconds) => Log.Write("slow now");
+    public void TakeSlow(int seconds) => Log.Write("slow now");
 
-    public void TakeImmobile(float seconds) => Log.Write("immobile now");
+    public void TakeImmobile(int seconds) => Log.Write("immobile now");
 
     protected override void Start()
     {
         percentHealthLost = 0;
+        foreach (var laser in Scenes.Root.All<LaserBeam>())
+        {
+            laser.Hit += OnLaserHit;
+            laser.IsOn = true;
+        }
+    }
+
+    private void OnLaserHit(Collider struck)
+    {
+        if (struck.Node == Node)
+            TakeDamage(LaserDamage);
     }
 
     private void CheckHurt(float seconds)

@@ -31,9 +31,9 @@ public sealed class Bomb : Component, ITriggerEnter
         DestroyBomb();
     }
 
-    public void SpawEffectExpolosion() => GameUtil.ObjectPoolSpawn(PlayerPool.GroundBlast, Node.Position, 0);
+    public void SpawEffectExpolosion() => GameUtil.ObjectPoolSpawn(PlayerPool.GroundBlast, Node.Position);
 
-    public void SpawEffectExpolosion2() => GameUtil.ObjectPoolSpawn(PlayerPool.AirBlast, Node.Position, 0);
+    public void SpawEffectExpolosion2() => GameUtil.ObjectPoolSpawn(PlayerPool.AirBlast, Node.Position);
 
     public void DestroyBomb()
     {

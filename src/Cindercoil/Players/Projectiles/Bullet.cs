@@ -52,12 +52,16 @@ public class Bullet : Component, ITriggerEnter
 
     public void DespawBulletEnemy() => DespawBullet();
 
-    public void SpawEffectExplosion() => GameUtil.ObjectPoolSpawn(PlayerPool.AirBlast, Node.Position, 0);
+    public void SpawEffectExplosion() => GameUtil.ObjectPoolSpawn(PlayerPool.AirBlast, Node.Position);
 
-    public void SpawEffectBulletTrigger() =>
-        PlayerPool.Spawn<Visual>(PlayerPool.Impact, Node.Position).Tint = impactTint ?? (isBulletEnemy ? EnemyImpact : PlayerImpact);
+    public void SpawEffectBulletTrigger()
+    {
+        var parts = GameUtil.objectPoolSpawn(PlayerPool.Impact, Node.Position).Components;
+        for (var i = 0; i < parts.Count; i++)
+            (parts[i] as Visual)?.Tint = impactTint ?? (isBulletEnemy ? EnemyImpact : PlayerImpact);
+    }
 
-    public void SendDamage(Node enemy) => enemy.TakeDamage(damage);
+    public void SendDamage(Node enemy) => enemy.SendTakeDamage(damage);
 
     public void SetBullet(Node obj)
     {
@@ -74,19 +78,9 @@ public class Bullet : Component, ITriggerEnter
         myBox?.Offset = myBox.Offset with { X = float.CopySign(myBox.Offset.X, -vectorMove.X) };
     }
 
-    public void ApplyData() => (damage, speedMove) = bulletID switch
+    public void ApplyData()
     {
-        GameContext.GUN_M => (GunConfig.M_damageBullet, GunConfig.M_speedBullet),
-        GameContext.GUN_S => (GunConfig.S_damageBullet, GunConfig.S_speedBullet),
-        GameContext.GUN_S_PLUS => (GunConfig.SPlus_damageBullet, GunConfig.SPlus_speedBullet),
-        GameContext.GUN_F => (GunConfig.F_damageBullet, GunConfig.F_speedBullet),
-        GameContext.GUN_F_PLUS => (GunConfig.FPlus_damageBullet, GunConfig.FPlus_speedBullet),
-        GameContext.GUN_C => (GunConfig.C_damageBullet, GunConfig.C_speedBullet),
-        GameContext.GUN_C_PLUS => (GunConfig.CPlus_damageBullet, GunConfig.CPlus_speedBullet),
-        GameContext.GUN_L => (GunConfig.L_damageBullet, GunConfig.L_speedBullet),
-        GameContext.GUN_L_PLUS => (GunConfig.LPlus_damageBullet, GunConfig.LPlus_speedBullet),
-        GameContext.GUN_H => (GunConfig.H_damageBullet, GunConfig.H_speedBullet),
-        GameContext.GUN_H_PLUS => (GunConfig.HPlus_damageBullet, GunConfig.HPlus_speedBullet),
-        _ => (damage, speedMove),
-    };
+        if (GunConfig.Find(bulletID) is { } gun)
+            (damage, speedMove) = (gun.damageBullet, gun.speedBullet);
+    }
 }

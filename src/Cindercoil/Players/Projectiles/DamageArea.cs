@@ -17,7 +17,7 @@ public abstract class DamageArea(float takeDamageRate) : Component, ITriggerEnte
 
     public void OnTriggerExit(Collider other) => listObjTrigger.Remove(other.Node);
 
-    public virtual void SendDamage(Node target) => target.TakeDamage((int)damage);
+    public virtual void SendDamage(Node target) => target.SendTakeDamage((int)damage);
 
     public void ClearList() => listObjTrigger.Clear();
 

@@ -14,6 +14,6 @@ public sealed class Skill1Meii : Component, ITriggerEnter
         if (!Box.Enabled || other.Node.Tag != Tags.Enemy)
             return;
         Box.Enabled = false;
-        other.Node.TakeFreezing(timeFreezing);
+        other.Node.SendTakeFreezing(timeFreezing);
     }
 }

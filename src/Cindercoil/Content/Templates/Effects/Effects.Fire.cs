@@ -39,7 +39,7 @@ public static partial class Effects
         });
 
     /// <summary>A fire that burns for as long as the node is active.</summary>
-    public static Node Burning(this Node node, float size = 0.5f, int order = DrawOrder.Effects) => node
+    public static Node Burning(this Node node, float size = 0.5f, int order = Depth.Effects) => node
         .Emit(Style("smoke") with
         {
             Rate = 4, Life = (1.2f, 2), Speed = (1.6f * size, 2.6f * size), Direction = (80, 100), Size = 1.4f * size, Growth = 2.4f,
@@ -52,14 +52,14 @@ public static partial class Effects
         }, order);
 
     /// <summary>The smoke that a rocket leaves behind.</summary>
-    public static Node SmokeTrail(this Node node, float size = 0.2f, int order = DrawOrder.Shots - 1) => node.Emit(Style("puff") with
+    public static Node SmokeTrail(this Node node, float size = 0.2f, int order = Depth.Shots - 1) => node.Emit(Style("puff") with
     {
         Rate = 50, Life = (0.25f, 0.45f), Speed = (0.1f, 0.6f), Size = (0.7f * size, size), Growth = 2.2f, Rotation = AnyAngle,
         Color = Color.Rgb(0xffe2b0, 0.8f), EndColor = Ash.Fade(0.4f), FadeOut = 0.8f,
     }, order);
 
     /// <summary>Glowing motes left behind by a moving node.</summary>
-    public static Node GlowTrail(this Node node, Color color, float size = 0.2f, int order = DrawOrder.Shots - 1) =>
+    public static Node GlowTrail(this Node node, Color color, float size = 0.2f, int order = Depth.Shots - 1) =>
         node.Emit(Style("dot") with
         {
             Rate = 40, Life = (0.2f, 0.4f), Speed = (0.1f, 0.8f), Size = (0.6f * size, 1.4f * size), Growth = 0.2f, Color = color, Additive = true,

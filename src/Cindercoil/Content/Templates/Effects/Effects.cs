@@ -24,7 +24,7 @@ public static partial class Effects
     /// <summary>A style for one of the white pictures of the particle sheet, most of which are a unit across.</summary>
     public static ParticleStyle Style(string picture) => new($"effects/particles#{picture}");
 
-    public static Node Emit(this Node node, ParticleStyle style, int order = DrawOrder.Effects) =>
+    public static Node Emit(this Node node, ParticleStyle style, int order = Depth.Effects) =>
         node.With(new Particles(style) { Order = order });
 
     /// <summary>Hides the node until code switches it on, and has it switch itself off again.</summary>

@@ -68,8 +68,8 @@ public static partial class CharacterTemplates
         var flash = group.Child("Muzzle flash", MuzzleReach - PlayerShooting.FlashSetBack);
         flash.SetActive(false);
         var flare = flash.Child("Flare", PlayerShooting.FlashSetBack)
-            .Add(new Sprite("shots/player#flash") { Order = DrawOrder.Effects, Additive = true });
-        flare.Node.Child("Core").With(new Sprite("shots/player#flash-core") { Order = DrawOrder.Effects });
+            .Add(new Sprite("shots/player#flash") { Order = Depth.Effects, Additive = true });
+        flare.Node.Child("Core").With(new Sprite("shots/player#flash-core") { Order = Depth.Effects });
         return flash.With(new MuzzleFlash { flare = flare, looks = Flashes });
     }
 
@@ -102,7 +102,7 @@ public static partial class CharacterTemplates
 
     private static DrawLine AimLine(Node muzzle)
     {
-        var line = muzzle.Child("Aim line").With(new Sprite("shots/player#aim-line") { Order = DrawOrder.Shots - 1, Tint = Color.White.Fade(0.6f) });
+        var line = muzzle.Child("Aim line").With(new Sprite("shots/player#aim-line") { Order = Depth.Shots - 1, Tint = Color.White.Fade(0.6f) });
         line.SetActive(false);
         return new DrawLine
         {

@@ -21,7 +21,7 @@ public static partial class CharacterTemplates
     public static Node AimMarker()
     {
         var marker = new Node("Aim marker") { ActiveSelf = false };
-        marker.Child("Reticle").With(new Sprite("shots/player#marker") { Order = DrawOrder.Overlay }).With(new RotateScript { speed = -90 });
+        marker.Child("Reticle").With(new Sprite("shots/player#marker") { Order = Depth.Markers }).With(new RotateScript { speed = -90 });
         return marker;
     }
 
@@ -32,7 +32,7 @@ public static partial class CharacterTemplates
         (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
         root.With(new BoxCollider { Size = new(Width, Height), Offset = new(0, Height / 2) }).With(new CharacterController()).With(stats);
         root.Child("Figure")
-            .With(new Skeleton(rig) { AnimationName = "idle", Order = DrawOrder.Player })
+            .With(new Skeleton(rig) { AnimationName = "idle", Order = Depth.Player })
             .With(new SkeletalAnimationPlayer());
 
         var shoulder = root.Child("Shoulder", 0, AimHeight * size);
@@ -65,9 +65,9 @@ public static partial class CharacterTemplates
 
     private static (Node Bar, Node Fill) SmallHealthBar(Node root)
     {
-        var bar = root.Child("Health bar", 0, 1.9f).With(new Sprite("shots/player#health-frame") { Order = DrawOrder.Overlay });
+        var bar = root.Child("Health bar", 0, 1.9f).With(new Sprite("shots/player#health-frame") { Order = Depth.Markers });
         bar.SetActive(false);
-        var fill = new Sprite("shots/player#health-fill") { Order = DrawOrder.Overlay };
+        var fill = new Sprite("shots/player#health-fill") { Order = Depth.Markers };
         return (bar, bar.Child("Fill", -fill.Picture!.Bounds.Width / 2).With(fill));
     }
 
@@ -76,7 +76,7 @@ public static partial class CharacterTemplates
         var shield = root.Child("Shield", 0, 0.8f).With(new Shield());
         shield.SetActive(false);
         shield.Child("Bubble")
-            .With(new Sprite("shots/player#shield") { Order = DrawOrder.Effects, Additive = true })
+            .With(new Sprite("shots/player#shield") { Order = Depth.Effects, Additive = true })
             .Sway(0.5f, Motion.ScaleFrom(1.07f));
         return shield.Emit(Effects.Style("ring") with
         {
@@ -89,7 +89,7 @@ public static partial class CharacterTemplates
     {
         var dust = root.Child("Landing dust").Dust();
         dust.SetActive(false);
-        return dust.With(new LandingEffect { currentPlayer = root });
+        return dust.With(new DisableSceneObject { currentPlayer = root }).With(new LandingEffect());
     }
 
     private static Node ChargeEffect(Node root)

@@ -38,7 +38,7 @@ public static class ShotTemplates
     private static void Shot(Node node, string picture, Bullet bullet)
     {
         node.Layer = Layers.PlayerShot;
-        node.With(new Sprite($"shots/player#{picture}") { Order = DrawOrder.Shots })
+        node.With(new Sprite($"shots/player#{picture}") { Order = Depth.Shots })
             .With(new BoxCollider { IsTrigger = true, Size = new(0.8f, 0.16f), Offset = new(-0.3f, 0) })
             .With(bullet);
     }
@@ -72,7 +72,7 @@ public static class ShotTemplates
             .With(new RigidBody { Mass = 0.5f })
             .With(new Bomb { damage = GrenadeDamage, layerEnemy = Hurtable })
             .GlowTrail(Effects.Cyan, 0.15f);
-        node.Child("Body").With(new Sprite("shots/player#grenade") { Order = DrawOrder.Shots }).With(new RotateScript { speed = -620 });
+        node.Child("Body").With(new Sprite("shots/player#grenade") { Order = Depth.Shots }).With(new RotateScript { speed = -620 });
     }
 
     private static void FrostBurst(Node node) => node
@@ -88,7 +88,7 @@ public static class ShotTemplates
     private static void FrostField(Node node)
     {
         var look = node.Child("Look")
-            .With(new Sprite("shots/player#frost-field") { Order = DrawOrder.Effects, Additive = true })
+            .With(new Sprite("shots/player#frost-field") { Order = Depth.Effects, Additive = true })
             .With(new RotateScript { speed = 25 })
             .Emit(Effects.Style("ring") with { Rate = 1, Life = 0.5f, Size = 0.2f, Growth = 5, Color = Effects.Cyan, Additive = true, Local = true })
             .Emit(Effects.Style("star") with
