@@ -1,1 +1,5 @@
 global using Cindercoil.Foundation;
+global using Cindercoil.Meta;
+global using Cindercoil.Players;
+global using Cindercoil.Services;
+global using Cindercoil.Stages;

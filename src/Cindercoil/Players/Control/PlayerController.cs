@@ -81,7 +81,7 @@ public sealed partial class PlayerController : CharacterPart
         if (playerMovement.isLay)
             return;
         DailyMissionContext.numberGrenade++;
-        UIGameScreenManager.current.SetCooldown((int)UIGameScreenManager.ACTION_PLAYER.throw_bomb);
+        UIGameScreenManager.current.SetCooldown(UIGameScreenManager.ACTION_PLAYER.throw_bomb);
         var bomb = GameUtil.objectPoolSpawn(PlayerPool.Grenade, posSpawBomb.Position).Get<Bomb>();
         bomb.playerIsLeft = playerMovement.faceIsLeft;
         bomb.ThrowBomb();
@@ -101,7 +101,7 @@ public sealed partial class PlayerController : CharacterPart
         playerMeii?.ActiveSkill2();
         ActiveSkillNow();
         DailyMissionContext.numberSkill++;
-        UIGameScreenManager.current.SetCooldown((int)UIGameScreenManager.ACTION_PLAYER.skill);
+        UIGameScreenManager.current.SetCooldown(UIGameScreenManager.ACTION_PLAYER.skill);
     }
 
     public void ActiveSkillNow() => playerGordon?.ActiveSkillNow();

@@ -1,0 +1,8 @@
+namespace Cindercoil.Meta;
+
+// PENDING
+public static class DailyMissionContext
+{
+    public static int numberSkill;
+    public static int numberGrenade;
+}
