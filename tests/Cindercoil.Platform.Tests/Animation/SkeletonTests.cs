@@ -1,0 +1,58 @@
+namespace Cindercoil.Platform.Tests;
+
+public sealed class SkeletonTests : Playground
+{
+    private readonly Skeleton cannon = Scenes.Root.Child("Cannon").Add(new Skeleton("enemies/cannon"));
+    private int shots;
+
+    public SkeletonTests() => cannon.EventRaised += _ => shots++;
+
+    private float FireSeconds => cannon.Rig["fire"].Duration;
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 1)]
+    public void AnEventFiresOncePerPassEvenWhenAFrameStepsOverIt(bool loop, int expected)
+    {
+        cannon.Play(1, "fire", loop);
+        cannon.Advance(3.01f * FireSeconds);
+        Assert.Equal(expected, shots);
+    }
+
+    [Fact]
+    public void TheSameNameDoesNotRestartButTheSameTrackDoes()
+    {
+        Frames(60, () => cannon.Play(0, "fire", loop: false));
+        Assert.Equal(0, shots);
+
+        cannon.Loop = false;
+        Frames(60, () => cannon.AnimationName = "fire");
+        Assert.Equal(1, shots);
+    }
+
+    [Fact]
+    public void AHandlerThatChangesTheAnimationDropsTheRestOfItsEvents()
+    {
+        cannon.EventRaised += _ => cannon.Play(0, "idle", loop: true);
+        cannon.Play(0, "fire", loop: true);
+        cannon.Queue(0, "fire", loop: true);
+        cannon.Advance(5 * FireSeconds);
+        Frames(300);
+        Assert.Equal((1, "idle"), (shots, cannon.Playing()));
+    }
+
+    [Fact]
+    public void AHigherTrackMovesOnlyWhatItKeysAndAFlipMirrorsIt()
+    {
+        var (barrel, root) = (cannon.BonePosition("barrelTop"), cannon.BonePosition("root"));
+        cannon.Play(0, "idle", loop: true);
+        cannon.Play(1, "fire", loop: false);
+        cannon.Advance(0.6f * FireSeconds);
+        var recoiled = cannon.BonePosition("barrelTop");
+        Assert.True(recoiled.X > barrel.X);
+        Assert.Equal(root, cannon.BonePosition("root"));
+
+        cannon.FlipX = true;
+        Assert.Equal(-recoiled.X, cannon.BonePosition("barrelTop").X, 4);
+    }
+}
