@@ -31,7 +31,7 @@ public sealed partial class PlayerMovement
         }
         else if (canDoubleJump)
         {
-            velocity.Y = SpeedToRise(jumpHeight * DoubleJumpShare);
+            Leap(jumpHeight * DoubleJumpShare);
             canDoubleJump = false;
         }
     }
@@ -56,7 +56,7 @@ public sealed partial class PlayerMovement
             Land();
         ShapeHurtBox(JumpingBox);
         (canDoubleJump, isJumping) = (false, true);
-        velocity.Y = SpeedToRise(jumpHeight);
+        Leap(jumpHeight);
         SetAnimJump();
         After(DoubleJumpDelay, EnableDoubleJump);
         gravity = TakeOffGravity;
@@ -64,7 +64,11 @@ public sealed partial class PlayerMovement
 
     private void EnableDoubleJump() => (gravity, canDoubleJump) = (FallGravity, true);
 
-    private float SpeedToRise(float height) => MathF.Sqrt(-2 * gravity * height);
+    private void Leap(float height)
+    {
+        velocity.Y = MathF.Sqrt(-2 * gravity * height);
+        SoundManager.current.PlaySound(AudioClips.current.jump);
+    }
 
     private void Fly()
     {
@@ -79,6 +83,8 @@ public sealed partial class PlayerMovement
 
     private void Land()
     {
+        if (isJumping)
+            SoundManager.current.PlaySound(AudioClips.current.land);
         velocity.Y = 0;
         needUpdate = isJumping = false;
         if (!IsOutOfPlay)

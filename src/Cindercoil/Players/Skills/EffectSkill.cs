@@ -8,6 +8,7 @@ public sealed class EffectSkill : Component
     public void DelayActiveObjOb()
     {
         PlayerPool.Spawn<SkillMeii>(PlayerPool.FrostField, Node.Position).DestroyEnergyOb();
+        SoundManager.current.PlaySound(AudioClips.current.freeze);
         After(Seconds, () => GameUtil.ObjectPoolDespawn(Node));
     }
 }

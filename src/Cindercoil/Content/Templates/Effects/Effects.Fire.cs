@@ -20,8 +20,8 @@ public static partial class Effects
     public static Node GroundExplosion(this Node node, float size = 1) => node
         .Dust(1.4f * size)
         .Debris(Rock, size)
-        .Explosion(size)
-        .Emit(Fireballs(size) with { Burst = 6, Direction = (70, 110), Speed = (5 * size, 13 * size) });
+        .Emit(Fireballs(size) with { Burst = 7, Direction = (70, 110), Speed = (4 * size, 11 * size) })
+        .Explosion(size);
 
     /// <summary>Explosions going off one after another all over an area, for as long as the node is active.</summary>
     public static Node ChainExplosions(this Node node, Vector2 area, float size = 1) => node
@@ -45,11 +45,12 @@ public static partial class Effects
             Rate = 4, Life = (1.2f, 2), Speed = (1.6f * size, 2.6f * size), Direction = (80, 100), Size = 1.4f * size, Growth = 2.4f,
             Spin = (-30, 30), Color = Soot.Fade(0.6f), FadeIn = 0.3f, Prewarm = true,
         }, order)
-        .Emit(Style("fire") with
+        .Emit(Style("glow") with
         {
-            Rate = 16, Life = (0.45f, 0.75f), Area = new(size, 0), Speed = (1.5f * size, 3 * size), Direction = (82, 98),
-            Size = (1.1f * size, 1.7f * size), Growth = 0.3f, Color = Ember, EndColor = Flame, FadeIn = 0.2f, Additive = true, Prewarm = true,
-        }, order);
+            Rate = 5, Life = 0.6f, Size = (4 * size, 5 * size), Color = Flame.Fade(0.6f), FadeIn = 0.5f, Additive = true, Prewarm = true,
+        }, order)
+        .Emit(Tongues(size) with { Color = Color.Rgb(0xff8230), EndColor = Color.Rgb(0xd8301f) }, order)
+        .Emit(Tongues(0.6f * size) with { Color = Color.Rgb(0xffd45c), EndColor = Flame, Additive = true }, order);
 
     /// <summary>The smoke that a rocket leaves behind.</summary>
     public static Node SmokeTrail(this Node node, float size = 0.2f, int order = Depth.Shots - 1) => node.Emit(Style("puff") with
@@ -65,10 +66,16 @@ public static partial class Effects
             Rate = 40, Life = (0.2f, 0.4f), Speed = (0.1f, 0.8f), Size = (0.6f * size, 1.4f * size), Growth = 0.2f, Color = color, Additive = true,
         }, order);
 
+    private static ParticleStyle Tongues(float size) => Style("fire") with
+    {
+        Rate = 20, Life = (0.45f, 0.75f), Area = new(0.9f * size, 0), Speed = (2 * size, 3.6f * size), Direction = (84, 96),
+        Size = (1.6f * size, 2.3f * size), Growth = 0.25f, Rotation = (-10, 10), FadeIn = 0.15f, FadeOut = 0.3f, Prewarm = true,
+    };
+
     private static ParticleStyle Fireballs(float size) => Style("fireball") with
     {
         Burst = 9, Life = (0.28f, 0.48f), Area = new(0.3f * size), Speed = (1.5f * size, 5.5f * size), Drag = 7, Gravity = 3,
-        Size = (0.7f * size, 1.15f * size), Growth = 0.55f, Rotation = AnyAngle, Spin = (-120, 120),
-        EndColor = Color.Rgb(0xe0604a), FadeOut = 0.3f,
+        Size = (0.7f * size, 1.15f * size), Growth = 0.8f, Rotation = (-50, 50), Spin = (-90, 90),
+        EndColor = Color.Rgb(0xb8483f), FadeOut = 0.3f,
     };
 }

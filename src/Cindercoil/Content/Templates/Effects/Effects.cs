@@ -17,7 +17,7 @@ public static partial class Effects
     public static readonly Color Rock = Color.Rgb(0x7a6c8e);
 
     private static readonly Color Flame = Color.Rgb(0xff5a2a);
-    private static readonly Color Soot = Color.Rgb(0x3d3450);
+    private static readonly Color Soot = Color.Rgb(0x2e2240);
     private static readonly Color Ash = Color.Rgb(0xb9a8c4);
     private static readonly Spread AnyAngle = (0, 360);
 
@@ -60,7 +60,7 @@ public static partial class Effects
     {
         Burst = count, Delay = 0.06f, Life = (0.6f, 1.1f), Area = new(0.6f * size), Speed = (1 * size, 3 * size), Drag = 3.5f, Gravity = 1.6f,
         Size = (0.5f * size, 0.85f * size), Growth = 1.5f, Rotation = (-40, 40), Spin = (-40, 40),
-        Color = Color.Rgb(0x7a4a52), EndColor = Soot, FadeOut = 0.65f,
+        Color = Color.Rgb(0x8a4456), EndColor = Soot, FadeOut = 0.65f,
     });
 
     /// <summary>A low cloud rolling out to both sides of a node on the floor.</summary>
