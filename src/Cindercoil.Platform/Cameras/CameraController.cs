@@ -22,6 +22,9 @@ public sealed partial class CameraController : Component
     /// <summary>How far the targets may stray on each axis before the camera minds.</summary>
     public Vector2 DeadZone { get; set; }
 
+    /// <summary>The lowest that the centre of the view goes for a focus at a given x, so that it can ride over uneven ground.</summary>
+    public Func<float, float>? Floor { get; set; }
+
     /// <summary>The middle of the active follow targets, if there are any.</summary>
     public Vector2? Focus { get; private set; }
 
@@ -43,7 +46,7 @@ public sealed partial class CameraController : Component
     public void Snap()
     {
         Focus = FindFocus();
-        center = Limits.Confine(Focus is { } focus ? focus + Offset : Node.Position, HalfView);
+        center = Limits.Confine(Focus is { } focus ? Aim(focus) : Node.Position, HalfView);
         velocity = Vector2.Zero;
         Node.Position = center;
         hasLooked = true;
@@ -64,7 +67,7 @@ public sealed partial class CameraController : Component
         Focus = FindFocus();
         if (Focus is { } focus)
         {
-            var wanted = focus + Offset;
+            var wanted = Aim(focus);
             wanted = limits.Confine(Vector2.Clamp(center, wanted - DeadZone, wanted + DeadZone), HalfView);
             center.X = Approach(center.X, wanted.X, ref velocity.X, Smoothing.X);
             center.Y = Approach(center.Y, wanted.Y, ref velocity.Y, Smoothing.Y);
@@ -86,6 +89,12 @@ public sealed partial class CameraController : Component
     }
 
     private static Vector2 HalfViewAt(float size) => new(size * Canvas.Width / Canvas.Height, size);
+
+    private Vector2 Aim(Vector2 focus)
+    {
+        var aim = focus + Offset;
+        return Floor is null ? aim : aim with { Y = Math.Max(aim.Y, Floor(focus.X)) };
+    }
 
     private Vector2? FindFocus()
     {

@@ -1,0 +1,49 @@
+namespace Cindercoil.Content;
+
+/// <summary>Places decoration. A picture's companions in its sheet, NAME-glow and NAME-flame, shine and burn with it.</summary>
+public static class Props
+{
+    private const string Mirrored = " mirrored";
+
+    /// <summary>The name is one of the look's own props ("lamp") or names its sheet ("hints#jump"), and may end in " mirrored".</summary>
+    public static Node Add(Node parent, Look look, string name, Vector2 at)
+    {
+        var bare = name.Replace(Mirrored, "");
+        var (sheet, id) = bare.Split('#') is [var file, var picture] ? (file, picture) : (look.Props, bare);
+        var art = look.Art($"props/{sheet}");
+
+        var node = parent.Child(id, at.X, at.Y).With(new Sprite(art[id]) { Order = Depth.Props, Tint = look.Light });
+        node.LocalScaleX = name == bare ? 1 : -1;
+
+        // Neighbours flicker at different rates.
+        var beat = 1 + Math.Abs(at.X) * 0.37f % 0.5f;
+        if (art.Find($"{id}-glow") is { } glow)
+            Shine(node, glow).Sway(beat, Motion.Fade(0.6f, 1));
+        if (art.Find($"{id}-flame") is { } flame)
+            Burn(node, look, flame, beat);
+        return node;
+    }
+
+    private static Node Shine(Node prop, Picture light) =>
+        prop.Child("Light").With(new Sprite(light) { Order = Depth.Props + 1, Additive = true });
+
+    private static void Burn(Node prop, Look look, Picture flame, float beat)
+    {
+        Shine(prop, flame).Sway(0.13f * beat, Motion.Fade(0.75f, 1), Motion.ScaleFrom(1.02f, 0.94f));
+
+        var (middle, width) = (flame.Bounds.Center, flame.Bounds.Width);
+        var embers = new ParticleStyle(look.Art("motes")["ember"])
+        {
+            Rate = 4 * width,
+            Prewarm = true,
+            Area = new(0.25f * width),
+            Life = (0.7f, 1.6f),
+            Speed = (0.6f, 1.5f),
+            Direction = (85, 115),
+            Sway = 0.12f,
+            Size = (0.6f, 1.3f),
+            Additive = true,
+        };
+        prop.Child("Embers", middle.X, middle.Y).Add(new Particles(embers) { Order = Depth.Props + 1 });
+    }
+}
