@@ -35,6 +35,8 @@ public class GraphicsHost : Game
         if (!Sdl.FindDisplay())
             throw new HostException("There is no display to open a window on; start the game from a desktop, or set DISPLAY.");
 
+        NativeHeap.ReturnLargeBlocks();
+        Renderer.WarmUp();
         var host = create();
         try
         {

@@ -1,6 +1,5 @@
 using System.Text;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Cindercoil.Platform;
 
@@ -12,13 +11,7 @@ internal sealed class Artwork
     private Artwork(SKRect box, Action<SKCanvas> paint)
     {
         Box = box;
-        drawing = new Lazy<SKPicture>(() =>
-        {
-            // With a tree, the recorder shrinks the picture's bounds to what was painted.
-            using var recorder = new SKPictureRecorder();
-            paint(recorder.BeginRecording(box, useRTree: true));
-            return recorder.EndRecording();
-        });
+        drawing = new Lazy<SKPicture>(() => SvgPainter.Record(box, paint));
     }
 
     /// <summary>Nothing outside this is drawn.</summary>
@@ -52,8 +45,7 @@ internal sealed class Artwork
     {
         try
         {
-            using var svg = new SKSvg();
-            svg.FromSvg(picture.File.Cut(picture))?.Playback(canvas);
+            SvgPainter.Paint(picture.File.Cut(picture), canvas);
         }
         catch (Exception error)
         {

@@ -19,9 +19,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private readonly uint[] strip = new uint[StripPixels];
     private long largeBytes;
 
-    /// <summary>What the large pictures may take together.</summary>
-    public long Budget { get; set; }
-
     public long Bytes => largeBytes + (long)pages.Count * PageSide * PageSide * sizeof(uint);
 
     /// <summary>Whether the next scene would be likely to spill onto another page.</summary>
@@ -61,10 +58,10 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         rendition.Finish(texture, toTexture * Matrix3x2.CreateScale(Vector2.One / size), raster.Patches);
     }
 
-    /// <summary>Gets back under the budget, sparing whatever was used since the given frame.</summary>
-    public void Trim(int sparedSince)
+    /// <summary>Evicts large pictures down to a budget in bytes, sparing whatever was used since the given frame.</summary>
+    public void Trim(long budget, int sparedSince)
     {
-        while (largeBytes > Budget && large.MinBy(static each => each.LastUsed) is { } oldest && oldest.LastUsed < sparedSince)
+        while (largeBytes > budget && large.MinBy(static each => each.LastUsed) is { } oldest && oldest.LastUsed < sparedSince)
             Evict(oldest);
     }
 

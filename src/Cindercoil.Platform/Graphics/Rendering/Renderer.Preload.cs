@@ -17,6 +17,7 @@ public sealed partial class Renderer
             sceneScales.Clear();
             Collect(root);
             WarmScene();
+            cache.Release();
         }
 
         warming.RemoveAll(static rendition => rendition.Job is null);

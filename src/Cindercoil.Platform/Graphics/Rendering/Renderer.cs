@@ -67,6 +67,9 @@ public sealed partial class Renderer : IDisposable
         return new Rect(area.Left, area.Top, area.Width, area.Height);
     }
 
+    /// <summary>The SVG reader is slow to start. A host calls this first, so that it starts while the window opens.</summary>
+    public static void WarmUp() => Task.Run(() => IsBlank(Picture.White));
+
     /// <summary>Rasterises a picture, with no device, to see whether anything comes out.</summary>
     /// <exception cref="ResourceException">Its SVG cannot be drawn.</exception>
     public static bool IsBlank(Picture picture)

@@ -27,7 +27,6 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
     {
         Density = density;
         atlas.Clear();
-        atlas.Budget = (long)(BudgetAt720p * MathF.Max(1, density * density * 0.75f));
         workers.Abandon();
         glyphs.Clear();
         foreach (var (_, rungs) in pictures.Values)
@@ -103,8 +102,11 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
             urgent.Clear();
         }
 
-        atlas.Trim(sparedSince: frame);
+        atlas.Trim((long)(BudgetAt720p * MathF.Max(1, Density * Density)), sparedSince: frame);
     }
+
+    /// <summary>Lets go of the large pictures that are neither on screen nor freshly warmed.</summary>
+    public void Release() => atlas.Trim(budget: 0, sparedSince: frame - 2);
 
     public void Dispose() => workers.Dispose();
 
