@@ -2,10 +2,10 @@ namespace Cindercoil.Platform.Tests;
 
 public sealed class SkeletonTests : Playground
 {
-    private readonly Skeleton cannon = Scenes.Root.Child("Cannon").Add(new Skeleton("enemies/cannon"));
+    private readonly Skeleton cannon = new("enemies/cannon");
     private int shots;
 
-    public SkeletonTests() => cannon.EventRaised += _ => shots++;
+    public SkeletonTests() => Scenes.Root.Child("Cannon").Add(cannon).EventRaised += _ => shots++;
 
     private float FireSeconds => cannon.Rig["fire"].Duration;
 
