@@ -19,7 +19,7 @@ public sealed class SceneLoad
 internal sealed class SceneLoader(World world)
 {
     // A loading screen that is gone in two frames reads as a glitch.
-    private const float ShortestLoadFrames = 36;
+    private const float ShortestLoadFrames = 25;
 
     private SceneLoad? pending;
 
@@ -40,8 +40,8 @@ internal sealed class SceneLoader(World world)
         }
         else if (load.Frames++ > 0)
         {
-            var preloaded = Preload(load);
-            load.Progress = SceneLoad.Ready * Math.Min(preloaded, load.Frames / ShortestLoadFrames);
+            var steps = Math.Min(MathF.Floor(Preload(load) * ShortestLoadFrames), load.Frames);
+            load.Progress = SceneLoad.Ready * (steps / ShortestLoadFrames);
         }
     }
 

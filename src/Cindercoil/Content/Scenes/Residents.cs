@@ -3,9 +3,19 @@ namespace Cindercoil.Content;
 /// <summary>The objects that the first scene brings in and that stay for the whole run.</summary>
 public static class Residents
 {
+    private const int ToastOrder = 20_000;
+
     public static void AddTo(Node scene)
     {
         AudioPlayers.AddTo(scene);
-        scene.Child("Toast").With(new Notification());
+        AddToast(scene);
+    }
+
+    private static void AddToast(Node scene)
+    {
+        var toast = scene.Canvas("Toast", ToastOrder);
+        var strip = toast.Image(Theme.Frame("title"), 0, 236, 720, 52).Hidden();
+        strip.Node.SlidesIn(Notification.Tween, 0, 30);
+        toast.Add(new Notification { imgFade = strip, lblNotification = strip.Node.Heading("", size: 23, width: 630) });
     }
 }

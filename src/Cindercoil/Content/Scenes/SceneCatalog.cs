@@ -6,5 +6,7 @@ public static class SceneCatalog
     public static IEnumerable<SceneDefinition> All =>
     [
         new(ScenesIndex.Story, StoryScene.Build, 0),
+        new(ScenesIndex.Splash, SplashScene.Build, 1),
+        new(ScenesIndex.Loading, LoadingScene.Build, 3),
     ];
 }

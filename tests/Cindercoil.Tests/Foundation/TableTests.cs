@@ -1,0 +1,57 @@
+namespace Cindercoil.Tests;
+
+public sealed class TableTests
+{
+    [Fact]
+    public void AStoredTableOutlivesTheLoader()
+    {
+        using var game = HeadlessGame.At("Splash");
+        SaveDataAmmo.ammoDataContainer.ammos[0] = new AmmoData(GameContext.GUN_S, 90, 777);
+        SaveDataAmmo.SaveOverideAmmoData(SaveDataAmmo.ammoDataContainer);
+
+        LoadDataManager.InitData();
+
+        Assert.Equal(777, SaveDataAmmo.Store.Find(GameContext.GUN_S)?.CurrentAmmo);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("{}")]
+    [InlineData("""{"guns": null}""")]
+    [InlineData("""{"guns": [null]}""")]
+    public void AnUnreadableWorkingCopyIsFilledAgain(string stored)
+    {
+        using var game = HeadlessGame.At("Splash", ("GunData", stored));
+        var shipped = Tables.ReadResource<GunsContainer>(SaveDataGun.ResourcePath).guns;
+
+        Assert.Equal(11, shipped.Count);
+        Assert.All(shipped, gun => Assert.Equal(gun.DamageBullet, GunConfig.Of(gun.GunID).damageBullet));
+    }
+
+    [Theory]
+    [InlineData("m", 1, null)]
+    [InlineData("s", 2, null)]
+    [InlineData("f", 4, null)]
+    [InlineData("c", 6, null)]
+    [InlineData("l", 7, null)]
+    [InlineData("h", 9, null)]
+    [InlineData("s_plus", 3, "s")]
+    [InlineData("f_plus", 5, "f")]
+    [InlineData("l_plus", 8, "l")]
+    [InlineData("h_plus", 10, "h")]
+    [InlineData("c_plus", 11, "c")]
+    public void ALadderStartsAtItsGunRisesAndBeatsItsBase(string name, int id, string? baseName)
+    {
+        var gun = Tables.ReadResource<GunsContainer>(SaveDataGun.ResourcePath).guns.Single(row => row.GunID == id);
+        var ladder = Ladder(name);
+
+        Assert.Equal(Enumerable.Range(0, 11), ladder.Select(rung => rung.NoUpgrade));
+        Assert.Equal((gun.DamageBullet, gun.FireRate, gun.SpeedBullet), (ladder[0].DamageBullet, ladder[0].FireRate, ladder[0].SpeedBullet));
+        Assert.All(ladder.Zip(ladder.Skip(1)), step => Assert.True(Power(step.Second) > Power(step.First)));
+        if (baseName is not null)
+            Assert.All(ladder.Zip(Ladder(baseName)), pair => Assert.True(Power(pair.First) > Power(pair.Second)));
+
+        static float Power(GunUpgrade rung) => rung.DamageBullet / rung.FireRate;
+        static List<GunUpgrade> Ladder(string gun) => Tables.ReadResource<GunUpgradeContainer>($"Data/Upgrade/Guns/guns_{gun}").listGunUpgrade;
+    }
+}
