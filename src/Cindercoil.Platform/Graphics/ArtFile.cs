@@ -53,6 +53,9 @@ public sealed partial class ArtFile
     public static ArtFile Load(string name) =>
         Cache.GetOrAdd(name, static name => new ArtFile(name, $"Art/{name}.svg", Resources.ReadText($"Art/{name}.svg")));
 
+    /// <summary>Art that is not a shipped file.</summary>
+    public static ArtFile Parse(string name, string svg) => new(name, name, svg);
+
     public Picture? Find(string id) => pictures.GetValueOrDefault(id);
 
     /// <summary>A variant of this file in which colours, written "#rrggbb", are swapped for others.</summary>
@@ -76,7 +79,7 @@ public sealed partial class ArtFile
 
         var size = $"width='{codec.Info.Width}' height='{codec.Info.Height}'";
         var image = $"<image {size} href='data:image/png;base64,{Convert.ToBase64String(png.AsSpan())}'/>";
-        return new ArtFile("download", "download", $"<svg xmlns='http://www.w3.org/2000/svg' {size}>{image}</svg>");
+        return Parse("download", $"<svg xmlns='http://www.w3.org/2000/svg' {size}>{image}</svg>");
     }
 
     /// <summary>One picture as an SVG document of its own.</summary>
