@@ -19,7 +19,7 @@ internal sealed class AudioOutput : IDisposable
     {
         try
         {
-            return new AudioOutput();
+            return Linux.Quietly(() => new AudioOutput());
         }
         catch (NoAudioHardwareException)
         {

@@ -32,10 +32,10 @@ public class GraphicsHost : Game
     /// <exception cref="HostException">There is no display, or no OpenGL on it.</exception>
     protected static T Open<T>(Func<T> create) where T : GraphicsHost
     {
-        if (!Sdl.FindDisplay())
+        if (!Linux.Quietly(Sdl.FindDisplay))
             throw new HostException("There is no display to open a window on; start the game from a desktop, or set DISPLAY.");
 
-        NativeHeap.ReturnLargeBlocks();
+        Linux.ReturnLargeBlocks();
         Renderer.WarmUp();
         var host = create();
         try

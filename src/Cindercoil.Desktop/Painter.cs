@@ -13,7 +13,6 @@ public sealed class Painter : IDisposable
 
     private readonly GraphicsDevice device;
     private readonly SpriteEffect effect;
-    private readonly RasterizerState scissored = new() { ScissorTestEnable = true };
 
     public Painter(GraphicsDevice device)
     {
@@ -30,18 +29,12 @@ public sealed class Painter : IDisposable
     /// <summary>Fills the current target: the view inside the letterbox, and black around it.</summary>
     public void Paint(DrawList list, Letterbox box)
     {
-        var mesh = Renderer.Build(list, box.Scale);
-        device.RasterizerState = RasterizerState.CullNone;
-        device.Clear(Xna.Color.Black);
+        // Clearing is cheaper than painting the background, but it colours the bars too.
+        bool hasBars = box.Left > 0 || box.Top > 0;
+        var mesh = Renderer.Build(list, box.Scale, withBackground: hasBars);
+        device.Clear(hasBars ? Xna.Color.Black : new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
         device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
-        if (list.Background != Color.Black)
-        {
-            // With the scissor on, clearing keeps to the viewport.
-            device.RasterizerState = scissored;
-            device.Clear(new Xna.Color(list.Background.R, list.Background.G, list.Background.B));
-            device.RasterizerState = RasterizerState.CullNone;
-        }
-
+        device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
@@ -60,7 +53,6 @@ public sealed class Painter : IDisposable
     {
         Renderer.Dispose();
         effect.Dispose();
-        scissored.Dispose();
     }
 
     private sealed record DeviceTexture(Texture2D Texture) : ITexture

@@ -36,12 +36,19 @@ public sealed partial class Renderer : IDisposable
 
     /// <summary>The result lasts until the next call.</summary>
     /// <param name="scale">Window pixels to a pixel of the view.</param>
-    public Mesh Build(DrawList list, float scale)
+    /// <param name="withBackground">For a host that does not clear the view to the background colour itself.</param>
+    public Mesh Build(DrawList list, float scale, bool withBackground = false)
     {
         FollowWindow(scale);
         cache.BeginFrame();
 
         pieces.Clear();
+        if (withBackground && list.Background != Color.Black)
+        {
+            var cover = Matrix3x2.CreateScale(Canvas.Size / Picture.White.Size);
+            pieces.Add(Place(new Quad(Picture.White, Picture.White.Area, cover, list.Background, false, DrawList.View)));
+        }
+
         var quads = list.Quads;
         int next = 0;
         foreach (ref readonly var entry in list.Glyphs)
