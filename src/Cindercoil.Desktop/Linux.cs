@@ -22,7 +22,8 @@ internal static class Linux
     /// <summary>Looks for a device with standard error shut, where each driver that finds none would complain.</summary>
     public static T Quietly<T>(Func<T> probe)
     {
-        if ((Find<UnaryCall>("dup"), Find<BinaryCall>("dup2"), Find<UnaryCall>("close")) is not ({ } copy, { } redirect, { } close))
+        var calls = (Find<UnaryCall>("dup"), Find<BinaryCall>("dup2"), Find<UnaryCall>("close"));
+        if (calls is not ({ } copy, { } redirect, { } close))
             return probe();
 
         using var nowhere = File.OpenHandle("/dev/null", access: FileAccess.Write, share: FileShare.ReadWrite);

@@ -30,7 +30,8 @@ internal sealed class RigSheet(Rig rig, string? baseAnimation, int frames, float
             for (int i = 0; i < frames; i++)
             {
                 var cell = new Rect(i * cellWidth, top, cellWidth - Pixel, cellHeight);
-                var toCell = Matrix3x2.CreateTranslation(-stage.Min) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(cell.Min);
+                var toCell = Matrix3x2.CreateTranslation(-stage.Min) * Matrix3x2.CreateScale(scale)
+                    * Matrix3x2.CreateTranslation(cell.Min);
                 Fill(cell, Cell);
                 Fill(new Rect(cell.Min.X, Vector2.Transform(Vector2.Zero, toCell).Y, cell.Width, Pixel).Intersect(cell), Ground);
                 foreach (var quad in poses[i].Quads)

@@ -6,7 +6,7 @@ public sealed class Camera : Manager<Camera>
     /// <summary>Half the visible height, in world units.</summary>
     public float Size { get; set; } = 5;
 
-    /// <summary>In degrees. Scripts may ease it, but the projection is flat and only <see cref="Size"/> changes the picture.</summary>
+    /// <summary>In degrees. It may be eased, but the view is flat: only <see cref="Size"/> changes the picture.</summary>
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Moves the picture and nothing else: for shakes.</summary>

@@ -1,6 +1,6 @@
 namespace Cindercoil.Platform;
 
-/// <summary>Many pictures that never move against each other, such as a stretch of terrain, drawn without a node for each.</summary>
+/// <summary>Many pictures that never move against each other, such as terrain, drawn without a node for each.</summary>
 public sealed class Collage : Visual
 {
     private readonly List<(Picture Picture, Rect Source, Matrix3x2 Matrix)> pieces = [];
@@ -9,7 +9,7 @@ public sealed class Collage : Visual
     public override Rect? Bounds => bounds;
     public override IEnumerable<Picture> Pictures => pieces.Select(piece => piece.Picture).Distinct();
 
-    /// <summary>Puts a picture's pivot at a local position, over those already there, cut off below <paramref name="cutAt"/>.</summary>
+    /// <summary>Puts a picture's pivot at a local position, over the others, cut off below <paramref name="cutAt"/>.</summary>
     public void Paste(Picture picture, Vector2 at, float scaleX = 1, float cutAt = float.NegativeInfinity)
     {
         var matrix = picture.ToUnits * Matrix3x2.CreateScale(scaleX, 1) * Matrix3x2.CreateTranslation(at);

@@ -11,12 +11,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Clear => default;
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Rgb(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Rgb(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>From "#rrggbb" or "#rrggbbaa".</summary>
     public static Color Parse(ReadOnlySpan<char> text)
     {
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var bits))
             throw new FormatException($"\"{text}\" is not a colour such as #5fe6ff.");
         return digits.Length == 6 ? Rgb((int)bits) : Rgb((int)(bits >> 8), (bits & 255) / 255f);
     }

@@ -50,12 +50,13 @@ public sealed class DrawList
     public void Add(in Glyph glyph)
     {
         var reach = Rect.Around(Vector2.Zero, new Vector2(3 * glyph.Size + 2 * glyph.Outline)).Transform(glyph.Matrix);
-        if (glyph.Tint.A > 0 && reach.Width > 0 && reach.Height > 0 && !Rune.IsWhiteSpace(glyph.Rune) && reach.Overlaps(glyph.Clip))
+        if (glyph.Tint.A > 0 && reach.Width * reach.Height > 0 && !Rune.IsWhiteSpace(glyph.Rune) && reach.Overlaps(glyph.Clip))
             glyphs.Add((glyph, quads.Count));
     }
 
     /// <summary>Adds a line of plain text, with the pen starting at the matrix's origin.</summary>
-    public void AddLine(FontFace face, ReadOnlySpan<char> text, float size, float outline, Matrix3x2 matrix, Color tint, Rect clip)
+    public void AddLine(
+        FontFace face, ReadOnlySpan<char> text, float size, float outline, Matrix3x2 matrix, Color tint, Rect clip)
     {
         foreach (var rune in text.EnumerateRunes())
         {

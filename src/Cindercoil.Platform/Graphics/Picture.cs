@@ -27,7 +27,8 @@ public sealed class Picture
     public Vector4 Slice { get; init; }
 
     /// <summary>From art pixels (y down) to world units round the pivot (y up).</summary>
-    public Matrix3x2 ToUnits => Matrix3x2.CreateTranslation(-Pivot) * Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
+    public Matrix3x2 ToUnits =>
+        Matrix3x2.CreateTranslation(-Pivot) * Matrix3x2.CreateScale(1 / PixelsPerUnit, -1 / PixelsPerUnit);
 
     /// <summary>The picture's box in art pixels.</summary>
     public Rect Area => new(Vector2.Zero, Size);

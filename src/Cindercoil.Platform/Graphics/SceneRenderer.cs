@@ -14,7 +14,8 @@ internal sealed class SceneRenderer
         foreach (var (_, visual, scope) in entries)
         {
             var context = new DrawContext(
-                visual.Node.Matrix * scope.WorldToView, scope.WorldToView, visual.Tint.Fade(scope.Opacity), visual.Additive, scope.Clip);
+                visual.Node.Matrix * scope.WorldToView, scope.WorldToView,
+                visual.Tint.Fade(scope.Opacity), visual.Additive, scope.Clip);
             if (visual.PaintedArea is not { } bounds || bounds.Transform(context.Matrix).Overlaps(scope.Clip))
                 visual.Draw(list, context);
         }
@@ -32,7 +33,8 @@ internal sealed class SceneRenderer
             switch (node.Components[i])
             {
                 case Visual { IsRunning: true } visual:
-                    entries.Add(new Entry((scope.Canvas is not null, scope.Canvas?.Order ?? visual.Order, entries.Count), visual, scope));
+                    var key = (scope.Canvas is not null, scope.Canvas?.Order ?? visual.Order, entries.Count);
+                    entries.Add(new Entry(key, visual, scope));
                     break;
                 case Canvas canvas:
                     (scope.Canvas, scope.WorldToView) = (canvas, Canvas.ToView);

@@ -135,7 +135,8 @@ public sealed class RendererTests : IDisposable
         <svg xmlns="http://www.w3.org/2000/svg" width="1280" height="720" data-ppu="72"><path d="M0 0h20v300H1280V720H0z"/></svg>
         """).Whole;
 
-    private static Quad Quad(Picture picture) => new(picture, picture.Area, Matrix3x2.Identity, Color.White, false, DrawList.View);
+    private static Quad Quad(Picture picture) =>
+        new(picture, picture.Area, Matrix3x2.Identity, Color.White, false, DrawList.View);
 
     private static Vertex[] Corners(Mesh mesh) => mesh.Vertices[..mesh.Batches.Sum(batch => batch.Count)];
 
@@ -161,7 +162,8 @@ public sealed class RendererTests : IDisposable
         public int Writes { get; private set; }
         public bool IsDisposed { get; private set; }
 
-        public uint At(Vector2 place, float nudge = 0) => texels[(int)(place.Y * rows + nudge) * side + (int)(place.X * side + nudge)];
+        public uint At(Vector2 place, float nudge = 0) =>
+            texels[(int)(place.Y * rows + nudge) * side + (int)(place.X * side + nudge)];
 
         public void Write(int x, int y, int width, int height, uint[] pixels)
         {

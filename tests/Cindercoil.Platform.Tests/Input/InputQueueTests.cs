@@ -11,7 +11,8 @@ public sealed class InputQueueTests
         foreach (bool isDown in (bool[])[true, true, true, false, true, false])
             queue.SetKey(Key.Space, isDown);
 
-        Assert.Equal([Key.D | Key.Space, Key.D, Key.D | Key.Space, Key.D, Key.D], Enumerable.Range(0, 5).Select(_ => queue.Take().Keys));
+        var seen = Enumerable.Range(0, 5).Select(_ => queue.Take().Keys);
+        Assert.Equal([Key.D | Key.Space, Key.D, Key.D | Key.Space, Key.D, Key.D], seen);
     }
 
     [Fact]

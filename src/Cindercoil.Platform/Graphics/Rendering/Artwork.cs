@@ -20,7 +20,8 @@ internal sealed class Artwork
     /// <summary>Reading this the first time parses the source, which is the slow part for all but the largest pictures.</summary>
     public SKPicture Drawing => drawing.Value;
 
-    public static Artwork Of(Picture picture) => new(SKRect.Create(picture.Size.X, picture.Size.Y), canvas => PaintSvg(canvas, picture));
+    public static Artwork Of(Picture picture) =>
+        new(SKRect.Create(picture.Size.X, picture.Size.Y), canvas => PaintSvg(canvas, picture));
 
     /// <summary>A white character with the pen at (<paramref name="shift"/>, 0), fattened by its outline.</summary>
     public static Artwork Of(FontFace face, Rune rune, float size, float outline, float shift)

@@ -52,8 +52,8 @@ public sealed class Mesh
             }
 
             var bounds = new SKRect(min.X, min.Y, max.X, max.Y);
-            if (clip.IntersectsWith(bounds))
-                AddFan(corners[..(clip.Contains(bounds) ? 4 : Clip(corners, clip))], texture, patch.IsOpaque && tint >> 24 == 255);
+            int kept = clip.Contains(bounds) ? 4 : clip.IntersectsWith(bounds) ? Clip(corners, clip) : 0;
+            AddFan(corners[..kept], texture, patch.IsOpaque && tint >> 24 == 255);
         }
     }
 

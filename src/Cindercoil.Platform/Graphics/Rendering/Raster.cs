@@ -127,7 +127,8 @@ internal sealed class Raster : IDisposable
 
         // Drawing without blending takes a draw call of its own, which only a big area repays.
         bool repays = patches.Sum(patch => patch.IsOpaque ? patch.Area.Width * patch.Area.Height : 0) >= 2 * Atlas.LargeArea;
-        return [.. patches.OrderBy(patch => !patch.IsOpaque).Select(patch => new Patch(ToArt(patch.Area), repays && patch.IsOpaque))];
+        var opaqueFirst = patches.OrderBy(patch => !patch.IsOpaque);
+        return [.. opaqueFirst.Select(patch => new Patch(ToArt(patch.Area), repays && patch.IsOpaque))];
     }
 
     private (bool IsClear, bool IsOpaque) Classify(SKRectI cell)

@@ -6,7 +6,7 @@ public sealed partial class Renderer
     private readonly List<Rendition> warming = [];
     private Node? scene;
 
-    /// <summary>Gets a scene's pictures ready in the background, hidden ones too, and tells how far that is from 0 to 1.</summary>
+    /// <summary>Gets a scene's pictures ready in the background, hidden ones too, and says how far it is, 0 to 1.</summary>
     public float Preload(Node root)
     {
         if (root != scene)
