@@ -1,0 +1,31 @@
+namespace Cindercoil.Stages;
+
+/// <summary>Ammunition for one gun, which the player also switches to.</summary>
+public sealed class ItemBullet : Pickup
+{
+    public int bulletID;
+    public int numberBullet;
+
+    /// <summary>Carries the look, which shows the Plus gun to a player who owns it.</summary>
+    public required Node objChild;
+
+    private Skeleton anim => objChild.Get<Skeleton>();
+
+    private bool OwnsPlusGun => bulletID switch
+    {
+        GameContext.GUN_S => GameContext.isUnlockGunSPlus,
+        GameContext.GUN_F => GameContext.isUnlockGunFPlus,
+        GameContext.GUN_C => GameContext.isUnlockGunCPlus,
+        GameContext.GUN_L => GameContext.isUnlockGunLPlus,
+        GameContext.GUN_H => GameContext.isUnlockGunHPlus,
+        _ => false,
+    };
+
+    protected override void Start() => anim.AnimationName = OwnsPlusGun || GameContext.isTryRoom ? "unlock" : "idle";
+
+    protected override void Give()
+    {
+        SoundManager.current.PlaySound(AudioClips.current.pickup);
+        GameScreenManager.current.AddBulletForGun(bulletID, numberBullet);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Cindercoil.Stages;
+
+public sealed partial class SpawEnemy
+{
+    public const string POOL_ENEMY_NAME = PoolNames.Enemies;
+    public const string ENEMY_SPIDER = "EnemySpider";
+    public const string ENEMY_SPIDERCAVE = "EnemySpiderCave";
+    public const string ENEMY_SHOOTER1 = "EnemyShooter1";
+    public const string ENEMY_SHOOTER2 = "EnemyShooter2";
+    public const string ENEMY_DEATH = "Death";
+    public const string ENEMY_BOMBER1 = "Bomber";
+    public const string ENEMY_BOMBER1_HARD = "BomberHard";
+    public const string ENEMY_FERAL_GIRL = "FeralGirl";
+    public const string ENEMY_FLY_SHOTTER_ROCKET = "FlyShooterRocket";
+    public const string ENEMY_FLY_BOMBER = "FlyBomber";
+    public const string ENEMY_FLY_WORM = "FlyWorm";
+    public const string ENEMY_FLY_SMALL_WORM = "SmallWorm";
+    public const string ENEMY_FLY_SMALL_WORM2 = "SmallWorm2";
+    public const string ENEMY_WORMFLYFOLLOW = "WormFlyFollow";
+    public const string ENEMY_BLADE = "BladeEnemy";
+    public const string ENEMY_BLADE_HARD = "BladeEnemyHard";
+    public const string ENEMY_BERSEKER = "Berseker";
+    public const string ENEMY_DRONEONE = "DroneOne";
+    public const string ENEMY_TANK = "Tank";
+
+    /// <summary>Whether a way waits for this kind to die.</summary>
+    public static bool IsCounted(string enemyName) => enemyName
+        is ENEMY_SPIDER or ENEMY_SPIDERCAVE or ENEMY_SHOOTER1 or ENEMY_SHOOTER2 or ENEMY_DEATH or ENEMY_BOMBER1 or ENEMY_BOMBER1_HARD
+        or ENEMY_FLY_SHOTTER_ROCKET or ENEMY_FLY_WORM or ENEMY_WORMFLYFOLLOW or ENEMY_BLADE or ENEMY_BLADE_HARD
+        or ENEMY_BERSEKER or ENEMY_DRONEONE or ENEMY_TANK;
+
+    private void SetUp(Node enemy, string enemyName, float percentHP, bool canMove)
+    {
+        // PENDING
+    }
+}
