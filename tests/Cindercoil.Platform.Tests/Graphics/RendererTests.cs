@@ -27,7 +27,8 @@ public sealed class RendererTests : IDisposable
     {
         textures.Add(new Texture(width, height));
         return textures[^1];
-    }) { IsExact = true };
+    })
+    { IsExact = true };
 
     public void Dispose() => renderer.Dispose();
 
