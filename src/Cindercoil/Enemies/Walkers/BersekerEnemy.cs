@@ -1,0 +1,118 @@
+namespace Cindercoil.Enemies;
+
+/// <summary>The berserker. It plods harmlessly from wall to wall until it is first hit, and from then on it charges.</summary>
+public sealed class BersekerEnemy : EnemyGeneral, ITakeDamage, IViewListener
+{
+    /// <summary>The damage box, live from the first hit until death.</summary>
+    public required Node damageObj;
+
+    /// <summary>How many times faster than its walk it charges.</summary>
+    public required float xSpeed;
+
+    public string agryAnim = "angry";
+    public string chargeAnim = "charge";
+    public string endAngry = "endAngry";
+    public string startdieBerseker = "startDie";
+
+    /// <summary>Seconds for which a wall stuns it.</summary>
+    public float delayTime = 2;
+
+    /// <summary>Enraged.</summary>
+    public bool stReturn;
+
+    /// <summary>It has finished its roar and charges.</summary>
+    public bool runAngry;
+
+    /// <summary>Stunned at a wall.</summary>
+    public bool checkIdle;
+
+    public void TakeDamage(int damage)
+    {
+        if (!stReturn && !die)
+        {
+            stReturn = true;
+            damageObj.SetActive(true);
+            skeAnimGeneral.Tint = Color.Red;
+            skeAnimGeneral.AnimationName = agryAnim;
+        }
+        SetHealthBar(damage);
+    }
+
+    public void DelayAttack()
+    {
+        if (die)
+            return;
+        TurnRound();
+        checkIdle = false;
+    }
+
+    public void OnBecameVisible() => targetEnemy?.SetActive(!die);
+
+    protected override void Start()
+    {
+        base.Start();
+        skeAnimGeneral.EventRaised += HandleEvent;
+    }
+
+    protected override void Step()
+    {
+        if (die)
+            return;
+
+        UpdateCharacter();
+        if (!stReturn)
+            Patrol();
+        else if (runAngry && !checkIdle)
+            Charge();
+    }
+
+    private void Patrol()
+    {
+        if (MeetsWall())
+            TurnRound();
+        Move();
+    }
+
+    private void Charge()
+    {
+        if (MeetsWall())
+        {
+            checkIdle = true;
+            SetIdleAnim();
+            After(delayTime, DelayAttack);
+        }
+        else if (!GameContext.playerDie)
+        {
+            skeAnimGeneral.AnimationName = chargeAnim;
+            Advance();
+        }
+    }
+
+    // Cast level with the probe, since a line from the feet would graze the floor.
+    private bool MeetsWall() =>
+        posCheckWall is { Position: var ahead } && Physics.LineCast(ahead with { X = Node.X }, ahead, layerWall).IsHit;
+
+    private void TurnRound()
+    {
+        ChangeLocalScale();
+        SetSpeed();
+    }
+
+    private void HandleEvent(string name)
+    {
+        if (name == endAngry && !die)
+        {
+            speed *= xSpeed;
+            runAngry = true;
+            skeAnimGeneral.AnimationName = chargeAnim;
+        }
+        else if (name == startdieBerseker)
+        {
+            damageObj.SetActive(false);
+        }
+        else if (name == enddie)
+        {
+            Node.SetActive(false);
+        }
+    }
+}

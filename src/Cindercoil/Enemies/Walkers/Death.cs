@@ -1,0 +1,152 @@
+namespace Cindercoil.Enemies;
+
+/// <summary>The reaper. It stalks the player with a scythe, and its nearness alone hurts. It gives no kill and no coin.</summary>
+public sealed class Death : TableWalker, ITriggerEnter
+{
+    private const float FreezeSeconds = 3;
+
+    /// <summary>One attack in this many is the heavy one.</summary>
+    private const int HeavyAttackOdds = 4;
+    private const int HeavyAttackFactor = 2;
+
+    public required SkeletalAnimEnemyDeath skeletalAnim;
+
+    /// <summary>The scythe's box.</summary>
+    public required DamageEnemy damageEnemy;
+    public required BoxDameEnemyDeath boxDame;
+
+    public float distanceAttack = 2;
+    public bool isAttacking;
+
+    private bool? shownFacing;
+
+    public Node boxDamage => damageEnemy.Node;
+
+    public BoxCollider colliderBoxDamage => field ??= boxDame.Node.Get<BoxCollider>();
+
+    protected override SkeletalAnimEnemy Figure => skeletalAnim;
+
+    public void ActiveBoxDamage() => boxDamage.SetActive(true);
+
+    public void DisableBoxDamage() => boxDamage.SetActive(false);
+
+    public override void TakeDamage(int damage)
+    {
+        if (!isDie)
+            Wound(damage);
+    }
+
+    public override void TakeFreezing(float seconds) => base.TakeFreezing(FreezeSeconds);
+
+    public override void Die()
+    {
+        if (!Node.IsActive || isDie)
+            return;
+        SetAlive(false);
+        colliderBoxDamage.Enabled = false;
+        BreakOffAttack();
+        Figure.SetAnimation(skeletalAnim.dieAnim);
+        StateControl.current.CheckEndWay();
+    }
+
+    public void DestroyObj()
+    {
+        Log.Write("enemy die");
+        ReturnToPool();
+        SetAlive(true);
+        (colliderBoxDamage.Enabled, normalizedHorizontalSpeed, shownFacing) = (true, 0, null);
+        Figure.SetAnimation(skeletalAnim.runAnim);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag == Tags.Abyss)
+            Die();
+    }
+
+    protected override void TakeRow(EnemyData data) => boxDame.damage = damage;
+
+    protected override void Start()
+    {
+        base.Start();
+        FacePlayer();
+        EventDispatcher.Instance.RegisterListener(EventID.ChangeData, (_, _) => Die());
+    }
+
+    protected override void Step()
+    {
+        if (IsHalted)
+            return;
+
+        if (!_controller.IsGrounded)
+        {
+            needUpdate = true;
+            Figure.ShowFlight(_velocity.Y);
+
+            // The falling pose replaces the swing, and with it the event that would have ended the attack.
+            if (_velocity.Y != 0)
+                BreakOffAttack();
+        }
+        else if (needUpdate)
+        {
+            (_velocity.Y, isJumping, needUpdate, normalizedHorizontalSpeed) = (0, false, false, 0);
+        }
+        CheckJump();
+        Walk();
+        if (!isJumping)
+            Stalk();
+    }
+
+    private void CheckJump()
+    {
+        switch (ProbeWall())
+        {
+            case Tags.CanJump:
+                BreakOffAttack();
+                Jump();
+                break;
+            case Tags.CanotJump:
+                canMove = false;
+                break;
+        }
+    }
+
+    private void Stalk()
+    {
+        if (!isAttacking)
+        {
+            normalizedHorizontalSpeed = canMove ? Facing : 0;
+            FacePlayer();
+        }
+        if (MathF.Abs(ToPlayer) > distanceAttack)
+            return;
+        normalizedHorizontalSpeed = 0;
+        if (!isAttacking)
+            Attack();
+    }
+
+    private void FacePlayer()
+    {
+        Figure.SetAnimation(skeletalAnim.runAnim);
+        faceIsLeft = ToPlayer < 0;
+        if (faceIsLeft == shownFacing)
+            return;
+        (shownFacing, canMove) = (faceIsLeft, true);
+        boxDamage.PutOnSide(faceIsLeft);
+        ShowFacing();
+    }
+
+    private void Attack()
+    {
+        isAttacking = true;
+        var isHeavy = Chance.Play.Range(0, HeavyAttackOdds) == 0;
+        damageEnemy.SetScaledDamage(isHeavy ? HeavyAttackFactor * damage : damage);
+        Figure.SetAnimation(isHeavy ? skeletalAnim.attackAnim1 : skeletalAnim.attackAnim2);
+    }
+
+    private void BreakOffAttack()
+    {
+        isAttacking = false;
+        DisableBoxDamage();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Cindercoil.Enemies;
+
+/// <summary>The ambusher. She crouches like a grey statue until the player springs her trigger, then gives chase and claws.</summary>
+public sealed class FeralGirl : MeleeWalker, ITakePlayer, IViewListener
+{
+    private static readonly Color DormantTint = new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>Dormant.</summary>
+    public bool stIdle = true;
+
+    /// <summary>Her trigger has been sprung.</summary>
+    public bool checkStartFeral;
+
+    /// <summary>She was placed in the stage, and is only hidden where a spawned one goes back to the pool.</summary>
+    public bool objpool;
+
+    public void TakePlayer() => checkStartFeral = true;
+
+    public void CheckPlayer()
+    {
+        sttdistance = LookForPlayer() < distance;
+        if (sttdistance || !checkStartFeral || !stIdle)
+            return;
+        SetDormant(false);
+        skeAnimGeneral.AnimationName = walkAnimName;
+    }
+
+    public void ReSetValue()
+    {
+        checkStartFeral = sttdistance = sttshot = boxAttack.Enabled = false;
+        ResetWalker();
+        SetDormant(true);
+    }
+
+    public void OnBecameInvisible()
+    {
+        if (!checkStartFeral && Node.IsActive)
+            Vanish();
+        ReleaseTarget();
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        SetDormant(true);
+    }
+
+    protected override void Fight()
+    {
+        if (_controller.IsGrounded)
+            CheckPlayer();
+        if (stIdle || sttshot)
+            return;
+
+        TurnToPlayer();
+        if (sttdistance)
+            Strike();
+        else
+            SetMove();
+    }
+
+    protected override void Vanish()
+    {
+        if (objpool)
+            Node.SetActive(false);
+        else
+            ReturnToPool();
+        ReSetValue();
+    }
+
+    private void SetDormant(bool dormant)
+    {
+        stIdle = dormant;
+        SetExposed(!dormant);
+        skeAnimGeneral.Tint = dormant ? DormantTint : Color.White;
+    }
+}
