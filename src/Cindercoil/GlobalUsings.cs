@@ -1,3 +1,4 @@
+global using Cindercoil.Enemies;
 global using Cindercoil.Foundation;
 global using Cindercoil.Meta;
 global using Cindercoil.Players;

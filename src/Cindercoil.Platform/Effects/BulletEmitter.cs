@@ -24,6 +24,9 @@ public sealed class BulletEmitter : Component
 
     public event Action? Fired;
 
+    /// <summary>Infinite while it is not firing.</summary>
+    public float SecondsToNextVolley => isFiring ? wait : float.PositiveInfinity;
+
     /// <summary>Begins with the first pattern. Does nothing while the routine is already running.</summary>
     public void StartShotRoutine()
     {

@@ -80,7 +80,7 @@ public sealed partial class EnemyShooter1 : ISpawBullet
     public void CheckMoveBullet(Bullet bullet)
     {
         bullet.vectorMove = new(Facing, 0);
-        bullet.Node.Get<Sprite>().FlipX = faceIsLeft;
+        bullet.spriteRenderer?.FlipX = faceIsLeft;
     }
 
     public void FireComplete() => CheckDistancePlayer();

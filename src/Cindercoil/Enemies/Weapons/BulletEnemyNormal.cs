@@ -1,17 +1,19 @@
 namespace Cindercoil.Enemies;
 
 /// <summary>The straight shot of gunners and wall cannons. Its shooter settles the damage, so the mode does not scale it here.</summary>
-public sealed class BulletEnemyNormal : Bullet
+public sealed class BulletEnemyNormal : Bullet, IViewListener
 {
+    public void OnBecameInvisible() => DespawBullet();
+
     public override void OnTriggerEnter(Collider other)
     {
         if (!Node.IsActive || other.Node.Tag is not (Tags.HealPlayer or Tags.Ground))
             return;
+        SpawEffectBulletTrigger();
         DespawBullet();
         if (other.Node.Tag == Tags.HealPlayer)
             SendDamage(other.Node);
     }
 
-    // The base would take its numbers from the player's guns.
-    protected override void Start() { }
+    protected override void Step() => MoveBullet();
 }

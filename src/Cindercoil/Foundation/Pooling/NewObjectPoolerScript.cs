@@ -19,6 +19,15 @@ public sealed class NewObjectPoolerScript : Component
         return willGrow ? AddCopy(pooledObject.Create()) : null;
     }
 
+    /// <summary>Places a free copy and activates it; null when there is none.</summary>
+    public Node? ShowAt(Vector2 position)
+    {
+        var copy = GetPooledObject();
+        copy?.Position = position;
+        copy?.SetActive(true);
+        return copy;
+    }
+
     public void DeactivePool()
     {
         for (var i = 0; i < pooledObjects.Count; i++)

@@ -1,0 +1,9 @@
+namespace Cindercoil.Meta;
+
+// PENDING
+public sealed class AchievementManager : Manager<AchievementManager>
+{
+    public void AddKillEnemyNormal() { }
+    public void AddKillEnemyHard() { }
+    public void AddKillEnemyHell() { }
+}
