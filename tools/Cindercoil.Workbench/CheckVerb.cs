@@ -19,6 +19,8 @@ internal sealed class CheckVerb : Command
         ResourceChecks.Pictures,
         ResourceChecks.Rigs,
         ResourceChecks.Clips,
+        StageChecks.Looks,
+        StageChecks.Stages,
         SceneChecks.All,
     ];
 

@@ -44,11 +44,8 @@ public sealed partial class StageBuilder
         }
     }
 
-    private float? FootingUnder(float x, float y) => File.Platforms
-        .Concat(File.Blocks.Select(block => new Stretch(block.Min.X, block.Max.X, block.Max.Y)))
-        .Concat(Terrain.Ground)
-        .Where(surface => surface.Covers(x) && surface.Top < y)
-        .Max(surface => (float?)surface.Top);
+    private float? FootingUnder(float x, float y) =>
+        Terrain.Surfaces.Where(surface => surface.Covers(x) && surface.Top < y).Max(surface => (float?)surface.Top);
 
     /// <summary>Abysses under the pits, reborn points before them, and the markers at which walkers hop or turn.</summary>
     private void AddHazards()

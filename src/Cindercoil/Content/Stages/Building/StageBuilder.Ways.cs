@@ -36,7 +36,7 @@ public sealed partial class StageBuilder
     {
         var arena = plan.Arena;
         var hasOpening = plan.Opening.Length > 0;
-        site.Marker(Tags.CheckSpawEnemy, hasOpening ? arena.Left : arena.LockAt);
+        site.Marker(Tags.CheckSpawEnemy, plan.BeginsAt);
         if (hasOpening)
             site.Marker(Tags.LockCamera, arena.LockAt);
 

@@ -21,6 +21,7 @@ public sealed class Terrain
         ground[0] = ground[0] with { From = Left - Apron };
         if (!file.Endless)
             ground[^1] = ground[^1] with { To = Right + Apron };
+        Surfaces = [.. ground, .. file.Platforms, .. file.Blocks.Select(block => new Stretch(block.Min.X, block.Max.X, block.Max.Y))];
     }
 
     public float Left { get; }
@@ -29,6 +30,9 @@ public sealed class Terrain
     public float Highest => ground.Max(stretch => stretch.Top);
 
     public IReadOnlyList<Stretch> Ground => ground;
+
+    /// <summary>Everything fixed that can be stood on.</summary>
+    public IReadOnlyList<Stretch> Surfaces { get; }
 
     /// <summary>Each pair of neighbours, whether a step or a pit lies between them.</summary>
     public IEnumerable<Joint> Joints => ground.Zip(ground.Skip(1), (left, right) => new Joint(left, right));

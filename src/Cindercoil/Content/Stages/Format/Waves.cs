@@ -15,6 +15,8 @@ public sealed record WayPlan
     /// <summary>Where the arrow points when the way is won.</summary>
     public StateControl.Way.Direction Then { get; init; }
 
+    public float BeginsAt => Opening.Length > 0 ? Arena.Left : Arena.LockAt;
+
     /// <summary>The wave that finishes last, and so carries the way's end turn.</summary>
     public Wave? Finale => Waves.MaxBy(wave => wave.EndsAfter);
 }

@@ -6,20 +6,25 @@ public static class Props
     private const string Mirrored = " mirrored";
 
     /// <summary>The name is one of the look's own props ("lamp") or names its sheet ("hints#jump"), and may end in " mirrored".</summary>
-    public static Node Add(Node parent, Look look, string name, Vector2 at)
+    public static Picture Find(Look look, string name)
     {
         var bare = name.Replace(Mirrored, "");
         var (sheet, id) = bare.Split('#') is [var file, var picture] ? (file, picture) : (look.Props, bare);
-        var art = look.Art($"props/{sheet}");
+        return look.Art($"props/{sheet}")[id];
+    }
 
-        var node = parent.Child(id, at.X, at.Y).With(new Sprite(art[id]) { Order = Depth.Props, Tint = look.Light });
-        node.LocalScaleX = name == bare ? 1 : -1;
+    /// <inheritdoc cref="Find"/>
+    public static Node Add(Node parent, Look look, string name, Vector2 at)
+    {
+        var picture = Find(look, name);
+        var node = parent.Child(name, at.X, at.Y).With(new Sprite(picture) { Order = Depth.Props, Tint = look.Light });
+        node.LocalScaleX = name.EndsWith(Mirrored) ? -1 : 1;
 
         // Neighbours flicker at different rates.
         var beat = 1 + Math.Abs(at.X) * 0.37f % 0.5f;
-        if (art.Find($"{id}-glow") is { } glow)
+        if (picture.File.Find($"{picture.Id}-glow") is { } glow)
             Shine(node, glow).Sway(beat, Motion.Fade(0.6f, 1));
-        if (art.Find($"{id}-flame") is { } flame)
+        if (picture.File.Find($"{picture.Id}-flame") is { } flame)
             Burn(node, look, flame, beat);
         return node;
     }

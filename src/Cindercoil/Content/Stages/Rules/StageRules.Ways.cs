@@ -1,0 +1,80 @@
+using Kind = Cindercoil.Stages.SpawEnemy.EnemySpaw.NameEnemy;
+
+namespace Cindercoil.Content;
+
+public sealed partial class StageRules
+{
+    /// <summary>An enemy this far inside an arena is in view and can be shot.</summary>
+    private const float InReach = 1;
+
+    /// <summary>A knock-back throws the character to within this distance of the view's edge.</summary>
+    private const float KnockBackRoom = 2.5f;
+
+    /// <summary>Faster than any character runs.</summary>
+    private const float Sprint = 4.5f;
+    private const float LowestFlight = 1.5f;
+    private const float HighestFlight = 7;
+
+    private static readonly Kind[] Fliers = [Kind.FlyShooterRocket, Kind.FlyBomber, Kind.FlyWorm, Kind.WormFlyFollow, Kind.DroneOne];
+
+    private IEnumerable<string> WayProblems() =>
+        file.Ways.SelectMany((way, index) => ProblemsOf(way).Select(problem => $"way {index + 1}: {problem}"));
+
+    private IEnumerable<string> ProblemsOf(WayPlan way)
+    {
+        var arena = way.Arena;
+        if (way.Finale is not { } finale)
+        {
+            yield return "it has no waves, so it never ends";
+            yield break;
+        }
+        if (!SpawEnemy.IsCounted(finale.Enemies.Last()))
+            yield return $"its last enemy, {finale.Enemies.Last()}, is of a kind that the way does not wait for";
+        if (way.Opening.Any(wave => wave.EndsAfter >= finale.EndsAfter))
+            yield return "its opening can outlast its waves, and send enemies after the way is won";
+        if (HasObstacle(arena.Left + InReach, arena.Left + KnockBackRoom, Any) || HasObstacle(arena.Right - KnockBackRoom, arena.Right - InReach, Any))
+            yield return $"a step or pit lies where a knock-back lands, within {KnockBackRoom} of the arena's edge";
+
+        foreach (var wave in way.Opening.Concat(way.Waves))
+        {
+            foreach (var problem in EntranceProblems(wave, arena))
+                yield return problem;
+        }
+        static bool Any(Joint joint) => joint.IsPit || joint.Rise > 0;
+    }
+
+    private IEnumerable<string> EntranceProblems(Wave wave, Arena arena)
+    {
+        var at = StageBuilder.EntranceOf(wave, arena, terrain);
+        var nearestInside = Math.Clamp(at.X, arena.Left + InReach, arena.Right - InReach);
+        var subject = $"the wave after {wave.After} s from x = {at.X}";
+
+        if (wave.Enemies.Any(Fliers.Contains) && at.Y - terrain.FloorNear(at.X) is < LowestFlight or > HighestFlight)
+            yield return $"{subject} has fliers, which need a height from {LowestFlight} to {HighestFlight}";
+        if (wave.Enemies.All(Fliers.Contains))
+            yield break;
+
+        if (!terrain.Surfaces.Any(surface => surface.Covers(at.X) && surface.Top <= at.Y + Tolerance))
+            yield return $"{subject} has nothing to stand on";
+        else if (wave.Stand && at.X != nearestInside)
+            yield return $"{subject} stands outside the arena, out of reach";
+        else if (HasObstacle(Math.Min(at.X, nearestInside), Math.Max(at.X, nearestInside), joint => joint.StopsWalkers))
+            yield return $"{subject} is stopped by a pit or a wall before it comes within reach";
+    }
+
+    /// <summary>An enemy sent after the next way has begun is counted by it, wherever that enemy is.</summary>
+    private IEnumerable<string> SkirmishProblems()
+    {
+        foreach (var (at, waves) in file.Skirmishes)
+        {
+            if (file.Ways.FirstOrDefault(way => way.Arena.Right > at) is { } next
+                && waves.Any(wave => at + Sprint * wave.EndsAfter > next.BeginsAt))
+            {
+                yield return $"the skirmish at {at} may still be sending enemies when the way at {next.BeginsAt} begins";
+            }
+        }
+    }
+
+    private bool HasObstacle(float from, float to, Func<Joint, bool> blocks) =>
+        terrain.Joints.Any(joint => blocks(joint) && joint.Left.To < to && joint.Right.From > from);
+}
