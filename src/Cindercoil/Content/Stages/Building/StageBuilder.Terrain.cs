@@ -33,6 +33,8 @@ public sealed partial class StageBuilder
             bool IsExposed(float x) => !ground.Any(other => other.From != from && other.Covers(x) && other.Top >= top);
             Masonry.Ground(scenery, look, from, to, top, IsExposed(from), IsExposed(to) && !(File.Endless && to == Terrain.Right));
         }
+        foreach (var pit in Terrain.Joints.Where(joint => joint.IsPit))
+            Masonry.Pit(scenery, look, pit.Left.To, pit.Right.From, pit.Low);
         foreach (var block in File.Blocks)
             Masonry.Block(scenery, look, block);
         foreach (var (from, to, top) in File.Platforms)

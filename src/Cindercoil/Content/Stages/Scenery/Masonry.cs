@@ -52,6 +52,13 @@ public static class Masonry
         return node;
     }
 
+    /// <summary>Haze that glows up out of a pit, so that the backdrop behind it is not taken for ground.</summary>
+    public static void Pit(Node parent, Look look, float from, float to, float brink)
+    {
+        var haze = parent.Child("Pit", from, brink).With(new Sprite(look.Art("pit").Whole) { Order = Depth.Props - 1 });
+        haze.LocalScaleX = to - from;
+    }
+
     private static Node Solid(Node parent, Look look, Rect area, bool capLeft, bool capRight)
     {
         var art = Sheet(look);

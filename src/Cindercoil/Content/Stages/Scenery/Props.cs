@@ -4,6 +4,10 @@ namespace Cindercoil.Content;
 public static class Props
 {
     private const string Mirrored = " mirrored";
+    private const string Hints = "hints#";
+
+    /// <summary>Keeps props behind whatever can be touched. Hints are there to be read, and are spared.</summary>
+    private static readonly Color Shade = new(0.74f, 0.7f, 0.8f);
 
     /// <summary>The name is one of the look's own props ("lamp") or names its sheet ("hints#jump"), and may end in " mirrored".</summary>
     public static Picture Find(Look look, string name)
@@ -17,7 +21,8 @@ public static class Props
     public static Node Add(Node parent, Look look, string name, Vector2 at)
     {
         var picture = Find(look, name);
-        var node = parent.Child(name, at.X, at.Y).With(new Sprite(picture) { Order = Depth.Props, Tint = look.Light });
+        var tint = name.StartsWith(Hints) ? Color.White : look.Light * Shade;
+        var node = parent.Child(name, at.X, at.Y).With(new Sprite(picture) { Order = Depth.Props, Tint = tint });
         node.LocalScaleX = name.EndsWith(Mirrored) ? -1 : 1;
 
         // Neighbours flicker at different rates.
