@@ -8,6 +8,9 @@ public sealed partial class SpawEnemy : Component
     /// <summary>It stands on the left of the way, so its enemies come in facing right.</summary>
     public bool isLeft;
 
+    /// <summary>Seconds before the first turn, so that the spawn points of a way can take their cues in order.</summary>
+    public float startDelay;
+
     public Turn[] Turns = [];
 
     public static void StartAll(SpawEnemy[] points) => Array.ForEach(points, static point => point.StartSpawnEnemy());
@@ -31,6 +34,8 @@ public sealed partial class SpawEnemy : Component
 
     private IEnumerator<Wait> PlayTurns()
     {
+        if (startDelay > 0)
+            yield return Wait.Seconds(startDelay);
         foreach (var turn in Turns)
         {
             if (turn.delay)

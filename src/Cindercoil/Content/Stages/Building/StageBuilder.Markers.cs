@@ -4,7 +4,8 @@ public sealed partial class StageBuilder
 {
     private void AddMarkers()
     {
-        Root.Child("Checkpoint")
+        var start = Terrain.Locate(File.Start);
+        Root.Child("Checkpoint", start.X, start.Y)
             .With(new BoxCollider { IsTrigger = true, Size = new(0.2f, 1) })
             .With(new CheckPoint())
             .With(new FollowCharacter());

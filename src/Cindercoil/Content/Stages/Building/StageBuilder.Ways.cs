@@ -27,7 +27,6 @@ public sealed partial class StageBuilder
     private void AddWays()
     {
         site.State.ways = [.. File.Ways.Select(BuildWay)];
-        site.State.DecorWays = [.. File.Ways.Select(_ => Root.Child("Decor"))];
         foreach (var skirmish in File.Skirmishes)
             site.Marker(Tags.SubWay, skirmish.At).Add(new SubWay { arrEnemys = SpawnPoints(skirmish.Waves, ViewOf(skirmish)) });
     }

@@ -25,7 +25,7 @@ public sealed partial class StageBuilder
         root.Add(exit);
 
         var scene = PlayScene.Assemble(root, terrain.Locate(file.Start), exit);
-        var state = root.Child("Ways").Add(new StateControl { StartOrder = 1 });
+        var state = root.Child("Ways").Add(new StateControl());
         var builder = new StageBuilder(new StageSite(root, file, terrain, scene, state, exit));
 
         builder.FrameCamera();

@@ -28,7 +28,7 @@ public sealed partial class StageRules
             yield return "it has no waves, so it never ends";
             yield break;
         }
-        if (!SpawEnemy.IsCounted(finale.Enemies.Last()))
+        if (!SpawEnemy.IsCounted(finale.Enemies.Last().ToString()))
             yield return $"its last enemy, {finale.Enemies.Last()}, is of a kind that the way does not wait for";
         if (way.Opening.Any(wave => wave.EndsAfter >= finale.EndsAfter))
             yield return "its opening can outlast its waves, and send enemies after the way is won";
