@@ -8,5 +8,6 @@ public static class SceneCatalog
         new(ScenesIndex.Story, StoryScene.Build, 0),
         new(ScenesIndex.Splash, SplashScene.Build, 1),
         new(ScenesIndex.Loading, LoadingScene.Build, 3),
+        .. StageScenes.All,
     ];
 }
