@@ -24,16 +24,16 @@ public static class SplashScene
         city.Prop("air-vent", 7.4f, Roof);
         city.Prop("brazier", 5.4f, Roof);
         city.Actor("gordon", "idle", -6.7f, Roof, 2.5f);
-        city.Actor("meii", "idle", -4.5f, Roof, 2.4f);
+        city.Actor("meii", "idle", -3.5f, Roof, 2.4f);
         city.Embers();
 
         canvas.Glow(-90, 190, 520, Effects.Ember.Fade(0.22f)).Node.Sway(1.6f, Motion.Fade(0.5f, 1));
         canvas.Image(Picture.Load("story/logo"), -130, 190).Node
             .Animate("", 0.7f, Motion.FadeIn, Motion.ScaleFrom(1.25f)).Eased(Ease.OutCubic).AutoPlay();
 
-        var start = canvas.Button("Start", "START", 90, -110, splash.LoadScenesHome, ButtonStyle.Gold, 300, 76, Icons.Play);
+        var start = canvas.Button("Start", "START", 170, -110, splash.LoadScenesHome, ButtonStyle.Gold, 300, 76, Icons.Play);
         start.Shortcut = Key.Space | Key.Enter;
         start.Node.Sway(0.8f, Motion.ScaleTo(1.04f));
-        canvas.Heading("or press Enter", 90, -172, Theme.SmallHeadingSize, Theme.Pale);
+        canvas.Heading("or press Enter", 170, -172, Theme.SmallHeadingSize, Theme.Pale);
     }
 }
