@@ -31,6 +31,54 @@ public sealed partial class SpawEnemy
 
     private void SetUp(Node enemy, string enemyName, float percentHP, bool canMove)
     {
-        // PENDING
+        switch (enemyName)
+        {
+            case ENEMY_SPIDER or ENEMY_SPIDERCAVE:
+                SendIn(enemy.Get<Enemy1>(), percentHP, walks: true);
+                break;
+            case ENEMY_SHOOTER1 or ENEMY_SHOOTER2:
+                SendIn(enemy.Get<EnemyShooter1>(), percentHP, canMove);
+                break;
+            case ENEMY_DEATH:
+                enemy.Get<Death>().percentHP = percentHP;
+                break;
+            case ENEMY_FLY_SHOTTER_ROCKET or ENEMY_FLY_BOMBER:
+                WithHealth<FlyFrameGeneral>(enemy, percentHP).SetObj(Node, isLeft);
+                break;
+            case ENEMY_FLY_WORM:
+                WithHealth<BatEnemy>(enemy, percentHP).SetObjSpawn(Node, isLeft);
+                break;
+            case ENEMY_WORMFLYFOLLOW:
+                WithHealth<BatFollowEnemy>(enemy, percentHP);
+                break;
+            case ENEMY_BOMBER1 or ENEMY_BOMBER1_HARD:
+                var bomber = WithHealth<Bomber>(enemy, percentHP);
+                bomber.SetDirStart(isLeft);
+                bomber.SetIns(!canMove);
+                bomber.SetActiveBomber();
+                break;
+            case ENEMY_BLADE or ENEMY_BLADE_HARD:
+                WithHealth<BladeEnemy>(enemy, percentHP).SetDirStart(isLeft);
+                break;
+            case ENEMY_TANK:
+                enemy.Get<TankEnemy>().SetStart(isLeft ? 1 : 0);
+                break;
+        }
+    }
+
+    private void SendIn(Enemys walker, float percentHP, bool walks)
+    {
+        walker.SetDirectionEnemy(!isLeft);
+        walker.percentHP = percentHP;
+        walker.isActive = walks;
+        if (!walks)
+            walker.normalizedHorizontalSpeed = 0;
+    }
+
+    private static T WithHealth<T>(Node enemy, float percentHP) where T : Combatant
+    {
+        var kind = enemy.Get<T>();
+        kind.SetStartHealth(percentHP);
+        return kind;
     }
 }

@@ -1,0 +1,59 @@
+using static Cindercoil.Content.ObjectParts;
+
+namespace Cindercoil.Content;
+
+/// <summary>What stands in a stage. A template's origin is on the floor under it; a platform's is the middle of its top.</summary>
+public static partial class ObjectTemplates
+{
+    private const float PlatformThickness = 0.25f;
+
+    /// <summary>How high above their place the pickups of a stage file hang.</summary>
+    private const float PickupHeight = 0.6f;
+
+    /// <summary>Everything that a stage file can place by name.</summary>
+    public static IReadOnlyList<Template> All => field ??=
+    [
+        .. Crates,
+        .. TrapKinds,
+        new("CrumblingPlatform", CrumblingPlatform),
+        .. PickupTemplates.PowerUps.Append(PickupTemplates.HangingHealth).Append(PickupTemplates.HangingCoin).Select(Raised),
+    ];
+
+    public static Template ExitDoor { get; } = new("Exit", node =>
+    {
+        node.Tag = Tags.MissionComplete;
+        var door = node.Animated("exit", Depth.Objects);
+        door.Play(0, "open", loop: false);
+        door.Queue(0, "idle", loop: true);
+        node.With(Trigger(new Rect(-0.3f, -0.1f, 0.6f, 2.5f))).With(new DoorMissionComplete());
+    });
+
+    /// <summary>A force field that shows where a boundary stands. It stops nothing by itself.</summary>
+    public static Template Gate { get; } = new("Gate", node =>
+    {
+        var gate = node.Animated("gate", Depth.Objects + 1, "idle");
+        gate.Play(1, "raise", loop: false);
+    });
+
+    /// <summary>A one-way platform that shuttles between its place and a point that far from it, carrying the player.</summary>
+    public static Template MovingPlatform(Vector2 travel, float speed) => new("Moving platform", node =>
+    {
+        const float Width = 2.6f;
+        var deck = node.Add(new Node("Deck") { Layer = Layers.OneWay }).With(Box(Hanging(Width, PlatformThickness)));
+        deck.Animated("hover-platform", Depth.Terrain, "idle");
+        deck.Add(new MoveToPos { posLeft = node.Child("Start"), posRight = node.Child("End", travel.X, travel.Y), speed = speed });
+        deck.Add(new Node("Footing") { Tag = Tags.StoneMove }).Add(Trigger(Standing(Width, 0.15f)));
+    });
+
+    private static void CrumblingPlatform(Node node)
+    {
+        const float Width = 2.4f;
+        node.Layer = Layers.OneWay;
+        node.Animated("crumbling", Depth.Terrain);
+        node.With(Box(Hanging(Width, PlatformThickness))).With(new PlatformBreak { timeBreak = 0.9f });
+        node.Child("Sensor").With(Trigger(Standing(Width, 0.1f))).With(new PlatformCheckPlayer { platformObj = node });
+    }
+
+    private static Template Raised(Template pickup) =>
+        new(pickup.Name, node => node.Add(pickup.Create()).LocalPosition = new(0, PickupHeight));
+}

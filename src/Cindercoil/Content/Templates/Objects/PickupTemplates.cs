@@ -1,0 +1,98 @@
+using static Cindercoil.Content.ObjectParts;
+
+namespace Cindercoil.Content;
+
+/// <summary>Coins, ammunition, health packs and the supply drone. Their origin is their middle.</summary>
+public static class PickupTemplates
+{
+    private const int CoinValue = 10;
+    private const int HealthPackValue = 30;
+
+    private static readonly Color Gold = Color.Rgb(0xffc53d);
+
+    private static readonly Template Farewell = Fleeting("Pickup taken", node => node
+        .Flash(Effects.Cyan, 0.7f)
+        .Shockwave(Effects.Cyan)
+        .Sparks(Color.White, 0.6f));
+
+    private static readonly Dictionary<string, Template> AmmoByLetter = new()
+    {
+        ["S"] = AmmoFor("S", GameContext.GUN_S, rounds: 40),
+        ["F"] = AmmoFor("F", GameContext.GUN_F, rounds: 70),
+        ["C"] = AmmoFor("C", GameContext.GUN_C, rounds: 14),
+        ["L"] = AmmoFor("L", GameContext.GUN_L, rounds: 40),
+        ["H"] = AmmoFor("H", GameContext.GUN_H, rounds: 100),
+    };
+
+    /// <summary>The contents of the pool "Coin". The last two are thrown well to one side, out of a boss.</summary>
+    public static IReadOnlyList<Template> Coins { get; } =
+    [
+        new("Coin", node => DroppedCoin(node, new ItemCoin())),
+        new("CoinLeft", node => DroppedCoin(node, new ItemCoin { maxXLeft = -260, maxXRight = -60 })),
+        new("CoinRight", node => DroppedCoin(node, new ItemCoin { maxXLeft = 60, maxXRight = 260 })),
+    ];
+
+    /// <summary>A coin that hangs where it is put. It is heavy, so that its hop stays short with no gravity to end it.</summary>
+    public static Template HangingCoin { get; } = new("Coin", node =>
+        Coin(node, new ItemCoin { flag = true }).With(new RigidBody { GravityScale = 0, Mass = 3 }));
+
+    public static Template Health { get; } = new("Health", node => HealthPack(node, "idle"));
+
+    /// <summary>A health pack that hangs where it is put.</summary>
+    public static Template HangingHealth { get; } = new("Health", node => HealthPack(node, "hover"));
+
+    /// <summary>The ammunition of every gun.</summary>
+    public static IReadOnlyList<Template> PowerUps { get; } = [.. AmmoByLetter.Values];
+
+    public static Template Drone { get; } = new("Supply drone", node =>
+    {
+        (node.Tag, node.Layer) = (Tags.Enemy, Layers.Enemy);
+        node.Animated("drone", Depth.Enemies, "fly");
+        node.With(Trigger(Centred(1.3f, 1.1f)))
+            .With(new MoveItemPower { dySin = 0.8f, sinDx = 0.9f })
+            .With(new DromeItem { itemS = Ammo("S"), itemF = Ammo("F"), itemC = Ammo("C"), itemL = Ammo("L"), itemH = Ammo("H") });
+    });
+
+    /// <param name="letter">"S", "F", "C", "L" or "H".</param>
+    public static Template Ammo(string letter) => AmmoByLetter[letter];
+
+    private static Node Coin(Node node, ItemCoin coin)
+    {
+        (node.Layer, coin.coinNumber) = (Layers.Pickup, CoinValue);
+        node.Animated("coin", Depth.Pickups).On("SetDesCoin", coin.SetDesCoin);
+        return node.With(new CircleCollider { Radius = 0.5f, IsTrigger = true }).With(coin);
+    }
+
+    private static void DroppedCoin(Node node, ItemCoin coin) => Coin(node, coin)
+        .With(new CircleCollider { Radius = 0.2f })
+        .With(new RigidBody { Mass = 0.7f, GravityScale = 1.9f, Bounciness = 0.45f, Friction = 0.08f })
+        .Emit(Effects.Style("dot") with
+        {
+            Rate = 24, Duration = 0.5f, Life = 0.3f, Size = 0.14f, Growth = 0.2f, Color = Gold, Additive = true,
+        }, Depth.Pickups - 1);
+
+    private static void HealthPack(Node node, string animation)
+    {
+        var pack = node.Add(new ItemHealth { addHealth = HealthPackValue, rig = FallingItem(node), farewell = Farewell });
+        node.Animated("health", Depth.Pickups, animation).On("SetGravity", pack.SetGravity);
+    }
+
+    private static Template AmmoFor(string letter, int gun, int rounds) => new($"Ammo{letter}", node =>
+    {
+        FallingItem(node);
+        var look = node.Child("Look");
+        var figure = look.Animated("ammo", Depth.Pickups);
+        var art = $"guns/guns#{letter.ToLowerInvariant()}";
+        figure.Attach("letter", Picture.Load($"objects/letters#{letter}"));
+        figure.AnimationStarted += name => figure.Attach("gun", Picture.Load(name == "unlock" ? $"{art}-plus" : art), scale: 0.8f);
+        node.Add(new ItemBullet { bulletID = gun, numberBullet = rounds, objChild = look, farewell = Farewell });
+    });
+
+    /// <summary>Has the item sink gently and come to rest a little above the floor.</summary>
+    private static RigidBody FallingItem(Node node)
+    {
+        node.Layer = Layers.Pickup;
+        node.With(Box(Centred(0.5f, 1))).With(Trigger(Centred(1.1f, 0.9f)));
+        return node.Add(new RigidBody { GravityScale = 0.7f, Bounciness = 0.25f });
+    }
+}
