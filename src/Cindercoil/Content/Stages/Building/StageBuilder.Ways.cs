@@ -26,7 +26,8 @@ public sealed partial class StageBuilder
 
     private void AddWays()
     {
-        site.State.ways = [.. File.Ways.Select(BuildWay)];
+        site.State.ways = [.. File.Ways.Select((plan, i) => plan.Lift > 0 ? BuildFloor(plan, i) : BuildWay(plan, i))];
+        AddLifts();
         foreach (var skirmish in File.Skirmishes)
             site.Marker(Tags.SubWay, skirmish.At).Add(new SubWay { arrEnemys = SpawnPoints(skirmish.Waves, ViewOf(skirmish)) });
     }

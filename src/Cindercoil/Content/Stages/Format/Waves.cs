@@ -12,6 +12,9 @@ public sealed record WayPlan
 
     public required Wave[] Waves { get; init; }
 
+    /// <summary>Makes the way a floor of an elevator, this many shaft segments up. Floors of one elevator share their arena.</summary>
+    public int Lift { get; init; }
+
     /// <summary>Where the arrow points when the way is won.</summary>
     public StateControl.Way.Direction Then { get; init; }
 

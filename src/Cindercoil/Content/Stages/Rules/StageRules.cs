@@ -22,7 +22,7 @@ public sealed partial class StageRules(StageFile file)
             yield return "nothing opens the exit: there is no way and no set piece";
 
         var reached = file.Start.X;
-        foreach (var arena in file.Ways.Select(way => way.Arena))
+        foreach (var arena in file.Ways.Where(IsFirstInItsArena).Select(way => way.Arena))
         {
             if (arena.Left < reached || arena.Right > terrain.Right)
                 yield return $"the arena at {arena.Left} must lie inside the stage, after the start and the arena before it";
@@ -67,6 +67,9 @@ public sealed partial class StageRules(StageFile file)
     private bool Rests(Vector2 foot, float width) => Rests(foot.X - width / 2, foot.Y) && Rests(foot.X + width / 2, foot.Y);
 
     private bool Rests(float x, float y) => terrain.Surfaces.Any(surface => surface.Covers(x) && Math.Abs(surface.Top - y) < Tolerance);
+
+    private bool IsFirstInItsArena(WayPlan way, int index) =>
+        index == 0 || way.Lift <= 0 || file.Ways[index - 1] is not { Lift: > 0 } before || before.Arena != way.Arena;
 
     private static bool Holds(Arena arena, float x) => x > arena.Left && x < arena.Right;
 }
