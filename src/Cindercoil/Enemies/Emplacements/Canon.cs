@@ -35,6 +35,9 @@ public sealed class Canon : Hostile, ITakeDamage, ITriggerEnter
 
     public StateAnimator anim => field ??= Node.Get<StateAnimator>();
 
+    /// <summary>1 when it points left, as it is drawn; -1 in a mirrored assembly.</summary>
+    private float Mirror => MathF.Sign(Node.Scale.X);
+
     /// <summary>The nearest angle that the barrel can take; of two as near, the lower.</summary>
     public static float getAngle(float angle)
     {
@@ -47,7 +50,11 @@ public sealed class Canon : Hostile, ITakeDamage, ITriggerEnter
         return nearest;
     }
 
-    public void LookRotation() => Node.TurnToward(getAngle(GameUtil.AngleInDeg(tranformPlayer.Position, Node.Position)), rotateSpeed);
+    public void LookRotation()
+    {
+        var fromPlayer = (Node.Position - tranformPlayer.Position) * new Vector2(Mirror, 1);
+        Node.TurnToward(getAngle(Maths.Angle(fromPlayer)), rotateSpeed);
+    }
 
     public void Fire()
     {
@@ -102,10 +109,11 @@ public sealed class Canon : Hostile, ITakeDamage, ITriggerEnter
             Fire();
     }
 
-    private static void Shoot(Node muzzle, Node flash)
+    private void Shoot(Node muzzle, Node flash)
     {
         flash.SetActive(true);
-        GameUtil.objectPoolSpawnBulletEnemy(EnemyNames.CannonShot, muzzle.Position, muzzle.Rotation).Get<Bullet>().vectorMove = -Vector2.UnitX;
+        var shot = GameUtil.objectPoolSpawnBulletEnemy(EnemyNames.CannonShot, muzzle.Position, muzzle.Rotation);
+        shot.Get<Bullet>().vectorMove = new(-Mirror, 0);
     }
 
     private IEnumerator<Wait> DelayFire()

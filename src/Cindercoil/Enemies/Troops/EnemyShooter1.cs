@@ -44,14 +44,16 @@ public sealed partial class EnemyShooter1 : Enemys
     {
         CheckDir();
         needFire = MathF.Abs(ToPlayer) <= distanceAttack;
-        if (!needFire || !_controller.IsGrounded)
+        if (!_controller.IsGrounded || (!needFire && ProbeWall() != Tags.CanotJump))
         {
             PlayRun();
             return;
         }
 
         normalizedHorizontalSpeed = 0;
-        if (!isFire)
+        if (!needFire)
+            Figure.SetAnimation(Figure.currentAnimationName);
+        else if (!isFire)
             SetIdleFireAnimationFollowAngle(angle);
     }
 

@@ -51,6 +51,9 @@ public sealed class BersekerEnemy : EnemyGeneral, ITakeDamage, IViewListener
     protected override void Start()
     {
         base.Start();
+
+        // Its spawn point does not turn it, and with its back to the stage it would walk off and hold the way open.
+        SetDirStart(ToPlayer > 0);
         skeAnimGeneral.EventRaised += HandleEvent;
     }
 
@@ -88,9 +91,17 @@ public sealed class BersekerEnemy : EnemyGeneral, ITakeDamage, IViewListener
         }
     }
 
-    // Cast level with the probe, since a line from the feet would graze the floor.
-    private bool MeetsWall() =>
-        posCheckWall is { Position: var ahead } && Physics.LineCast(ahead with { X = Node.X }, ahead, layerWall).IsHit;
+    private bool MeetsWall()
+    {
+        if (posCheckWall is not { Position: var ahead })
+            return false;
+
+        // Cast level with the probe, since a line from the feet would graze the floor.
+        hit = Physics.LineCast(ahead with { X = Node.X }, ahead, layerWall);
+
+        // An arena's boundary keeps it in but not out.
+        return hit.IsHit && hit.Collider.Node.Name != (FacesLeft ? "BoundaryRight" : "BoundaryLeft");
+    }
 
     private void TurnRound()
     {

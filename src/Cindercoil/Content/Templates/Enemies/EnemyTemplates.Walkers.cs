@@ -1,0 +1,92 @@
+namespace Cindercoil.Content;
+
+public static partial class EnemyTemplates
+{
+    /// <summary>Walkers keep walking through a hop, so they need hardly any push.</summary>
+    private const float HopPush = 0.1f;
+
+    private static BladeEnemy BladeFighter(Node node, string rig, float health, int damage, float speed)
+    {
+        var body = Walker(node, rig, "idle", new(0.9f, 1.6f));
+        var blade = node.Weapon(new AttackBoxEnemy(), new(-0.6f, 0.9f), new(1.3f, 1.6f), live: false);
+        return node.Add(new BladeEnemy { weapon = blade, distance = 1.1f, startHealth = health, damageEnemyStart = damage })
+            .Walking(body, speed);
+    }
+
+    private static FeralGirl Ambusher(Node node)
+    {
+        var body = Walker(node, "feral", "idle", new(0.9f, 1.45f));
+        node.Add(new Node("Trigger") { Layer = Layers.EnemyShot })
+            .With(new BoxCollider { IsTrigger = true, Size = new(7, 5), Offset = new(0, 1.5f) })
+            .With(new CheckPlayerFeral { feral = node });
+        return node.Add(new FeralGirl
+        {
+            weapon = node.Weapon(new AttackBoxEnemy(), new(-0.55f, 0.8f), new(1.2f, 1.4f), live: false),
+            distance = 1,
+            startHealth = 90,
+            damageEnemyStart = 15,
+            checkEndWayEnemy = false,
+        }).Walking(body, speed: 4.2f);
+    }
+
+    private static Bomber ShieldBomber(Node node, string rig, float health, int damage)
+    {
+        var body = Walker(node, rig, "idle", new(1.1f, 1.45f));
+        var shield = node.Child("Shield", -0.62f, 0.7f);
+        var sparks = shield.Add(new Particles(Effects.Style("spark") with
+        {
+            Burst = 7, Life = (0.15f, 0.35f), Speed = (4, 9), Drag = 4, Gravity = -9, Size = (0.3f, 0.55f), Growth = 0.3f,
+            FacesMotion = true, Color = Effects.Ember, Additive = true,
+        })
+        { Order = Depth.Effects, PlaysOnEnable = false });
+
+        return node.Add(new Bomber
+        {
+            boxShield = shield.With(new ShieldClang(sparks)).Add(new BoxCollider { IsTrigger = true, Size = new(0.2f, 1.4f) }),
+            bom = EnemyShotTemplates.Bomb(damage),
+            posBom = node.Child("Hand", -0.4f, 1.35f),
+            xmove = 1,
+            distance = 5,
+            timeidle = 2.2f,
+            startHealth = health,
+        }).Walking(body, speed: 1.4f);
+    }
+
+    private static BersekerEnemy Berserker(Node node)
+    {
+        var body = Walker(node, "berserker", "walk", new(1.9f, 1.5f));
+        var horn = node.Weapon(new DamageEnemy { _damage = 20 }, new(-0.3f, 0.6f), new(1.8f, 1.2f)).Node;
+        horn.Child("Dust", 0.9f, -0.5f).SmokeTrail(0.3f, Depth.Enemies - 1);
+        return node.Add(new BersekerEnemy
+        {
+            damageObj = horn.Hidden(),
+            xSpeed = 5,
+            startHealth = 300,
+            stCanJump = false,
+            layerWall = Layers.EnemyMarkerMask | Layers.GroundMask | Layers.BoundaryMask,
+        }).Walking(body, speed: 1.2f, probe: 1.25f);
+    }
+
+    private static TankEnemy Tank(Node node)
+    {
+        var body = Walker(node, "tank", "idle", new(2.3f, 1.6f));
+        body.HitBox.Weapon(new DamageEnemy { _damage = 10 }, new(-0.1f, -0.3f), new(2.2f, 1));
+        node.Child("Exhaust", 1, 1.45f).Emit(EnemyShotTemplates.Fumes, Depth.Enemies - 1);
+        return node.Add(new TankEnemy
+        {
+            posbullet = node.Child("Muzzle", -1.05f, 1.9f),
+            expDie = EnemyShotTemplates.Wreck(size: 1.7f),
+            xMove = 2.2f,
+            timeRate = 2.4f,
+            startHealth = 400,
+            damage = 60,
+        }).Walking(body, speed: 1.5f, probe: 1.6f);
+    }
+
+    private static T Walking<T>(this T walker, Body body, float speed, float probe = 1.1f) where T : EnemyGeneral
+    {
+        (walker.speed, walker.checkSpeedStart, walker.norSpeed) = (-speed, true, HopPush);
+        (walker.parenthealthBar, walker.posCheckWall) = (body.Bar, Probe(walker.Node, -probe));
+        return walker.Fitted(body);
+    }
+}
