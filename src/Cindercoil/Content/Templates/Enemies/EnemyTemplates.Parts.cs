@@ -76,10 +76,4 @@ public static partial class EnemyTemplates
 
     private static WatchedArea Area(Node node, float left, float right, float below, float above) =>
         new(node.Child("Left", left), node.Child("Right", right), node.Child("Below", 0, below), node.Child("Above", 0, above));
-
-    private static Node Hidden(this Node node)
-    {
-        node.SetActive(false);
-        return node;
-    }
 }
