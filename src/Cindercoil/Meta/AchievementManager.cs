@@ -6,4 +6,5 @@ public sealed class AchievementManager : Manager<AchievementManager>
     public void AddKillEnemyNormal() { }
     public void AddKillEnemyHard() { }
     public void AddKillEnemyHell() { }
+    public void ResetData() { }
 }

@@ -14,4 +14,5 @@ public sealed class UIGameScreenManager : Manager<UIGameScreenManager>
     public void PlayerDie() { }
     public void ShowDialogWin() { }
     public void ShowDialogRevive() { }
+    public void HideDialogStarterCoinPounch() { }
 }

@@ -5,15 +5,17 @@ public static class Shortcut
 {
     private static readonly (string Key, object Value)[] ReturningPlayer =
     [
-        ("StoryGame", "story"), ("FirstGame", "InGame"), ("IntroGame", "intro"),
-        (PrefKeyContext.TOTAL_GRENADE, GameContext.NUMBER_GRENADE), (PrefKeyContext.TOTAL_HP, GameContext.NUMBER_HP),
-        (PrefKeyContext.NORMAL_MAX_LEVEL, 1), (PrefKeyContext.HARD_MAX_LEVEL, 1), (PrefKeyContext.HELL_MAX_LEVEL, 1),
-        (PrefKeyContext.STATE_MUSIC, PrefKeyContext.MUSIC_SOUND_ON), (PrefKeyContext.STATE_SOUND, PrefKeyContext.MUSIC_SOUND_ON),
-        (PrefKeyContext.VOLUME_MUSIC, 1), (PrefKeyContext.VOLUME_SOUND, 1),
-        (PrefKeyContext.CURRENT_CHAR_EQUIPED, GameContext.ID_CHARACTER_MEII), (PrefKeyContext.GUN_EQIPED, GameContext.GUN_M),
+        .. NewProfile.Defaults,
+        ("StoryGame", "story"),
+        (NewProfile.IntroKey, "intro"),
+        (TimedOffer.StarterPack1.AnswerKey, 1),
+        (TimedOffer.StarterPack2.AnswerKey, 1),
     ];
 
-    /// <summary>Preferences that are set stay; the rest are those of a player who has seen the story and the intro.</summary>
+    /// <summary>
+    /// Preferences that are set stay; the rest are those of a player who has seen the story and the intro, and has turned the
+    /// starter packs down.
+    /// </summary>
     public static void To(string scene, int mode = GameContext.NORMAL)
     {
         if (scene == ScenesIndex.Story)
@@ -21,15 +23,13 @@ public static class Shortcut
 
         foreach (var (key, value) in ReturningPlayer)
             World.Current.Profile[key] ??= value;
+        HomeScreenManager.InitFirstGame();
+        HomeScreenManager.GetMaxLevel();
+        HomeScreenManager.GetStateGunPlus();
         LoadDataManager.InitData();
         LoadDataManager.ApplyData();
 
         GameContext.numHard = mode;
-        GameContext.isUnlockGunSPlus = Prefs.GetInt(PrefKeyContext.GUN_S_PLUS_UNLOCK) == 1;
-        GameContext.isUnlockGunFPlus = Prefs.GetInt(PrefKeyContext.GUN_F_PLUS_UNLOCK) == 1;
-        GameContext.isUnlockGunCPlus = Prefs.GetInt(PrefKeyContext.GUN_C_PLUS_UNLOCK) == 1;
-        GameContext.isUnlockGunLPlus = Prefs.GetInt(PrefKeyContext.GUN_L_PLUS_UNLOCK) == 1;
-        GameContext.isUnlockGunHPlus = Prefs.GetInt(PrefKeyContext.GUN_H_PLUS_UNLOCK) == 1;
         GameContext.isSceneIntro = scene == ScenesIndex.IntroStage;
         GameContext.isTryRoom = scene == ScenesIndex.TryRoom;
         GameContext.currentLevel = Enumerable.Range(1, GameContext.MAX_LEVEL).FirstOrDefault(n => ScenesIndex.StageName(n) == scene, 1);

@@ -1,0 +1,109 @@
+namespace Cindercoil.Meta;
+
+/// <summary>The hub between stages: sets a new profile up, serves what a stage asked for, and leads out to the next scene.</summary>
+public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
+{
+    private const string EntranceTween = "UI_HOME_SCREEN";
+
+    public required Text textCoin, textGem;
+    public required ScreenTransition transitionsFX;
+
+    public static void InitFirstGame()
+    {
+        if (Prefs.GetString(NewProfile.FirstGameKey) == "")
+        {
+            foreach (var (key, value) in NewProfile.Defaults)
+                World.Current.Profile[key] = value;
+        }
+        if (Prefs.GetInt(PrefKeyContext.CURRENT_CHAR_EQUIPED) == 0)
+            Prefs.SetInt(PrefKeyContext.CURRENT_CHAR_EQUIPED, GameContext.ID_CHARACTER_MEII);
+        if (Prefs.GetInt(PrefKeyContext.GUN_EQIPED) == 0)
+            Prefs.SetInt(PrefKeyContext.GUN_EQIPED, GameContext.GUN_M);
+    }
+
+    public static void GetStateGunPlus()
+    {
+        foreach (var gun in PlusGun.All)
+            gun.LoadFlag();
+    }
+
+    public void PlayTransitionExit()
+    {
+        Tweens.PlayBackwards(EntranceTween);
+        transitionsFX.PlayExit();
+    }
+
+    public void LoadTryRoom()
+    {
+        GameContext.isTryRoom = true;
+        transitionsFX.PlayExit();
+    }
+
+    /// <summary>Wipes the profile and comes home again, as a new player.</summary>
+    public void ClearData()
+    {
+        Prefs.DeleteAll();
+        Prefs.SetInt("stringSaveDataAchievement", 0);
+        AchievementManager.Existing?.ResetData();
+        (GameContext.numHard, GameContext.currentLevel) = (GameContext.NORMAL, 1);
+        ScenesIndex.sceneIndex = ScenesIndex.HOME;
+        UpgradeManager.Existing?.SetDefaulData();
+        PlayTransitionExit();
+    }
+
+    protected override void Wake()
+    {
+        InitFirstGame();
+        GetMaxLevel();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!NewProfile.HasWonIntro)
+        {
+            Scenes.Load(ScenesIndex.IntroStage);
+            GameContext.isSceneIntro = true;
+        }
+        ShowX2CoinsLeft();
+    }
+
+    protected override void Start()
+    {
+        GetStateGunPlus();
+        if (Take(ref GameContext.needShowUpgradeTutorial))
+            PopupManager.current.ShowPopupTutorial();
+        SetModeLevel();
+        textCoin.SetNumber(CacheGame.GetTotalCoins());
+        textGem.SetNumber(CacheGame.GetTotalGems());
+        GameContext.countPlayLevel = 0;
+        GameContext.isGameScreen = GameContext.isTryRoom = false;
+
+        transitionsFX.PlayEnter();
+        transitionsFX.ExitEnded += TransitionExitEnded;
+        MusicManager.current.SetClip(AudioClips.current.musicHome);
+        SoundManager.current.SoundConfig();
+        MusicManager.current.SetMusic();
+
+        CheckShowDialogDailyCoin();
+        CheckDayToShowPopupRate();
+        if (Take(ref GameContext.needShowInventory))
+            ShowDialogInventory();
+    }
+
+    private static void TransitionExitEnded()
+    {
+        LuckyWheelManager.Existing?.SaveTimeCountDown();
+        FreeGifManager.Existing?.SaveTimeCountDown();
+        Prefs.SetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME, Time.LocalNow);
+        CommunityManager.Existing?.SaveTimeCountDown();
+        Scenes.Load(ScenesIndex.Loading);
+    }
+
+    /// <summary>Whether a request is waiting; it is cleared, to be served once.</summary>
+    private static bool Take(ref bool request)
+    {
+        var waiting = request;
+        request = false;
+        return waiting;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Cindercoil.Meta;
+
+// PENDING
+public sealed class LoadInfoRowAchievement : Component
+{
+    public void ExitAchievement() { }
+}

@@ -1,0 +1,8 @@
+namespace Cindercoil.Meta;
+
+// PENDING
+public sealed class LoadoutManager : Manager<LoadoutManager>
+{
+    public void OpenLoadout() { }
+    public void CloseLoadout() { }
+}

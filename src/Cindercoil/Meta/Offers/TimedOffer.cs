@@ -1,0 +1,56 @@
+namespace Cindercoil.Meta;
+
+/// <summary>An offer with a window of days. Once that has passed, the player says whether it goes or stays for good.</summary>
+public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndKey, string AnswerKey)
+{
+    public const string Permanent = "permanent";
+
+    private const int Removed = 1;
+    private const int Kept = -1;
+
+    public static readonly TimedOffer RemoveAds =
+        new(PrefKeyContext.REMOVE_ADS, "RemoveAdsTimers", "RemoveAdsOfferTime", "HideRemoveAdsOffer");
+
+    public static readonly TimedOffer StarterPack1 = new(
+        PrefKeyContext.STARTER_COIN_PACK, StarterPackContext.stringloadScene, StarterPackContext.stringendDateStarter, "HideStarterPack1");
+
+    public static readonly TimedOffer StarterPack2 = new(
+        StarterPackContext.stringStarterOffer, StarterPackContext.stringloadstartoffScene, StarterPackContext.stringendDateStarterOffer,
+        "HideStarterPack2");
+
+    public bool IsBought => Prefs.GetInt(BoughtKey) == 1;
+    public bool HasStarted => Prefs.GetInt(StartedKey) == 1;
+    public DateTime End => Prefs.GetTime(EndKey) ?? DateTime.MinValue;
+    public bool HasEnded => HasStarted && End < Time.LocalNow;
+    public bool IsRemoved => Prefs.GetInt(AnswerKey) == Removed;
+    public bool IsKept => Prefs.GetInt(AnswerKey) == Kept;
+    public bool AwaitsAnswer => HasEnded && !IsRemoved && !IsKept;
+
+    /// <summary>Never to be offered again.</summary>
+    public bool IsGone => IsBought || IsRemoved;
+
+    public static string Format(TimeSpan left) => $"{left.Days:0}d {left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
+
+    public void Begin(int days)
+    {
+        Prefs.SetInt(StartedKey, 1);
+        Prefs.SetTime(EndKey, Time.LocalNow.AddDays(days));
+    }
+
+    public void Remove() => Prefs.SetInt(AnswerKey, Removed);
+
+    public void Keep() => Prefs.SetInt(AnswerKey, Kept);
+
+    /// <summary>Keeps a label at the time left, and tells when the offer turns out to be gone.</summary>
+    public IEnumerator<Wait> CountDown(DateTime end, Text label, Action whenGone)
+    {
+        while (!IsGone && end - Time.LocalNow is { Ticks: > 0 } left)
+        {
+            label.Value = Format(left);
+            yield return Wait.Seconds(1);
+        }
+        label.Value = IsKept ? Permanent : Format(TimeSpan.Zero);
+        if (IsGone)
+            whenGone();
+    }
+}

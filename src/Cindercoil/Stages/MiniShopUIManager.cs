@@ -1,0 +1,7 @@
+namespace Cindercoil.Stages;
+
+// PENDING
+public sealed class MiniShopUIManager : Manager<MiniShopUIManager>
+{
+    public void ShowMiniShopGem() { }
+}
