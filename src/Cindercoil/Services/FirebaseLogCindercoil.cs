@@ -1,8 +1,0 @@
-namespace Cindercoil.Services;
-
-// PENDING
-public static class FirebaseLogCindercoil
-{
-    public static void LogLevelFail() { }
-    public static void LogUserDead(string waveName) { }
-}

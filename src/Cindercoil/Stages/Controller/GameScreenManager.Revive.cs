@@ -1,0 +1,104 @@
+namespace Cindercoil.Stages;
+
+public sealed partial class GameScreenManager
+{
+    private const float percentHPPlayerRevive = 0.5f;
+    private const float ReviveImmunitySeconds = 3;
+    private const float DeathTimeScale = 0.5f;
+    private const float DeathSlowMotionSeconds = 2;
+    private const float ReviveEffectHeight = 0.5f;
+    private const float BonusItemHeight = 4;
+
+    public required Node effectRevive;
+    public required Button btnCoinsRevive;
+    public required Button btnVideoAdsRevive;
+    public required Node AdsTips;
+
+    /// <summary>The gem price of the offer that is open.</summary>
+    public int priceRevivePlayer;
+
+    private bool isReviveGem;
+
+    public void SetDieAnimation()
+    {
+        StopRoutines(nameof(SlowMotion));
+        Run(SlowMotion(), nameof(SlowMotion));
+        playerShooting.DisableFire();
+        playerController.PlayerDie();
+    }
+
+    /// <summary>The offer's gem button.</summary>
+    public void RevivePlayer()
+    {
+        if (!uiGameScreen.isShowDialogRevive)
+            return;
+        isReviveGem = CacheGame.GetTotalGems() >= priceRevivePlayer;
+        if (isReviveGem)
+        {
+            MinusGem(priceRevivePlayer, RevivePlayerNow);
+            return;
+        }
+        Notification.Instance.ShowMessenger("You don't have enough gems");
+        MiniShopUIManager.current.ShowPanelShopCoinGem();
+        MiniShopUIManager.current.ShowMiniShopGem();
+    }
+
+    /// <summary>The offer's video button.</summary>
+    public void ReivePlayerVideoAds()
+    {
+        if (!uiGameScreen.isShowDialogRevive)
+            return;
+        isReviveGem = false;
+        FirebaseLogger.LogButtonClick(Scenes.Name, "Revive Player Videos Ads");
+        RewardedVideo.TryShow(GameContext.ACTION_VIDEO_ADS.REVIVE);
+    }
+
+    /// <summary>The revive is paid for; it happens when the countdown ends.</summary>
+    public void RevivePlayerNow() => uiGameScreen.HideDialogReviveToReady();
+
+    public void ReiveNow()
+    {
+        if (isReviveGem)
+        {
+            GameContext.GEM_REVIVE *= 2;
+            FirebaseLogger.LogButtonClick(Scenes.Name, "Revive Player Gem");
+        }
+        Time.Scale = 1;
+        uiGameScreen.ShowHUD();
+        RecoveryHP(percentHPPlayerRevive);
+        GameContext.playerDie = GameContext.isPause = GameContext.playerKnockBack = GameContext.playingSkill = false;
+        playerController.SetImmortal(ReviveImmunitySeconds);
+        if (GameContext.isTriggerAbyss)
+            StateControl.current.RebornPlayer();
+        else
+            playerMovement.SetPlayerIdle();
+        GameContext.isPlayAnimDie = false;
+
+        effectRevive.Position = playerTransform.Position + new Vector2(0, ReviveEffectHeight);
+        effectRevive.SetActive(true);
+        if (isReviveGem)
+            BonusItem();
+    }
+
+    public void DisableBtnCoinsRevive() => btnCoinsRevive.Interactable = false;
+
+    /// <summary>A video revives once in a stage.</summary>
+    public void DisableBtnVideoAdsRevive()
+    {
+        btnVideoAdsRevive.Interactable = false;
+        AdsTips.SetActive(false);
+    }
+
+    private void BonusItem()
+    {
+        MiniShopManager.current.positionSpawItem = playerTransform.Position + new Vector2(0, BonusItemHeight);
+        MiniShopManager.current.SpawRandomItemGun();
+    }
+
+    private static IEnumerator<Wait> SlowMotion()
+    {
+        Time.Scale = DeathTimeScale;
+        yield return Wait.Seconds(DeathSlowMotionSeconds);
+        Time.Scale = 1;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Cindercoil.Stages;
+
+public sealed partial class MiniShopUIManager
+{
+    private const float RecoveryShare = 0.5f;
+
+    public required IReadOnlyList<Gun> arrGuns;
+    public required Node objDisableButtonRecoveryHPCoin, objDisableButtonRecoveryHPVideoAds;
+    public required Node Tips;
+    public required Text textPriceRecoverHP;
+
+    /// <summary>Set by the crate that opens the shop.</summary>
+    public int priceRecoveryHP;
+
+    private bool isRecoveryHP;
+
+    public void RefilAmmorGun(int gunIndex)
+    {
+        var gun = arrGuns[gunIndex];
+        if (gun.IsFull)
+        {
+            Toast("Max Armor");
+        }
+        else if (!gun.isUnlock)
+        {
+            Toast(gun.textInfoUnlockLevel);
+        }
+        else if (TryPay(gun.priceRefillAmmor))
+        {
+            gun.RefillAmmor();
+            Toast("Refill Ammo Success");
+        }
+    }
+
+    public void CoinToRecoveryHP()
+    {
+        if (isRecoveryHP)
+            Toast("Cannot buy more health");
+        else if (TryPay(priceRecoveryHP))
+            Recover("Buy Success, +50% max HP");
+    }
+
+    public void VideoAdsToRecoveryHP()
+    {
+        if (isRecoveryHP)
+            Toast("Cannot watch video");
+        else
+            RewardedVideo.TryShow(GameContext.ACTION_VIDEO_ADS.RECOVERY_HP);
+    }
+
+    public void VideoAdsToRecoveryHPSuccess() => Recover("+50% max HP");
+
+    private static void Toast(string text) => Notification.Instance.ShowNotification(text);
+
+    private bool TryPay(int price)
+    {
+        var coins = CacheGame.GetTotalCoins();
+        if (coins < price)
+        {
+            Toast("You don't have enough coins");
+            CloseMiniShop2(ShowPanelShopCoinGem2);
+            ShowMiniShopCoin();
+            return false;
+        }
+        CacheGame.SaveCoin(coins - price);
+        ShopManager.current.SetTextCoin(coins - price);
+        return true;
+    }
+
+    private void Recover(string toast)
+    {
+        SetRecoveryUsed(true);
+        GameScreenManager.current.RecoveryHP(RecoveryShare);
+        Toast(toast);
+    }
+
+    private void SetRecoveryUsed(bool used)
+    {
+        isRecoveryHP = objDisableButtonRecoveryHPCoin.ActiveSelf = objDisableButtonRecoveryHPVideoAds.ActiveSelf = used;
+        Tips.SetActive(!used);
+    }
+}
