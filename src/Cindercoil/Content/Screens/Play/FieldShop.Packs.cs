@@ -1,0 +1,88 @@
+namespace Cindercoil.Content;
+
+internal static partial class FieldShop
+{
+    private const float PanelWidth = 940;
+    private const float PanelHeight = 490;
+    private const float PageWidth = PanelWidth - 44;
+    private const float PackPitch = 216;
+
+    private static readonly (int Count, int Gems)[] SupportPrices = [(1, 9), (6, 45), (14, 90), (45, 270)];
+
+    private static ShopManager Wallet => ShopManager.current;
+
+    private static (Node Panel, Button PotionTab, Button GrenadeTab) SupportPacks(Node dialogs, StatusLabels status)
+    {
+        var panel = dialogs.Window("SupportItems", "SUPPLIES", PanelWidth, PanelHeight, () => Shop.HidePanelItemSupport()).Body.Folded();
+        panel.EchoedWallet(status, 380, WalletY);
+        var (grenades, potions) = SlidingPages(panel, MiniShopUIManager.SupportItemTween, MiniShopUIManager.SupportItemTween);
+        for (var i = 0; i < SupportPrices.Length; i++)
+        {
+            var (count, gems) = SupportPrices[i];
+            Heap(Pack(grenades, i, $"Grenades{count}", $"x{count}", null, $"{gems}", Icons.Gem, () => LoadoutManager.current.BuyGrenade(count)), Icons.Grenade, i + 1);
+            Heap(Pack(potions, i, $"Potions{count}", $"x{count}", null, $"{gems}", Icons.Gem, () => LoadoutManager.current.BuyHP(count)), Icons.Potion, i + 1);
+        }
+        var tabs = panel.TabBar(0, 166, 220,
+            ("Grenades", Icons.Grenade, () => Shop.SnapToItemGrenade()), ("Potions", Icons.Potion, () => Shop.SnapToItemHP()));
+        foreach (var tab in tabs)
+            tab.DisabledLook = Theme.TabSelected;
+        return (panel, tabs[1], tabs[0]);
+    }
+
+    private static (Node Panel, Text Title, MiniShopManager.GemPack[] GemPacks) MoneyPacks(Node front, StatusLabels status)
+    {
+        var panel = front.Child("CoinsAndGems").Folded();
+        panel.Backdrop();
+        var body = panel.Window("Body", "COINS & GEMS", PanelWidth, PanelHeight, () => Shop.HidePanelShopCoinGem()).Body;
+        body.EchoedWallet(status, 380, WalletY);
+        var (coins, gems) = SlidingPages(body, MiniShopUIManager.CoinTween, MiniShopUIManager.GemTween);
+        CoinPack(0, Icons.CoinsFew, 5000, 100, () => Wallet.PurchasePieceOfCoins());
+        CoinPack(1, Icons.CoinsStack, 10000, 200, () => Wallet.PurchaseFistfulOfCoins());
+        CoinPack(2, Icons.CoinsPile, 30000, 500, () => Wallet.PurchasePileOfCoins());
+        CoinPack(3, Icons.CoinsBag, 100000, 1000, () => Wallet.PurchaseBagOfCoins());
+        return (panel, body.Label("", 0, 166, 21),
+        [
+            GemPack(0, Icons.GemsFew, "GemShardsFirst", 200, () => Wallet.PurchaseGemShards()),
+            GemPack(1, Icons.GemsBag, "BagOfGemsFirst", 550, () => Wallet.PurchaseBagOfGems()),
+            GemPack(2, Icons.GemsBox, "BoxOfGemsFirst", 1200, () => Wallet.PurchaseBoxOfGems()),
+            GemPack(3, Icons.GemsChest, "ChestOfGemsFirst", 2600, () => Wallet.PurchaseChestOfGems()),
+        ]);
+
+        void CoinPack(int index, Picture art, int amount, int price, Action buy) =>
+            Pack(coins, index, $"Coins{amount}", $"+{amount}", art, $"{price}", Icons.Gem, buy).Title.Tint = Theme.Gold;
+
+        MiniShopManager.GemPack GemPack(int index, Picture art, string boughtKey, int amount, Action buy)
+        {
+            var card = Pack(gems, index, $"Gems{amount}", $"+{2 * amount}", art, "GET", null, buy);
+            card.Title.Tint = Theme.Pink;
+            return new(boughtKey, amount, card.Node.Badge("FIRST TIME x2", 0, -62).Node.Parent!, card.Title);
+        }
+    }
+
+    /// <summary>Two pages behind one window. Played forwards, their tweens swap the first for the second.</summary>
+    private static (Node First, Node Second) SlidingPages(Node panel, string firstTween, string secondTween)
+    {
+        var window = panel.Child("Pages", 0, -44).With(new ClipArea(Rect.Around(Vector2.Zero, new(PageWidth, CardHeight))));
+        var (first, second) = (window.Child("First"), window.Child("Second"));
+        first.Animate(firstTween, Theme.OpenSeconds, Motion.SlideBy(-PageWidth, 0)).Unscaled();
+        second.Animate(secondTween, Theme.OpenSeconds, Motion.SlideFrom(PageWidth, 0)).Unscaled();
+        return (first, second);
+    }
+
+    private static CardParts Pack(Node page, int index, string name, string title, Picture? art, string price, Picture? currency, Action buy)
+    {
+        var card = page.ItemCard(name, title, art, Kit.Spread(index, 4, PackPitch), 0, CardWidth, 320);
+        card.Title.FontSize = 28;
+        card.Node.Button("Buy", price, 0, -118, buy, ButtonStyle.Cyan, ButtonWidth, ButtonHeight, currency);
+        return card;
+    }
+
+    private static void Heap(CardParts card, Picture item, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var across = Kit.Spread(i, count, 1);
+            card.Picture.Node.Icon(item, across * 32, -MathF.Abs(across) * 10, 132 - 12 * count).Node.LocalRotation = -14 * across;
+        }
+    }
+}

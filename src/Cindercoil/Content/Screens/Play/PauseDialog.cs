@@ -1,0 +1,16 @@
+namespace Cindercoil.Content;
+
+internal static class PauseDialog
+{
+    public static Node AddTo(Node dialogs, string stage)
+    {
+        var body = dialogs.Window("PauseDialog", "PAUSED", 600, 420).Body.Folded();
+        body.Heading(stage, 0, 146, Theme.SmallHeadingSize, Theme.Cyan);
+        body.Add(new Setting()); // PENDING
+        body.Button("Resume", "RESUME", 0, -72, () => UIGameScreenManager.current.HideDialogPauseToReady(), ButtonStyle.Gold, 424, 62, Icons.Play)
+            .Shortcut = Key.Enter;
+        body.Button("Home", "HOME", -114, -142, () => GameScreenManager.current.PauseBackToHome(), width: 212, icon: Icons.Home);
+        body.Button("Replay", "REPLAY", 98, -142, () => GameScreenManager.current.PausePlayAgain(), width: 212, icon: Icons.Replay);
+        return body;
+    }
+}
