@@ -30,6 +30,7 @@ public sealed class Button : Control
     /// <summary>The image on the button's node.</summary>
     public Image Image => Node.Get<Image>();
 
+    public bool ActsOnPress => Pressed is not null;
     public bool IsDown => keyHeld || IsGrabbed && IsHovered;
 
     public void AddListener(Action listener) => listeners += listener;

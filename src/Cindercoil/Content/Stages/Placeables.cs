@@ -3,7 +3,7 @@ namespace Cindercoil.Content;
 /// <summary>The templates that a stage file can put down by name. Their origins are on the floor.</summary>
 public static class Placeables
 {
-    public static IEnumerable<Template> All => [.. ObjectTemplates.All, .. EnemyTemplates.Placed];
+    public static IEnumerable<Template> All => [.. ObjectTemplates.All, .. EnemyTemplates.Placed, ShopCrate.Template];
 
     public static Template Find(string name) => All.FirstOrDefault(template => template.Name == name)
         ?? throw new FormatException($"there is no object \"{name}\"; there are {string.Join(", ", All.Select(known => known.Name))}");

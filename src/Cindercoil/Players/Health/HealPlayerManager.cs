@@ -20,7 +20,8 @@ public sealed class HealPlayerManager : CharacterPart, ITakeDamage, ITakeKnockBa
     public event Action<float>? UpdateHeal;
 
     private bool IgnoresHits =>
-        IsOutOfPlay || playerController.isImmortal || animPlayer.isHurt || healPlayer <= (GameContext.isSceneIntro ? IntroFloor : 0);
+        IsOutOfPlay || GameScreenManager.current.IsLeaving || playerController.isImmortal || animPlayer.isHurt
+        || healPlayer <= (GameContext.isSceneIntro ? IntroFloor : 0);
 
     public void SetHeal(float health)
     {

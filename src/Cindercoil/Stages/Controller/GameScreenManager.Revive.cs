@@ -68,16 +68,20 @@ public sealed partial class GameScreenManager
         RecoveryHP(percentHPPlayerRevive);
         GameContext.playerDie = GameContext.isPause = GameContext.playerKnockBack = GameContext.playingSkill = false;
         playerController.SetImmortal(ReviveImmunitySeconds);
-        if (GameContext.isTriggerAbyss)
-            StateControl.current.RebornPlayer();
-        else
-            playerMovement.SetPlayerIdle();
         GameContext.isPlayAnimDie = false;
+        playerMovement.SetPlayerIdle();
 
-        effectRevive.Position = playerTransform.Position + new Vector2(0, ReviveEffectHeight);
+        // After a fall the character is still in the abyss, and only on its way to the reborn point.
+        var place = playerTransform.Position;
+        if (GameContext.isTriggerAbyss)
+        {
+            StateControl.current.RebornPlayer();
+            place = StateControl.current.posPlayerReborn;
+        }
+        effectRevive.Position = place + new Vector2(0, ReviveEffectHeight);
         effectRevive.SetActive(true);
         if (isReviveGem)
-            BonusItem();
+            BonusItem(place);
     }
 
     public void DisableBtnCoinsRevive() => btnCoinsRevive.Interactable = false;
@@ -89,9 +93,9 @@ public sealed partial class GameScreenManager
         AdsTips.SetActive(false);
     }
 
-    private void BonusItem()
+    private static void BonusItem(Vector2 place)
     {
-        MiniShopManager.current.positionSpawItem = playerTransform.Position + new Vector2(0, BonusItemHeight);
+        MiniShopManager.current.positionSpawItem = place + new Vector2(0, BonusItemHeight);
         MiniShopManager.current.SpawRandomItemGun();
     }
 

@@ -80,6 +80,7 @@ public static partial class Kit
 
     private static AudioClip? ClickSound(Button button) => button.Node.Name switch
     {
+        _ when button.ActsOnPress => null,
         "Close" or "Back" or "No" => AudioClips.Existing?.btnCancel,
         ['T', 'a', 'b', ..] => AudioClips.Existing?.btnScreenSwitch,
         _ => AudioClips.Existing?.btnAccept,

@@ -109,7 +109,7 @@ internal sealed class OnScreenControls
     {
         button.Shortcut = key;
         button.Node.KeyCap(cap, 0, -40);
-        return button.Silent();
+        return button;
     }
 
     private static Node ReadyGlow(Node button)
