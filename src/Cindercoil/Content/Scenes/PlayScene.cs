@@ -110,9 +110,8 @@ public sealed record PlayScene(CameraController Camera, GameScreenManager Screen
     /// <summary>What a stage shares with the home screen: the wallet, the loadout, the missions and the achievements.</summary>
     private static void AddMetaGame(Node root, StatusLabels status)
     {
-        var meta = root.Child("Meta");
-        meta.Add(new ShopManager { textCoin = status.textCoin, textGem = status.textGem });
-        meta.With(new DailyMissionManager()).With(new AchievementManager());
+        ShopCounter.AddTo(root, status.textCoin, status.textGem);
+        root.Child("Meta").With(new DailyMissionManager()).With(new AchievementManager());
         root.Canvas("Loadout", LoadoutOrder).Add(new LoadoutManager());
     }
 

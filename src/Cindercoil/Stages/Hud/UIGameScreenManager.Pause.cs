@@ -49,7 +49,7 @@ public sealed partial class UIGameScreenManager
 
     private void OnBack()
     {
-        if (IsOver || Advertising.IsShowing)
+        if (IsOver || Modal.HoldsBackKey || Advertising.IsShowing)
             return;
         if (isPauseOpen)
             HideDialogPause();

@@ -9,8 +9,6 @@ internal static partial class FieldShop
 
     private static readonly (int Count, int Gems)[] SupportPrices = [(1, 9), (6, 45), (14, 90), (45, 270)];
 
-    private static ShopManager Wallet => ShopManager.current;
-
     private static (Node Panel, Button PotionTab, Button GrenadeTab) SupportPacks(Node dialogs, StatusLabels status)
     {
         var panel = dialogs.Window("SupportItems", "SUPPLIES", PanelWidth, PanelHeight, () => Shop.HidePanelItemSupport()).Body.Folded();
@@ -29,33 +27,27 @@ internal static partial class FieldShop
         return (panel, tabs[1], tabs[0]);
     }
 
-    private static (Node Panel, Text Title, MiniShopManager.GemPack[] GemPacks) MoneyPacks(Node front, StatusLabels status)
+    private static (Node Panel, Text Title, MiniShopManager.GemOffer[] GemOffers) MoneyPacks(Node front, StatusLabels status)
     {
         var panel = front.Child("CoinsAndGems").Folded();
         panel.Backdrop();
         var body = panel.Window("Body", "COINS & GEMS", PanelWidth, PanelHeight, () => Shop.HidePanelShopCoinGem()).Body;
         body.EchoedWallet(status, 380, WalletY);
         var (coins, gems) = SlidingPages(body, MiniShopUIManager.CoinTween, MiniShopUIManager.GemTween);
-        CoinPack(0, Icons.CoinsFew, 5000, 100, () => Wallet.PurchasePieceOfCoins());
-        CoinPack(1, Icons.CoinsStack, 10000, 200, () => Wallet.PurchaseFistfulOfCoins());
-        CoinPack(2, Icons.CoinsPile, 30000, 500, () => Wallet.PurchasePileOfCoins());
-        CoinPack(3, Icons.CoinsBag, 100000, 1000, () => Wallet.PurchaseBagOfCoins());
-        return (panel, body.Label("", 0, 166, 21),
-        [
-            GemPack(0, Icons.GemsFew, "GemShardsFirst", 200, () => Wallet.PurchaseGemShards()),
-            GemPack(1, Icons.GemsBag, "BagOfGemsFirst", 550, () => Wallet.PurchaseBagOfGems()),
-            GemPack(2, Icons.GemsBox, "BoxOfGemsFirst", 1200, () => Wallet.PurchaseBoxOfGems()),
-            GemPack(3, Icons.GemsChest, "ChestOfGemsFirst", 2600, () => Wallet.PurchaseChestOfGems()),
-        ]);
-
-        void CoinPack(int index, Picture art, int amount, int price, Action buy) =>
-            Pack(coins, index, $"Coins{amount}", $"+{amount}", art, $"{price}", Icons.Gem, buy).Title.Tint = Theme.Gold;
-
-        MiniShopManager.GemPack GemPack(int index, Picture art, string boughtKey, int amount, Action buy)
+        CoinPack[] coinPacks = [CoinPack.Piece, CoinPack.Fistful, CoinPack.Pile, CoinPack.Bag];
+        foreach (var (index, pack) in coinPacks.Index())
         {
-            var card = Pack(gems, index, $"Gems{amount}", $"+{2 * amount}", art, "GET", null, buy);
+            Pack(coins, index, pack.Title, $"+{pack.Coins}", ProductArt.ByTitle[pack.Title], $"{pack.Price}", Icons.Gem,
+                () => ShopManager.current.Purchase(pack)).Title.Tint = Theme.Gold;
+        }
+        return (panel, body.Label("", 0, 166, 21), [.. GemPack.All.Select(GemCard)]);
+
+        MiniShopManager.GemOffer GemCard(GemPack pack, int index)
+        {
+            var card = Pack(gems, index, pack.Title, $"+{2 * pack.Gems}", ProductArt.ByTitle[pack.Title], "GET", null,
+                () => ShopManager.current.Purchase(pack));
             card.Title.Tint = Theme.Pink;
-            return new(boughtKey, amount, card.Node.Badge("FIRST TIME x2", 0, -62).Node.Parent!, card.Title);
+            return new(pack, card.Node.Badge("FIRST TIME x2", 0, -62).Node.Parent!, card.Title);
         }
     }
 

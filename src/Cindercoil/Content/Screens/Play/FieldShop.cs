@@ -26,7 +26,7 @@ internal static partial class FieldShop
 
         var packs = SupportPacks(dialogs, status);
         var money = MoneyPacks(front, status);
-        dialogs.Add(new MiniShopManager { gemPacks = money.GemPacks, arrItemPowerUp = [.. PickupTemplates.PowerUps] });
+        dialogs.Add(new MiniShopManager { gemOffers = money.GemOffers, arrItemPowerUp = PickupTemplates.PowerUps });
         dialogs.Add(new MiniShopUIManager
         {
             panelShop = shop,

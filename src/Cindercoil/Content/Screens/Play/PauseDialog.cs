@@ -6,7 +6,7 @@ internal static class PauseDialog
     {
         var body = dialogs.Window("PauseDialog", "PAUSED", 600, 420).Body.Folded();
         body.Heading(stage, 0, 146, Theme.SmallHeadingSize, Theme.Cyan);
-        body.Add(new Setting()); // PENDING
+        AudioControls.AddTo(body, 0, 52, host: dialogs);
         body.Button("Resume", "RESUME", 0, -72, () => UIGameScreenManager.current.HideDialogPauseToReady(), ButtonStyle.Gold, 424, 62, Icons.Play)
             .Shortcut = Key.Enter;
         body.Button("Home", "HOME", -114, -142, () => GameScreenManager.current.PauseBackToHome(), width: 212, icon: Icons.Home);

@@ -1,7 +1,0 @@
-namespace Cindercoil.Stages;
-
-// PENDING
-public sealed class MiniShopUIManager : Manager<MiniShopUIManager>
-{
-    public void ShowMiniShopGem() { }
-}
