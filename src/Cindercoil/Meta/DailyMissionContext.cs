@@ -5,4 +5,5 @@ public static class DailyMissionContext
 {
     public static int numberSkill;
     public static int numberGrenade;
+    public const string stDailyMissionSuccess = "stDailyMissionSuccess";
 }

@@ -5,4 +5,6 @@ public sealed class LoadoutManager : Manager<LoadoutManager>
 {
     public void OpenLoadout() { }
     public void CloseLoadout() { }
+    public void BuyHP(int number) { }
+    public void BuyGrenade(int number) { }
 }

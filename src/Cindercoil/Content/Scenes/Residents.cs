@@ -9,6 +9,8 @@ public static class Residents
     {
         AudioPlayers.AddTo(scene);
         AddToast(scene);
+        scene.Child("Ads").With(new AdsManager()); // PENDING
+        scene.Child("Attribution").With(new AppsFlyerEventManager()); // PENDING
     }
 
     private static void AddToast(Node scene)

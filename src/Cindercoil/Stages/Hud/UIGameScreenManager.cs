@@ -59,8 +59,10 @@ public sealed partial class UIGameScreenManager : Manager<UIGameScreenManager>, 
 
     public void SetTimeColldownSkill(float time) => cooldownSkill.SetTime(time);
 
-    public void ActiveObjGo(Direction direction)
+    /// <param name="way">A <see cref="Direction"/>; any other number changes nothing.</param>
+    public void ActiveObjGo(int way)
     {
+        var direction = (Direction)way;
         if (!Enum.IsDefined(direction))
             return;
         var (left, across) = (direction >= Direction.Left, direction is Direction.Left or Direction.Right);

@@ -48,7 +48,7 @@ public sealed class CheckPoint : Manager<CheckPoint>, ITriggerEnter
                 marker.Get<SubWay>().ActiveSubWay();
                 return true;
             case Tags.DirectionWay:
-                UIGameScreenManager.current.ActiveObjGo(marker.Get<DirectionWay>().wayDirection);
+                UIGameScreenManager.current.ActiveObjGo((int)marker.Get<DirectionWay>().wayDirection);
                 return true;
             default:
                 return false;

@@ -87,7 +87,7 @@ public sealed partial class StateControl : Manager<StateControl>
             isEndWay = false;
             DecorWays.ElementAtOrDefault(currentWay)?.SetActive(true);
         }
-        UIGameScreenManager.current.ActiveObjGo(way.wayDirection);
+        UIGameScreenManager.current.ActiveObjGo((int)way.wayDirection);
     }
 
     /// <summary>Opens the exit.</summary>

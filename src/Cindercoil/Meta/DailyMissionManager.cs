@@ -1,0 +1,8 @@
+namespace Cindercoil.Meta;
+
+// PENDING
+public sealed class DailyMissionManager : Manager<DailyMissionManager>
+{
+    public void CheckDailyMissionOnScene() { }
+    public void ResetDataDefault() { }
+}

@@ -1,0 +1,7 @@
+namespace Cindercoil.Services;
+
+// PENDING
+public sealed class AdsManager : PersistentManager<AdsManager>
+{
+    public void ShowInterstitiaAd() { }
+}
