@@ -1,0 +1,74 @@
+namespace Cindercoil.Tests.Players;
+
+public sealed class ExitTests : IDisposable
+{
+    private readonly FiringRange range = new();
+
+    private HeadlessGame Game => range.Game;
+
+    public void Dispose() => range.Dispose();
+
+    [Fact]
+    public void Nothing_interrupts_the_win()
+    {
+        Game.Tap(Key.E);
+        range.OpenExit();
+        Game.Wait(0.5);
+        range.Health.TakeDamage(10);
+        range.Health.TakeKnockBack(-5);
+        Game.Tap(Key.Space | Key.G | Key.J);
+        Game.Wait(0.1);
+
+        Assert.Equal("win", range.Pose);
+        Assert.Equal(range.Health.totalHeal, range.Health.healPlayer);
+        Game.Until(() => GameContext.currentLevel == 2, within: 2);
+    }
+
+    [Fact]
+    public void A_win_that_plays_twice_counts_once()
+    {
+        range.OpenExit();
+        Game.Until(() => GameContext.currentLevel == 2);
+
+        range.Player.animPlayer.Node.Get<Skeleton>().Play(1, "win", loop: false, timeScale: 100);
+        Game.Wait(1);
+
+        Assert.Equal(2, GameContext.currentLevel);
+    }
+
+    [Fact]
+    public void The_exit_waits_for_the_character_to_land()
+    {
+        Game.Tap(Key.Space);
+        range.OpenExit();
+        Game.Wait(0.5);
+        Assert.False(GameContext.isMissionComplete);
+
+        Game.Until(() => GameContext.isMissionComplete, within: 1);
+    }
+
+    [Fact]
+    public void The_dead_do_not_win()
+    {
+        range.Health.TakeDamage(1000);
+        range.OpenExit();
+
+        Game.Until(() => UIGameScreenManager.current.isShowDialogRevive);
+
+        Assert.False(GameContext.isMissionComplete);
+    }
+
+    [Fact]
+    public void The_practice_rooms_exit_leads_home_and_wins_nothing()
+    {
+        GameContext.isTryRoom = true;
+        var won = false;
+        Game.Stepped += () => won |= GameContext.isMissionComplete;
+
+        range.OpenExit();
+        Game.UntilScene(ScenesIndex.Loading);
+
+        Assert.False(won);
+        Assert.Equal(ScenesIndex.HOME, ScenesIndex.sceneIndex);
+    }
+}

@@ -1,0 +1,147 @@
+namespace Cindercoil.Tests.Players;
+
+public sealed class GunTests
+{
+    private const int Loaded = 100;
+
+    [Theory]
+    [InlineData(GameContext.GUN_M, GameContext.GUN_M, null, "Bullet M", 0, new[] { 0 })]
+    [InlineData(GameContext.GUN_H, GameContext.GUN_H, null, "Bullet H", 0, new[] { 0 })]
+    [InlineData(GameContext.GUN_H, GameContext.GUN_H_PLUS, "GunHPlusUnlock", "Bullet H Plus", 0, new[] { 0 })]
+    [InlineData(GameContext.GUN_L, GameContext.GUN_L, null, "Bullet L", 0, new[] { 0 })]
+    [InlineData(GameContext.GUN_L, GameContext.GUN_L_PLUS, "GunLPlusUnlock", "Bullet L Plus", 0, new[] { -9, 0, 9 })]
+    [InlineData(GameContext.GUN_S, GameContext.GUN_S, null, "Bullet S", 3, new[] { -8, 0, 8 })]
+    [InlineData(GameContext.GUN_S, GameContext.GUN_S_PLUS, "GunSPlusUnlock", "Bullet S Plus", 5, new[] { -16, -8, 0, 8, 16 })]
+    [InlineData(GameContext.GUN_C, GameContext.GUN_C, null, "Bullet C", 1, new[] { 0 })]
+    [InlineData(GameContext.GUN_C, GameContext.GUN_C_PLUS, "GunCPlusUnlock", "Bullet C Plus", 1, new[] { 0 })]
+    public void Each_gun_fires_its_pattern_at_its_rate_and_cost(int family, int gun, string? unlock, string shot, int cost, int[] pattern)
+    {
+        const int Volleys = 4;
+        using var range = Armed(family, unlock);
+
+        range.AimByHand(0);
+        var shots = range.WatchShots((Volleys - 0.5) * (GunConfig.Of(gun).fireRate + Time.FrameSeconds));
+
+        Assert.Equal(Volleys, shots.Count(fired => fired == (shot, 0)));
+        Assert.Equal(pattern.SelectMany(heading => Enumerable.Repeat(heading, Volleys)), shots.Select(fired => fired.Heading).Order());
+        Assert.Equal(Loaded - Volleys * cost, range.Screen.currentNumberBullet);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(-4)]
+    [InlineData(0.3f)]
+    public void A_shot_hurts_one_enemy_once_with_the_guns_damage(float x)
+    {
+        using var range = new FiringRange();
+        FiringRange.Dummy[] twins = [FiringRange.Target(x), FiringRange.Target(x)];
+
+        range.Game.Until(() => twins.Any(twin => twin.Hits.Count > 0));
+
+        Assert.Equal([GunConfig.M_damageBullet], twins.SelectMany(twin => twin.Hits));
+    }
+
+    [Fact]
+    public void Lying_fire_passes_under_what_standing_fire_hits()
+    {
+        using var range = new FiringRange();
+        var (high, low) = (FiringRange.Target(3, 1.1f, Layers.Destructible), FiringRange.Target(5, 0.3f, Layers.Destructible));
+        range.Game.Keys = Key.S;
+        range.Game.Wait(0.2);
+
+        range.Game.Hold(Key.J, 1);
+
+        Assert.Empty(high.Hits);
+        Assert.NotEmpty(low.Hits);
+    }
+
+    [Theory]
+    [InlineData(GameContext.GUN_F, null, false)]
+    [InlineData(GameContext.GUN_F_PLUS, "GunFPlusUnlock", true)]
+    public void The_flame_burns_each_enemy_in_reach_once_for_each_unit_of_fuel(int gun, string? unlock, bool reachesFar)
+    {
+        using var range = Armed(GameContext.GUN_F, unlock);
+        var (near, far) = (FiringRange.Target(-2), FiringRange.Target(-6.6f));
+        range.Game.Until(() => near.Hits.Count > 0);
+
+        range.Game.Wait(4.5 * (GunConfig.Of(gun).fireRate + Time.FrameSeconds));
+
+        Assert.Equal(Enumerable.Repeat(GunConfig.Of(gun).damageBullet, 5), near.Hits);
+        Assert.Equal(reachesFar ? 5 : 0, far.Hits.Count);
+        Assert.Equal(Loaded - 5, range.Screen.currentNumberBullet);
+    }
+
+    [Theory]
+    [InlineData(Key.None)]
+    [InlineData(Key.G)]
+    [InlineData(Key.E)]
+    public void The_flame_goes_out_at_the_exit_a_throw_or_the_skill(Key interruption)
+    {
+        using var range = Armed(GameContext.GUN_F);
+        FiringRange.Target(3);
+        range.Game.Wait(1);
+
+        if (interruption == Key.None)
+            range.OpenExit();
+        range.Game.Tap(interruption);
+        var fuel = range.Screen.currentNumberBullet;
+        range.Game.Wait(0.45);
+        Assert.Equal(fuel, range.Screen.currentNumberBullet);
+
+        range.Game.Wait(0.8);
+        Assert.Equal(interruption != Key.None, range.Screen.currentNumberBullet < fuel);
+    }
+
+    [Fact]
+    public void A_rocket_steers_to_its_target_and_a_plus_rocket_splits_once_into_two_of_half_its_damage()
+    {
+        using var range = Armed(GameContext.GUN_C, "GunCPlusUnlock", ammunition: 1);
+        FiringRange.Dummy[] twins = [FiringRange.Target(5), FiringRange.Target(5)];
+        range.Game.Until(() => range.Game.Active<HomingMissile>().Any());
+        GameContext.currentGun = 0;
+        Array.ForEach(twins, twin => twin.Node.Y = 3.5f);
+
+        range.Game.Wait(3);
+
+        var damage = GunConfig.CPlus_damageBullet;
+        Assert.All(twins, twin => Assert.Equal([damage, damage / 2, damage / 2], twin.Hits));
+    }
+
+    [Fact]
+    public void Every_grenade_flies_the_same_arc_even_while_aiming_by_hand()
+    {
+        using var range = new FiringRange();
+        range.AimByHand(0);
+
+        for (var thrown = 1; thrown <= 2; thrown++)
+        {
+            range.Game.Tap(Key.G);
+            range.Game.Until(() => range.Game.Active<Bomb>().Any(), within: 0.5f);
+            var grenade = range.Game.Active<Bomb>().Single().Node;
+            range.Game.Until(() => !grenade.IsActive);
+
+            Assert.InRange(grenade.X, 4.7f, 5.3f);
+            Assert.Equal(GameContext.NUMBER_GRENADE - thrown, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
+            Assert.NotEmpty(range.WatchShots(0.5));
+        }
+    }
+
+    [Fact]
+    public void A_grenade_that_touches_two_things_at_once_bursts_once()
+    {
+        using var range = new FiringRange();
+        FiringRange.Dummy[] twins = [FiringRange.Target(4.5f, layer: Layers.Destructible), FiringRange.Target(4.5f, layer: Layers.Destructible)];
+
+        range.Game.Tap(Key.G);
+        range.Game.Wait(2);
+
+        Assert.All(twins, twin => Assert.Single(twin.Hits));
+    }
+
+    private static FiringRange Armed(int family, string? unlock = null, int ammunition = Loaded)
+    {
+        var range = new FiringRange(preferences: unlock is null ? [] : [(unlock, 1)]);
+        range.Screen.AddBulletForGun2(family, ammunition);
+        return range;
+    }
+}

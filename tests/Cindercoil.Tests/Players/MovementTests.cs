@@ -1,0 +1,98 @@
+namespace Cindercoil.Tests.Players;
+
+public sealed class MovementTests : IDisposable
+{
+    private readonly FiringRange range = new();
+
+    private HeadlessGame Game => range.Game;
+
+    public void Dispose() => range.Dispose();
+
+    [Fact]
+    public void Jumps_reach_the_heights_that_stages_are_built_for()
+    {
+        Assert.InRange(Jump(), 3.4f, 3.6f);
+        Assert.InRange(Jump(), 4f, 4.2f);
+        Assert.InRange(Jump(pressAgainAfter: 0.55), 5.7f, 5.95f);
+        Assert.InRange(Jump(pressAgainAfter: 0.05), 4f, 4.2f);
+    }
+
+    [Fact]
+    public void A_jump_pressed_on_the_frame_of_touching_down_is_not_lost()
+    {
+        Game.Tap(Key.Space);
+        Game.Until(() => range.Player._controller.IsGrounded);
+
+        Assert.InRange(Jump(), 4f, 4.2f);
+    }
+
+    [Fact]
+    public void Running_stops_at_a_boundary_and_can_turn_back()
+    {
+        FiringRange.Box(new(5, 5), new(1, 10), Layers.Boundary).Name = "BoundaryRight";
+
+        Game.Hold(Key.D, 2);
+        Assert.InRange(range.Body.X, 3.9f, 4.3f);
+
+        Game.Hold(Key.A, 1);
+        Assert.InRange(range.Body.X, 0.2f, 0.9f);
+        Assert.True(range.Player.playerMovement.faceIsLeft);
+    }
+
+    [Fact]
+    public void Backing_away_from_a_target_is_a_slow_walk_that_keeps_facing_it()
+    {
+        FiringRange.Target(3);
+        Game.Wait(0.3);
+
+        Game.Hold(Key.A, 1);
+
+        Assert.InRange(range.Body.X, -2.1f, -1.8f);
+        Assert.False(range.Player.playerMovement.faceIsLeft);
+    }
+
+    [Fact]
+    public void Down_drops_through_a_platform_and_then_lies_on_solid_ground()
+    {
+        FiringRange.Box(new(0, 2.4f), new(4, 0.2f), Layers.OneWay);
+        Game.Tap(Key.Space);
+        Game.Wait(1.5);
+        Assert.Equal(2.5f, range.Body.Y, 0.01f);
+
+        Game.Keys = Key.S;
+        Game.Wait(1);
+
+        Assert.Equal(0, range.Body.Y, 0.01f);
+        Assert.Equal("lie", range.Pose);
+        Assert.InRange(range.Player.playerMovement.boxHealth.Bounds.Max.Y, 0.6f, 0.7f);
+    }
+
+    [Fact]
+    public void A_fall_into_the_abyss_costs_20_health_and_ends_on_a_reborn_point()
+    {
+        FiringRange.Box(new(50, -3), new(20, 0.5f), Layers.Default, Tags.Abyss, isTrigger: true);
+        range.Body.X = 50;
+
+        Game.Wait(3);
+
+        Assert.Equal(-3, range.Body.X, 0.01f);
+        Assert.Equal(range.Health.totalHeal - 20, range.Health.healPlayer);
+    }
+
+    private float Jump(double? pressAgainAfter = null)
+    {
+        var peak = 0f;
+        void Measure() => peak = MathF.Max(peak, range.Body.Y);
+
+        Game.Stepped += Measure;
+        Game.Tap(Key.Space);
+        if (pressAgainAfter is { } seconds)
+        {
+            Game.Wait(seconds);
+            Game.Tap(Key.Space);
+        }
+        Game.Wait(2);
+        Game.Stepped -= Measure;
+        return peak;
+    }
+}

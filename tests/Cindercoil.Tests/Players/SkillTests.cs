@@ -1,0 +1,54 @@
+namespace Cindercoil.Tests.Players;
+
+public sealed class SkillTests
+{
+    [Fact]
+    public void Meiis_frost_field_beats_once_a_second_and_forgets_its_victims_before_it_is_used_again()
+    {
+        using var range = new FiringRange();
+        var first = FiringRange.Target(4, layer: Layers.Destructible);
+
+        range.Game.Tap(Key.E);
+        Assert.Equal(0.5f, Time.Scale);
+        range.Game.Until(() => !GameContext.isCooldownSkill2, within: 30);
+        var beats = Enumerable.Repeat((int)GameContext.DamageSkill, (int)GameContext.SkillDuration);
+        Assert.Equal(beats, first.Hits);
+
+        var second = FiringRange.Target(-5, layer: Layers.Destructible);
+        range.Game.Tap(Key.A);
+        range.Game.Tap(Key.E);
+        range.Game.Wait(5);
+
+        Assert.Equal(beats, second.Hits);
+        Assert.Equal(beats, first.Hits);
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(5, 0.2f)]
+    public void Gordons_shield_turns_hits_away_and_heals_from_the_fifth_upgrade(int upgrades, float healed)
+    {
+        using var range = new FiringRange(GameContext.ID_CHARACTER_GORDON, (PrefKeyContext.NUMBER_SKILL_CHARACTER_GORDON_UPGRADE, upgrades));
+        var full = SaveDataPlayer.Store.Find(GameContext.ID_CHARACTER_GORDON)!.Health + 20;
+        range.Health.TakeDamage(50);
+        range.Game.Wait(1);
+
+        range.Game.Tap(Key.E);
+        range.Health.TakeDamage(10);
+
+        Assert.Equal(full - 50 + (int)(full * healed), range.Health.healPlayer);
+        Assert.Equal(GameContext.SkillDuration, range.Game.Until(() => !range.Player.isImmortal), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(1, 3)]
+    public void Of_two_immunities_the_later_end_holds(float first, float second)
+    {
+        using var range = new FiringRange();
+        range.Player.SetImmortal(first);
+        range.Player.SetImmortal(second);
+
+        Assert.Equal(3, range.Game.Until(() => !range.Player.isImmortal), 0.05f);
+    }
+}
