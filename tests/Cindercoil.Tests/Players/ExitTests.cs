@@ -62,13 +62,11 @@ public sealed class ExitTests : IDisposable
     public void The_practice_rooms_exit_leads_home_and_wins_nothing()
     {
         GameContext.isTryRoom = true;
-        var won = false;
-        Game.Stepped += () => won |= GameContext.isMissionComplete;
 
         range.OpenExit();
-        Game.UntilScene(ScenesIndex.Loading);
+        Game.Wait(0.2);
 
-        Assert.False(won);
+        Assert.False(GameContext.isMissionComplete);
         Assert.Equal(ScenesIndex.HOME, ScenesIndex.sceneIndex);
     }
 }

@@ -64,7 +64,7 @@ public sealed class GunTests
         var (near, far) = (FiringRange.Target(-2), FiringRange.Target(-6.6f));
         range.Game.Until(() => near.Hits.Count > 0);
 
-        range.Game.Wait(4.5 * (GunConfig.Of(gun).fireRate + Time.FrameSeconds));
+        range.Game.Wait(4.2 * (GunConfig.Of(gun).fireRate + Time.FrameSeconds));
 
         Assert.Equal(Enumerable.Repeat(GunConfig.Of(gun).damageBullet, 5), near.Hits);
         Assert.Equal(reachesFar ? 5 : 0, far.Hits.Count);
