@@ -56,7 +56,7 @@ public class StageBuilderTests
     {
         using var game = Play(StageFileTests.Stage(
             ground: "[[0, 5, 2.4], [8, 15, 2.4], [15, 80, 0]]",
-            more: $"'skirmishes': [{{ 'at': 3, 'waves': [{{ 'from': 19, 'send': '{kind}' }}] }}]"));
+            more: $"'skirmishes': [{{ 'at': 3, 'waves': [{{ 'from': 19, 'send': '{kind}', 'health': 100 }}] }}]"));
 
         game.Until(() => game.Active<Hostile>().Any());
         var walker = game.Active<Hostile>().Single().Node;

@@ -28,18 +28,19 @@ public static class Props
         // Neighbours flicker at different rates.
         var beat = 1 + Math.Abs(at.X) * 0.37f % 0.5f;
         if (picture.File.Find($"{picture.Id}-glow") is { } glow)
-            Shine(node, glow).Sway(beat, Motion.Fade(0.6f, 1));
+            Shine(node, glow, additive: true).Sway(beat, Motion.Fade(0.6f, 1));
         if (picture.File.Find($"{picture.Id}-flame") is { } flame)
             Burn(node, look, flame, beat);
         return node;
     }
 
-    private static Node Shine(Node prop, Picture light) =>
-        prop.Child("Light").With(new Sprite(light) { Order = Depth.Props + 1, Additive = true });
+    private static Node Shine(Node prop, Picture light, bool additive) =>
+        prop.Child("Light").With(new Sprite(light) { Order = Depth.Props + 1, Additive = additive });
 
     private static void Burn(Node prop, Look look, Picture flame, float beat)
     {
-        Shine(prop, flame).Sway(0.13f * beat, Motion.Fade(0.75f, 1), Motion.ScaleFrom(1.02f, 0.94f));
+        // Added to a bright sky, a flame would burn out to white.
+        Shine(prop, flame, additive: false).Sway(0.13f * beat, Motion.Fade(0.85f, 1), Motion.ScaleFrom(1.02f, 0.94f));
 
         var (middle, width) = (flame.Bounds.Center, flame.Bounds.Width);
         var embers = new ParticleStyle(look.Art("motes")["ember"])
