@@ -1,0 +1,76 @@
+namespace Cindercoil.Tests;
+
+public sealed class EmplacementTests : IDisposable
+{
+    private readonly EnemyArena arena = new(GameContext.HARD);
+
+    private HeadlessGame Game => arena.Game;
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(15, 0)]
+    [InlineData(45, 30)]
+    [InlineData(-45, -60)]
+    [InlineData(180, 60)]
+    public void A_wall_cannon_turns_in_steps(float toward, float taken) => Assert.Equal(taken, Canon.getAngle(toward));
+
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(-6, true)]
+    public void A_wall_cannon_in_view_fires_bursts_of_four_that_no_mode_scales(float x, bool mirrored)
+    {
+        var cannon = arena.Place<Canon>("WallCannon", x, mirrored);
+
+        Game.Wait(5);
+        Assert.Equal([6, 6, 6, 6], arena.Hits);
+
+        EnemyArena.HitBoxOf(cannon.Node).SendTakeDamage(100);
+        Assert.Equal((false, 1), (cannon.Node.IsActive, arena.Reports));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(-5, true)]
+    public void A_turret_finishes_its_burst_before_it_sinks_out_of_reach(float x, bool mirrored)
+    {
+        var turret = arena.Place<Turret>("Turret", x, mirrored);
+        Game.Until(() => turret.numberaddshot == 1);
+        Assert.True(EnemyArena.HitBoxOf(turret.Node).IsActive);
+
+        arena.Player.X = -MathF.CopySign(4, x);
+        Game.Wait(6);
+
+        Assert.Equal([20, 20, 20], arena.Hits);
+        Assert.False(EnemyArena.HitBoxOf(turret.Node).IsActive);
+    }
+
+    [Fact]
+    public void A_tower_lands_shells_and_rolls_bombs_on_the_player_and_bars_the_road_until_it_falls()
+    {
+        var tower = arena.Place<TowerEnemy>("Tower", 7);
+        Game.Until(() => arena.Hits.Count == 2, within: 5);
+        Assert.Equal([32, 28], arena.Hits);
+
+        Game.Hold(Key.D, 4);
+        Assert.InRange(arena.Player.X, 5, 6.2f);
+
+        EnemyArena.Kill(tower.Node);
+        Game.Hold(Key.D, 2);
+        Assert.False(tower.Node.IsActive);
+        Assert.True(arena.Player.X > 8);
+    }
+
+    [Fact]
+    public void A_shell_that_meets_nothing_is_freed_for_the_next_shot()
+    {
+        var pool = PoolTowerBullet.Instance.bullet;
+        var shell = pool.ShowAt(new(0, -2.5f))!;
+
+        Game.Until(() => !shell.IsActive, within: 5);
+
+        Assert.Same(shell, pool.GetPooledObject());
+        Assert.Empty(arena.Hits);
+    }
+}

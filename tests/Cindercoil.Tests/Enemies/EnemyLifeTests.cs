@@ -1,0 +1,170 @@
+namespace Cindercoil.Tests;
+
+public sealed class EnemyLifeTests
+{
+    /// <param name="Health">In NORMAL.</param>
+    /// <param name="Damage">What its first hit may deal in NORMAL.</param>
+    private sealed record Kind(string Name, float Health, int[] Damage, float Height = 0)
+    {
+        public bool TakesHealthFactor { get; init; } = true;
+    }
+
+    private static readonly Kind[] Kinds =
+    [
+        new("EnemySpider", 30, [8]),
+        new("EnemySpiderCave", 70, [12]),
+        new("EnemyShooter1", 40, [6]),
+        new("EnemyShooter2", 80, [9]),
+        new("Death", 480, [12, 24]),
+        new("BladeEnemy", 50, [12]),
+        new("BladeEnemyHard", 130, [18]),
+        new("Bomber", 60, [12]),
+        new("BomberHard", 140, [18]),
+        new("FlyWorm", 30, [8], Height: 4),
+        new("WormFlyFollow", 70, [10], Height: 3),
+        new("FlyShooterRocket", 60, [10], Height: 4),
+        new("FlyBomber", 40, [14], Height: 4),
+        new("DroneOne", 90, [8], Height: 4) { TakesHealthFactor = false },
+        new("Berseker", 300, [20]) { TakesHealthFactor = false },
+        new("Tank", 400, [16]) { TakesHealthFactor = false },
+        new("FeralGirl", 90, [15]) { TakesHealthFactor = false },
+        new("SmallWorm", 30, [6], Height: 1) { TakesHealthFactor = false },
+        new("SmallWorm2", 30, [6], Height: 1) { TakesHealthFactor = false },
+    ];
+
+    public static TheoryData<string, int> EveryKindInTwoModes()
+    {
+        TheoryData<string, int> cases = [];
+        foreach (var name in Enum.GetNames<SpawEnemy.EnemySpaw.NameEnemy>())
+        {
+            cases.Add(name, GameContext.NORMAL);
+            cases.Add(name, GameContext.HELL);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryKindInTwoModes))]
+    public void Every_kind_comes_in_attacks_is_shot_dead_and_comes_again_from_the_other_side(string name, int mode)
+    {
+        var kind = Kinds.Single(known => known.Name == name);
+        var (healthScale, damageScale) = mode == GameContext.HELL ? (2, 3) : (1, 1);
+        var counted = SpawEnemy.IsCounted(name) ? 1 : 0;
+        using var arena = new EnemyArena(mode);
+        arena.Ceiling(name == "SmallWorm2" ? 5 : 20);
+
+        foreach (var (side, factor) in new[] { (1, 2f), (-1, 0.5f), (1, 1f) })
+        {
+            var reports = arena.Reports;
+            var x = side * (name == "FeralGirl" ? 3 : EnemyArena.Wings);
+            var enemy = arena.Spawn(name, x, kind.Height, factor);
+            arena.Game.Step(2);
+            Assert.Equal(counted, arena.Alive);
+            Assert.Equal(kind.Health * healthScale * (kind.TakesHealthFactor ? factor : 1), EnemyArena.HealthOf(enemy));
+
+            arena.Hits.Clear();
+            if (name == "Berseker")
+                enemy.SendTakeDamage(1);
+            arena.Game.Until(() => arena.Hits.Count > 0, within: 30);
+            Assert.Contains(arena.Hits[0], kind.Damage.Select(damage => damage * damageScale));
+
+            // A small worm's attack is also its end, and a carrier may be gone by the time its bomb lands.
+            if (counted == 1)
+                Assert.True(EnemyArena.HitBoxOf(enemy).IsActive);
+            EnemyArena.HitBoxOf(enemy).SendTakeDamage(100_000);
+            EnemyArena.Kill(enemy);
+            arena.Game.Until(() => !enemy.IsActive, within: 2);
+            Assert.Equal((0, reports + counted), (arena.Alive, arena.Reports));
+            arena.Game.Wait(5);
+        }
+    }
+
+    [Theory]
+    [InlineData("EnemySpider", 0)]
+    [InlineData("EnemyShooter1", 0)]
+    [InlineData("BladeEnemy", 0)]
+    [InlineData("FlyWorm", 4)]
+    [InlineData("WormFlyFollow", 3)]
+    [InlineData("DroneOne", 4)]
+    public void The_starting_gun_finds_and_kills_it(string name, float height)
+    {
+        using var arena = new EnemyArena();
+        arena.Spawn(name, EnemyArena.Wings, height);
+
+        arena.Game.Until(() =>
+        {
+            arena.Game.Hold(Key.J, 0.5);
+            return arena.Alive == 0;
+        }, within: 1);
+
+        Assert.Equal(1, arena.Reports);
+    }
+
+    [Theory]
+    [InlineData("EnemySpider")]
+    [InlineData("EnemyShooter1")]
+    [InlineData("Death")]
+    [InlineData("BladeEnemy")]
+    [InlineData("Bomber")]
+    [InlineData("Berseker")]
+    [InlineData("Tank")]
+    public void A_walker_that_falls_into_the_abyss_dies_and_reports_once(string name)
+    {
+        using var arena = new EnemyArena();
+        arena.Abyss(new(30, -4, 20, 0.3f));
+        arena.Abyss(new(30, -6, 20, 0.3f));
+        var enemy = arena.Spawn(name, 40);
+
+        arena.Game.Until(() => !enemy.IsActive, within: 4);
+
+        Assert.Equal((0, 1), (arena.Alive, arena.Reports));
+    }
+
+    [Theory]
+    [InlineData("BladeEnemy")]
+    [InlineData("Bomber")]
+    public void A_walker_killed_as_it_walks_in_at_a_jump_marker_still_leaves(string name)
+    {
+        using var arena = new EnemyArena();
+        var enemy = arena.Spawn(name, 7);
+        arena.Game.Wait(0.2);
+
+        arena.Marker(Tags.CanJump, enemy.X - 0.6f);
+        EnemyArena.Kill(enemy);
+
+        arena.Game.Until(() => !enemy.IsActive, within: 1.2f);
+    }
+
+    [Fact]
+    public void A_new_way_clears_the_living_spiders_gunners_and_reapers_and_spares_those_in_the_pool()
+    {
+        using var arena = new EnemyArena();
+        string[] names = ["EnemySpider", "EnemyShooter1", "Death"];
+        var pooled = names.Select(name => arena.Spawn(name, 8)).ToList();
+        var living = names.Select(name => arena.Spawn(name, 8)).ToList();
+        arena.Game.Step(2);
+        pooled.ForEach(EnemyArena.Kill);
+        arena.Game.Until(() => !pooled.Any(enemy => enemy.IsActive));
+
+        EventDispatcher.Instance.PostEvent(EventID.DestroyEnemy, StateControl.current);
+
+        Assert.Equal(6, arena.Reports);
+        Assert.All(living, enemy => Assert.True(enemy.Get<TableWalker>().isDie));
+        Assert.All(pooled, enemy => Assert.False(enemy.Get<TableWalker>().isDie));
+    }
+
+    [Theory]
+    [InlineData("EnemySpider", 1)]
+    [InlineData("Death", 3)]
+    public void A_frozen_walker_stands_until_it_thaws(string name, float seconds)
+    {
+        using var arena = new EnemyArena();
+        var enemy = arena.Spawn(name, 8);
+        arena.Game.Wait(0.5);
+        var x = enemy.X;
+
+        EnemyArena.HitBoxOf(enemy).SendTakeFreezing(1);
+
+        Assert.Equal(seconds, arena.Game.Until(() => enemy.X != x), tolerance: 0.05);
+    }
+}

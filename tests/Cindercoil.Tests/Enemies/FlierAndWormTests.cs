@@ -1,0 +1,120 @@
+namespace Cindercoil.Tests;
+
+public sealed class FlierAndWormTests : IDisposable
+{
+    private readonly EnemyArena arena = new();
+
+    private HeadlessGame Game => arena.Game;
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_swooper_dives_on_every_pass_and_never_flies_off(int side)
+    {
+        var bat = arena.Spawn("FlyWorm", side * EnemyArena.Wings, 4);
+        List<Vector2> path = [];
+        Game.Stepped += () => path.Add(bat.Position);
+
+        Game.Until(() => arena.Hits.Count == 4, within: 20);
+
+        Assert.Equal(0.2f, path.Min(point => point.Y), tolerance: 0.02);
+        Assert.Equal(4, path.Max(point => point.Y), tolerance: 0.001);
+    }
+
+    [Fact]
+    public void A_rocket_flier_killed_out_of_sight_is_whole_at_its_next_spawn()
+    {
+        var flier = arena.Spawn("FlyShooterRocket", 20, 4);
+        Game.Step(2);
+        EnemyArena.Kill(flier);
+        Game.Step(2);
+
+        Assert.Same(flier, arena.Spawn("FlyShooterRocket", EnemyArena.Wings, 4));
+        Game.Wait(20);
+
+        Assert.Equal((true, 1), (flier.IsActive, arena.Alive));
+        Assert.InRange(flier.X, -EnemyArena.Wings, EnemyArena.Wings);
+    }
+
+    [Fact]
+    public void A_carrier_sent_again_just_after_its_death_starts_afresh_and_flies_on_undisturbed()
+    {
+        var carrier = arena.Spawn("FlyBomber", 3, 4).Get<FlyBoomer>();
+        Game.Until(() => carrier.boom.Parent != carrier.Node);
+        EnemyArena.Kill(carrier.Node);
+        Game.Step(2);
+
+        Assert.Same(carrier.Node, arena.Spawn("FlyBomber", EnemyArena.Wings, 4, health: 2));
+        Game.Wait(3);
+
+        Assert.Equal(EnemyArena.Wings - 3 * carrier.dxfTime, carrier.Node.X, tolerance: 0.1);
+        Assert.Equal((80, carrier.Node), (carrier.healthEnemy, carrier.boom.Parent));
+    }
+
+    [Fact]
+    public void A_ceiling_worm_that_has_two_reasons_to_drop_lands_upright_and_returns_whole()
+    {
+        arena.Ceiling(4);
+        var worm = arena.Spawn("SmallWorm2", 6, 3.5f).Get<SmallWorm>();
+        Game.Wait(0.5);
+        worm.TakeDamage(1);
+        arena.Player.X = worm.Node.X;
+        arena.Marker(Tags.CanotJump, 0).Position = worm.Node.Position;
+
+        Game.Until(() => worm.stmove);
+        Assert.True(worm.Node.LocalScale.Y > 0);
+
+        Game.Until(() => !worm.Node.IsActive);
+        Assert.Equal(worm.numSaliva, arena.Count<SalivaBullet>());
+        Assert.Equal((true, false, 30), (worm.wormMove, worm.parentHealth!.ActiveSelf, worm.healthEnemy));
+    }
+
+    [Fact]
+    public void A_burrowing_worm_roams_its_range_and_leaves_a_marker_that_it_starts_on()
+    {
+        var worm = arena.Place<BurrowWorm>("BurrowWorm", 6);
+        arena.Marker(Tags.Rotate, 6).Get<BoxCollider>().Size = new(1, 0.6f);
+        var farthest = 0f;
+        Game.Stepped += () => farthest = MathF.Max(farthest, worm.Node.X);
+
+        Game.Wait(10);
+
+        Assert.Equal(8.9f, farthest, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_burrowing_worm_bites_who_steps_on_it_and_stays_dead_when_killed_before_it_burrows()
+    {
+        var worm = arena.Place<BurrowWorm>("BurrowWorm", 2);
+        Game.Step(2);
+        Assert.False(EnemyArena.HitBoxOf(worm.Node).IsActive);
+        worm.stMove = false;
+        arena.Player.X = worm.Node.X;
+        Game.Until(() => worm.skeAnimGeneral.AnimationName == worm.idleAnimName);
+        Assert.Equal([16], arena.Hits);
+
+        Game.Wait(worm.timeHide - 0.2);
+        EnemyArena.HitBoxOf(worm.Node).SendTakeDamage(1000);
+
+        Game.Until(() => !worm.Node.IsActive, within: 1.5f);
+        Assert.Equal(0, arena.Reports);
+    }
+
+    [Fact]
+    public void A_lair_breeds_only_while_the_player_is_near_and_alive_it_holds_no_way()
+    {
+        var lair = arena.Place<LairWormEnemy>("WormLair", 8.5f);
+        Game.Wait(3);
+        Assert.Equal(0, arena.Count<SmallWorm>());
+
+        arena.Player.X = 1;
+        Game.Until(() => arena.Count<SmallWorm>() == 1, within: lair.timeRate);
+        Game.Until(() => arena.Hits.Count > 0);
+        EnemyArena.HitBoxOf(lair.Node).SendTakeDamage(1000);
+
+        Game.Until(() => !lair.Node.IsActive, within: 2);
+        Assert.Equal((0, 0), (arena.Alive, arena.Reports));
+    }
+}
