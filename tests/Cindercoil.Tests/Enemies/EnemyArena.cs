@@ -1,6 +1,6 @@
 namespace Cindercoil.Tests;
 
-/// <summary>A level floor in a real play scene, with a character who stands at 0, notes every hit and never dies.</summary>
+/// <summary>A level floor in a real play scene, with a character who stands at 0, holds fire, notes every hit and never dies.</summary>
 internal sealed class EnemyArena : IDisposable
 {
     /// <summary>Just outside the view.</summary>
@@ -8,13 +8,15 @@ internal sealed class EnemyArena : IDisposable
 
     private readonly HitLog log = new();
 
-    public EnemyArena(int mode = GameContext.NORMAL)
+    public EnemyArena(int mode = GameContext.NORMAL, bool fightsBack = false)
     {
         Game = HeadlessGame.At(new SceneDefinition("Arena", Build), mode);
         Game.Wait(0.5);
         var health = Player.FindInChildren<HealPlayerManager>()!;
         health.Node.Add(log);
         Game.Stepped += () => health.healPlayer = health.totalHeal;
+        if (!fightsBack)
+            Player.Get<AutoFire>().layerEnemy = LayerMask.None;
 
         // The camera stays put, so that "out of view" means the same wherever a test moves the character.
         Camera.current.Node.Get<CameraController>().Enabled = false;

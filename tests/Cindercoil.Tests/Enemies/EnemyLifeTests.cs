@@ -81,21 +81,18 @@ public sealed class EnemyLifeTests
 
     [Theory]
     [InlineData("EnemySpider", 0)]
-    [InlineData("EnemyShooter1", 0)]
+    [InlineData("Bomber", 0)]
     [InlineData("BladeEnemy", 0)]
+    [InlineData("FlyShooterRocket", 4)]
     [InlineData("FlyWorm", 4)]
     [InlineData("WormFlyFollow", 3)]
     [InlineData("DroneOne", 4)]
-    public void The_starting_gun_finds_and_kills_it(string name, float height)
+    public void Auto_aim_finds_it_and_the_starting_gun_kills_it(string name, float height)
     {
-        using var arena = new EnemyArena();
+        using var arena = new EnemyArena(fightsBack: true);
         arena.Spawn(name, EnemyArena.Wings, height);
 
-        arena.Game.Until(() =>
-        {
-            arena.Game.Hold(Key.J, 0.5);
-            return arena.Alive == 0;
-        }, within: 1);
+        arena.Game.Until(() => arena.Alive == 0, within: 15);
 
         Assert.Equal(1, arena.Reports);
     }
