@@ -1,0 +1,79 @@
+using static Cindercoil.Tests.SmallStage;
+
+namespace Cindercoil.Tests;
+
+public sealed class PickupTests
+{
+    [Fact]
+    public void ACoinIsCreditedOnceHoweverOftenItIsTouchedAndAgainWhenReused()
+    {
+        using var game = Play(""" "exitOpen": true """);
+        var wallet = CacheGame.GetTotalCoins();
+        var hurtBox = Hero.FindInChildren<HealPlayerManager>()!.Node.Get<BoxCollider>();
+
+        for (var use = 1; use <= 2; use++)
+        {
+            var coin = GameUtil.objectPoolSpawn(PoolNames.Coins, "Coin", Hero.Position + new Vector2(0, 0.3f));
+            for (var touch = 0; touch < 4; touch++)
+            {
+                hurtBox.Enabled = false;
+                hurtBox.Enabled = true;
+                game.Step();
+            }
+            game.Until(() => !coin.IsActive, within: 1);
+            Assert.Equal(wallet + 10 * use, CacheGame.GetTotalCoins());
+        }
+    }
+
+    [Fact]
+    public void ACrateBlocksTheWayUntilItIsShotAndItsCoinsLandWithinReach()
+    {
+        using var game = With("CoinCrate", at: "9");
+        var wallet = CacheGame.GetTotalCoins();
+        game.Hold(Key.D, 3);
+        Assert.InRange(Hero.X, 8, 8.5f);
+
+        game.RunTo(5);
+        game.FireUntil(() => !game.Active<BoxWood>().Any());
+        game.Wait(3);
+        game.RunTo(3);
+        game.RunTo(15);
+        Assert.Equal(wallet + 60, CacheGame.GetTotalCoins());
+    }
+
+    [Fact]
+    public void ABarrierDropsWhenTheOneUnderItIsShotAway()
+    {
+        using var game = With("Barrier", at: "7, [7, 1.2]");
+        var upper = game.Active<BoxWood>().MaxBy(block => block.Node.Y)!;
+        Assert.Equal(1.8f, upper.Node.Y, 0.001f);
+
+        game.FireUntil(() => game.Active<BoxWood>().Count() == 1);
+        game.Wait(1);
+        Assert.Equal(0.6f, upper.Node.Y, 0.02f);
+    }
+
+    [Fact]
+    public void AShotDroneDropsTheGunItCarries()
+    {
+        using var game = Play(""" "drones": [{ "at": 5, "guns": ["h"], "chance": 100 }] """);
+        game.RunTo(8);
+        game.FireUntil(() => game.Active<ItemBullet>().Any());
+        game.Wait(3);
+
+        game.RunTo(game.Active<ItemBullet>().Single().Node.X);
+        Assert.Equal(GameContext.GUN_H, GameContext.currentGun);
+        Assert.Empty(game.Active<ItemBullet>());
+    }
+
+    [Fact]
+    public void AHealthPackHealsOnce()
+    {
+        using var game = With("Health");
+        Hero.FindInChildren<HealPlayerManager>()!.Node.SendTakeDamage(70);
+        var hurt = HeroHealth;
+
+        game.RunTo(9);
+        Assert.Equal(hurt + 30, HeroHealth);
+    }
+}

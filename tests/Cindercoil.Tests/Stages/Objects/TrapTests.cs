@@ -1,0 +1,77 @@
+using static Cindercoil.Tests.SmallStage;
+
+namespace Cindercoil.Tests;
+
+public sealed class TrapTests
+{
+    [Theory]
+    [InlineData("Barrel", 7, GameContext.HELL, 20)]
+    [InlineData("Clamp", 7, GameContext.NORMAL, 15)]
+    [InlineData("Mine", 7, GameContext.NORMAL, 25)]
+    [InlineData("Mine", 12, GameContext.NORMAL, 0)]
+    [InlineData("Spikes", 12, GameContext.HARD, 20)]
+    public void WalkingIntoATrapCostsItsDamage(string trap, float stopAt, int mode, int damage)
+    {
+        using var game = With(trap, mode: mode);
+        var full = HeroHealth;
+
+        game.RunTo(stopAt);
+        game.Wait(2);
+
+        Assert.Equal(full - damage, HeroHealth);
+        Assert.Empty(game.Active<Traps>());
+    }
+
+    [Fact]
+    public void ABarrelShotToPiecesHurtsNobody()
+    {
+        using var game = With("Barrel");
+        var full = HeroHealth;
+
+        game.FireUntil(() => !game.Active<TrapExp>().Any());
+        game.RunTo(9);
+        Assert.Equal(full, HeroHealth);
+    }
+
+    [Fact]
+    public void ALaserIsCrossedWhileItRestsAndBurnsWhoeverStaysInIt()
+    {
+        using var game = With("LaserGate", at: "4");
+        var (laser, full) = (game.Active<TrapDamage>().Single(), HeroHealth);
+        game.Until(() => !laser.sttLaze);
+
+        game.RunTo(3.9f);
+        game.Until(() => laser.sttLaze);
+        game.Wait(0.6);
+        Assert.Equal(full, HeroHealth);
+
+        game.Wait(0.4);
+        Assert.Equal(full - 15, HeroHealth);
+    }
+
+    [Fact]
+    public void ACrumblingPlatformBearsThePlayerForAMomentOnly()
+    {
+        using var game = With("CrumblingPlatform", at: "[3, 2.5]");
+        var feet = Hero.Get<CharacterController>();
+        game.Tap(Key.Space);
+        game.Until(() => feet.IsGrounded);
+        Assert.Equal(2.5f, Hero.Y, 0.01f);
+
+        Assert.InRange(game.Until(() => !feet.IsGrounded), 0.8f, 1);
+        game.Until(() => !game.Active<PlatformBreak>().Any());
+    }
+
+    [Fact]
+    public void AMovingPlatformCarriesThePlayerThereAndBack()
+    {
+        using var game = Play(""" "movingPlatforms": [{ "at": [1, 1], "travel": [6, 2], "speed": 1 }] """);
+        var feet = Hero.Get<CharacterController>();
+        game.Tap(Key.Space);
+        game.Until(() => feet.IsGrounded);
+
+        game.Stepped += () => Assert.True(feet.IsGrounded);
+        game.Until(() => Hero.Y > 2.95f);
+        game.Until(() => Hero.Y < 1.05f);
+    }
+}

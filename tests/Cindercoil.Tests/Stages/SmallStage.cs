@@ -1,0 +1,38 @@
+namespace Cindercoil.Tests;
+
+/// <summary>A level street 70 long with a few things on it, played through the real game. The character starts at x = 3.</summary>
+internal static class SmallStage
+{
+    public static Node Hero => GameScreenManager.current.playerTransform;
+
+    public static float HeroHealth => Hero.FindInChildren<HealPlayerManager>()!.healPlayer;
+
+    public static StageFile File(string contents, string ground = "[0, 70, 0]") =>
+        StageFile.Parse($$"""{ "look": "main-street", "start": 3, "exit": 66, "ground": [{{ground}}], {{contents}} }""");
+
+    public static HeadlessGame Play(string contents, string ground = "[0, 70, 0]", int mode = GameContext.NORMAL)
+    {
+        var game = HeadlessGame.At(new SceneDefinition("Small stage", root => StageBuilder.Build(root, File(contents, ground))), mode);
+        game.Wait(2);
+        return game;
+    }
+
+    public static HeadlessGame With(string thing, string at = "7", int mode = GameContext.NORMAL) =>
+        Play($$""" "objects": [{ "put": "{{thing}}", "at": [{{at}}] }] """, mode: mode);
+
+    public static void RunTo(this HeadlessGame game, float x)
+    {
+        var way = MathF.Sign(x - Hero.X);
+        var key = way > 0 ? Key.D : Key.A;
+        game.Keys |= key;
+        game.Until(() => (Hero.X - x) * way >= 0, within: 30);
+        game.Keys &= ~key;
+    }
+
+    public static void FireUntil(this HeadlessGame game, Func<bool> done, float within = 30)
+    {
+        game.Keys |= Key.J;
+        game.Until(done, within);
+        game.Keys &= ~Key.J;
+    }
+}

@@ -1,0 +1,142 @@
+using static Cindercoil.Tests.SmallStage;
+
+namespace Cindercoil.Tests;
+
+public sealed class WayTests
+{
+    private const string TwoWays = """
+        "ways": [
+          { "arena": [4, 22], "waves": [{ "from": "right", "send": "2 EnemySpider", "every": 8 }] },
+          { "arena": [24, 42], "waves": [{ "from": "right", "send": "EnemySpider" }] }
+        ]
+        """;
+
+    private static StateControl State => StateControl.current;
+
+    [Fact]
+    public void AWayHoldsThePlayerUntilItsLastEnemyIsDeadAndTheLastWayOpensTheExit()
+    {
+        using var game = Play(TwoWays);
+        game.RunTo(13);
+        game.FireUntil(() => GameContext.totalEnemyDieInStage == 1);
+        Assert.False(State.isEndFloor);
+
+        game.FireUntil(() => State.isEndFloor);
+        Assert.Empty(game.Active<DoorMissionComplete>());
+
+        game.RunTo(33);
+        game.FireUntil(() => game.Active<DoorMissionComplete>().Any());
+        Assert.Equal((2, 3), (State.currentWay, GameContext.totalEnemyDieInStage));
+    }
+
+    [Fact]
+    public void AnEndTurnThatFinishesWithNobodyAliveEndsItsWayWithoutAKill()
+    {
+        using var game = Play("""
+            "ways": [{ "arena": [4, 22], "waves": [{ "from": "right", "height": 6, "send": "FlyBomber" }] }]
+            """);
+        game.RunTo(13);
+
+        game.Until(() => game.Active<DoorMissionComplete>().Any());
+        Assert.Equal(0, GameContext.totalEnemyDieInStage);
+    }
+
+    [Theory]
+    [InlineData("EnemySpider")]
+    [InlineData("EnemyShooter1")]
+    [InlineData("Death")]
+    [InlineData("BladeEnemy")]
+    [InlineData("Bomber")]
+    [InlineData("FlyWorm")]
+    [InlineData("WormFlyFollow")]
+    [InlineData("FlyShooterRocket")]
+    [InlineData("FlyBomber")]
+    public void ASpawnsHealthFactorHoldsForANewEnemyAndForAReusedOne(string kind)
+    {
+        using var game = Play(""" "exitOpen": true """, mode: GameContext.HARD);
+        var point = Scenes.Root.Child("Spawn point", 14, 3).Add(new SpawEnemy());
+        float HealthWith(float factor)
+        {
+            point.SpawnEnemy(kind, factor, canMove: true);
+            game.Step(3);
+            var enemy = game.Active<Hostile>().Single().Node;
+            var health = enemy.Find<TableWalker>()?.health ?? enemy.Get<Combatant>().healthEnemy;
+            GameUtil.ObjectPoolDespawn(PoolNames.Enemies, enemy);
+            return health;
+        }
+
+        var (first, reused) = (HealthWith(0.5f), HealthWith(2));
+
+        Assert.True(first > 0);
+        Assert.Equal(4 * first, reused);
+    }
+
+    [Theory]
+    [InlineData(GameContext.NORMAL, false, 30, 7, 2)]
+    [InlineData(GameContext.HARD, false, 45, 14, 2.2f)]
+    [InlineData(GameContext.HELL, false, 60, 21, 2.6f)]
+    [InlineData(GameContext.HELL, true, 300, 0, 2.6f)]
+    [InlineData(4, false, 30, 7, 2)]
+    public void TheModeScalesHealthDamageAndSpeed(int mode, bool practice, float health, int damage, float speed)
+    {
+        using var game = new HeadlessGame();
+        (GameContext.numHard, GameContext.isTryRoom) = (mode, practice);
+        var level = new HardLevel();
+
+        Assert.Equal((health, damage, speed), (level.SetHealthStart(30), level.SetDamageStart(7), level.SetSpeedStart(2)));
+    }
+
+    [Fact]
+    public void AFallEndsOnTheNearestRebornPoint()
+    {
+        using var game = Play(""" "rebornAt": [1, 30] """, ground: "[0, 10, 0], [16, 70, 0]");
+        game.RunTo(11);
+
+        game.Until(() => Hero.Y < -4);
+        game.Until(() => Hero.Y >= 0);
+        Assert.Equal(8.5f, Hero.X, 0.3f);
+    }
+
+    [Fact]
+    public void ARetryRaisesTheChanceOfADrone()
+    {
+        const string Drone = """ "drones": [{ "at": 30, "guns": ["s"] }] """;
+        using var game = Play(Drone);
+        Assert.Equal(70, State.spawnItemPowerUps[0].percent);
+
+        Scenes.Open(new SceneDefinition("Retry", root => StageBuilder.Build(root, File(Drone))));
+        Assert.Equal(80, State.spawnItemPowerUps[0].percent);
+    }
+
+    [Fact]
+    public void TheElevatorStartsAWayAtEachFloorKeepsItsShaftInViewAndLetsThePlayerOut()
+    {
+        const string Ride = """
+            "ways": [
+              { "arena": [10, 28], "lift": 2, "waves": [{ "from": "right", "send": "EnemySpider" }] },
+              { "arena": [10, 28], "lift": 4, "waves": [{ "from": "left", "send": "EnemySpider" }] }
+            ]
+            """;
+        Assert.Empty(new StageRules(File(Ride)).Problems());
+        using var game = Play(Ride);
+        game.RunTo(19);
+        game.Hold(Key.D, 4);
+        Assert.InRange(Hero.X, 25, 27);
+        game.RunTo(19);
+
+        game.Stepped += ShaftFillsTheView;
+        game.FireUntil(() => game.Active<DoorMissionComplete>().Any(), within: 60);
+        game.Stepped -= ShaftFillsTheView;
+
+        Assert.Equal((2, 2), (State.currentWay, GameContext.totalEnemyDieInStage));
+        game.RunTo(40);
+        Assert.True(Camera.current.View.Contains(Hero.Position));
+
+        void ShaftFillsTheView()
+        {
+            var view = Camera.current.View;
+            foreach (var y in (float[])[view.Min.Y, view.Max.Y])
+                Assert.Contains(game.Active<MoveElevatorFloor>(), part => MathF.Abs(part.Node.Y - y) <= MoveElevatorFloor.SegmentHeight / 2 + 0.01f);
+        }
+    }
+}
