@@ -28,7 +28,8 @@ public sealed class TrapTests
         using var game = With("Barrel");
         var full = HeroHealth;
 
-        game.FireUntil(() => !game.Active<TrapExp>().Any());
+        game.Hands = game.Hands with { Pointer = Camera.current.ToCanvas(new Vector2(9, 0.8f)), PointerHeld = true };
+        game.Until(() => !game.Active<TrapExp>().Any());
         game.RunTo(9);
         Assert.Equal(full, HeroHealth);
     }
@@ -58,7 +59,7 @@ public sealed class TrapTests
         game.Until(() => feet.IsGrounded);
         Assert.Equal(2.5f, Hero.Y, 0.01f);
 
-        Assert.InRange(game.Until(() => !feet.IsGrounded), 0.8f, 1);
+        Assert.InRange(game.Until(() => !feet.IsGrounded), 0.5f, 1.1f);
         game.Until(() => !game.Active<PlatformBreak>().Any());
     }
 

@@ -50,8 +50,10 @@ public static partial class ObjectTemplates
         const float Width = 2.4f;
         node.Layer = Layers.OneWay;
         node.Animated("crumbling", Depth.Terrain);
-        node.With(Box(Hanging(Width, PlatformThickness))).With(new PlatformBreak { timeBreak = 0.9f });
-        node.Child("Sensor").With(Trigger(Standing(Width, 0.1f))).With(new PlatformCheckPlayer { platformObj = node });
+        node.With(Box(Hanging(Width, PlatformThickness))).With(new PlatformBreak { timeBreak = 1.1f });
+
+        // At the height of a standing character's head, so that one who jumps through from below sets it off last thing.
+        node.Child("Sensor", 0, 1.25f).With(Trigger(Standing(Width, 0.1f))).With(new PlatformCheckPlayer { platformObj = node });
     }
 
     private static Template Raised(Template pickup) =>

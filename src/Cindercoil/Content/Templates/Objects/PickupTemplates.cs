@@ -84,7 +84,7 @@ public static class PickupTemplates
         var figure = look.Animated("ammo", Depth.Pickups);
         var art = $"guns/guns#{letter.ToLowerInvariant()}";
         figure.Attach("letter", Picture.Load($"objects/letters#{letter}"));
-        figure.AnimationStarted += name => figure.Attach("gun", Picture.Load(name == "unlock" ? $"{art}-plus" : art), scale: 0.8f);
+        figure.AnimationStarted += name => figure.Attach("gun", Picture.Load(name == "unlock" ? $"{art}-plus" : art), scale: 0.95f);
         node.Add(new ItemBullet { bulletID = gun, numberBullet = rounds, objChild = look, farewell = Farewell });
     });
 
