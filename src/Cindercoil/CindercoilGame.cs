@@ -20,6 +20,7 @@ public static class CindercoilGame
         GameContext.RestoreStartUpValues();
         GunConfig.RestoreStartUpValues();
         ScenesIndex.sceneIndex = 0;
+        FlyBossGeneral.stBossFlyDie = false;
         StateControl.numberEnemyOnScenes = 0;
         HealPlayerManager.percentHealthLost = 0;
         SaveDataGun.gunContainer = new();

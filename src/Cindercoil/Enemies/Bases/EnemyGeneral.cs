@@ -65,14 +65,7 @@ public abstract partial class EnemyGeneral : Combatant, IDamagePlayer, ITriggerE
             StateControl.current.CheckEndWay();
     }
 
-    public void SetHealthBoss(float fraction)
-    {
-        for (var i = 0; i < listHealthBoss.Count; i++)
-        {
-            if ((float)i / listHealthBoss.Count >= fraction)
-                listHealthBoss[i].SetActive(false);
-        }
-    }
+    public void SetHealthBoss(float fraction) => BossBar.Drain(listHealthBoss, fraction);
 
     public void Die()
     {

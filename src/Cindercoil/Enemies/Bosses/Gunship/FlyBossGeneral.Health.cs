@@ -1,0 +1,73 @@
+namespace Cindercoil.Enemies;
+
+public abstract partial class FlyBossGeneral
+{
+    private const float HitPause = 0.05f;
+
+    /// <summary>At the side of the arena it cannot be brought below this share of its health.</summary>
+    private const float SideRouteFloor = 0.2f;
+
+    public required Node parenthealthBar;
+    public required List<Node> listHealthBoss;
+
+    public bool checkEndWayEnemy = true;
+
+    /// <summary>Where the coins drop, if not at the wreck.</summary>
+    public Node? posCoin;
+
+    private bool setDamage;
+    private Action? setColorWhite;
+    private Action? endPause;
+
+    public void TakeDamage(int damage)
+    {
+        if (setDamage || die)
+            return;
+        setDamage = true;
+        skeAnim.Tint = HitTint.Red;
+        After(HitTint.Seconds, setColorWhite ??= SetColorWhite);
+        After(HitPause, endPause ??= SetDamage);
+        SetHealthBar(damage);
+    }
+
+    public void SetColorWhite() => skeAnim.Tint = Color.White;
+
+    public void SetDamage() => setDamage = false;
+
+    public void SetHealthBar(int damage)
+    {
+        if ((stPath2 && HealthFraction <= SideRouteFloor) || !Wound(damage))
+            return;
+
+        targetEnemy?.SetActive(false);
+        Die();
+        if (checkEndWayEnemy)
+            StateControl.current.CheckEndWay();
+    }
+
+    public void SetHealthBoss(float fraction) => BossBar.Drain(listHealthBoss, fraction);
+
+    public virtual void Die()
+    {
+        DropCoins();
+
+        // Nothing that was due may happen now: a pending call would light a laser on the wreck.
+        CancelCalls();
+        SetColorWhite();
+        ShowSideFires(false);
+        fireBig.SetActive(false);
+        SetOffDamage2Laze();
+        SetOffDamageBigLaze();
+        expBulletRocket.SetActive(false);
+
+        // The introduction hides the controls, and a dead gunship never finishes it.
+        if (!startActiveBoss)
+            uiGame.SetActive(true);
+        die = stBossFlyDie = true;
+        skeAnim.Play(DeathTrack, dieAnim, loop: false);
+    }
+
+    protected override void ShowWound() => SetHealthBoss(HealthFraction);
+
+    protected override void DropCoin() => GameUtil.ObjectPoolSpawn(PoolNames.Coins, EnemyNames.Coin, (posCoin ?? Node).Position);
+}
