@@ -8,6 +8,11 @@ public static class SetPieces
 {
     private static readonly Dictionary<string, SetPiece> All = new()
     {
+        ["SpiderBoss"] = SpiderFight.Add,
+        ["Gunship"] = GunshipFight.Add,
+        ["ChaseBoss"] = ChaseFight.Add,
+        ["SuperGunship"] = GunshipFight.AddSuper,
+        ["CaveKing"] = KingFight.Add,
     };
 
     public static SetPiece Find(string name) => All.GetValueOrDefault(name)

@@ -46,7 +46,7 @@ public sealed partial class StageBuilder
             ArrFirstEnemy = hasOpening ? SpawnPoints(plan.Opening, arena) : waves,
             ArrTurnEnemy = hasOpening ? waves : [],
             TriggerBoundary = Enclose(arena, RightLimitAfter(index + 1)),
-            LastWay = index == File.Ways.Length - 1,
+            LastWay = index == File.Ways.Length - 1 && !File.Pieces.Any(piece => piece.At.X > arena.Right),
             wayDirection = plan.Then,
         };
     }

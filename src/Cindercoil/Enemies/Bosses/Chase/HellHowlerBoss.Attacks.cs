@@ -117,10 +117,9 @@ public sealed partial class HellHowlerBoss
         skeAnimGeneral.AnimationName = animation;
     }
 
-    private void EndHazards()
+    private void EndBeam()
     {
         lazeT.SetActive(false);
         lazeB.SetActive(false);
-        posexpSmash.SetActive(false);
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class HellHowlerBoss
                 lazeB.SetActive(true);
                 break;
             case endSkillJumpAttack or endShotFive or endLazeBean:
-                EndHazards();
+                EndBeam();
                 (sttAtack, speed) = (false, xspeed);
                 break;
             case startdie:
@@ -88,7 +88,8 @@ public sealed partial class HellHowlerBoss
         DailyMissionManager.current.SetKillBossMission();
         MapHowler.current.SetWin();
         particleChargeShot.SetActive(false);
-        EndHazards();
+        EndBeam();
+        posexpSmash.SetActive(false);
         UIGameScreenManager.current.HideHUD();
         GameScreenManager.current.OnJoystickMoveEnd2();
         expBoss.Instantiate(posExp.Position);

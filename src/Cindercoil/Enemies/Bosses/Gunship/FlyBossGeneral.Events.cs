@@ -60,7 +60,7 @@ public abstract partial class FlyBossGeneral
                 skeAnim.Play(WeaponTrack, shotAnim2, loop: false);
                 break;
             case startSkill2Event or endSkill2Event:
-                expBulletRocket.SetActive(name == startSkill2Event);
+                parts.expBulletRocket.SetActive(name == startSkill2Event);
                 break;
             case shotSkill2Event:
                 LaunchRockets();

@@ -4,12 +4,7 @@ public abstract partial class FlyBossGeneral
 {
     private static readonly Vector2 gun1 = Vector2.One, gun2 = new(-1, 1);
 
-    /// <summary>Drawn pointing left, so it is turned to the direction from the player to itself.</summary>
-    public required Node gun;
-
-    /// <summary>The muzzle and its flash.</summary>
-    public required Node posBullet, expBullet;
-    public required float rotateSpeed;
+    public float rotateSpeed = 6;
 
     /// <summary>The length of the next series of shots, which only ever grows.</summary>
     public int numbershot = 3;
@@ -23,9 +18,9 @@ public abstract partial class FlyBossGeneral
     public void LookRotation()
     {
         var isUpright = Node.LocalScaleX > 0;
-        gun.LocalScale = isUpright ? gun1 : gun2;
-        var angle = GameUtil.AngleInDeg(tranformPlayer.Position, gun.Position);
-        gun.TurnToward(isUpright ? angle : -angle, rotateSpeed);
+        parts.gun.LocalScale = isUpright ? gun1 : gun2;
+        var angle = GameUtil.AngleInDeg(tranformPlayer.Position, parts.gun.Position);
+        parts.gun.TurnToward(isUpright ? angle : -angle, rotateSpeed);
     }
 
     public void SetSkill3()
@@ -42,9 +37,9 @@ public abstract partial class FlyBossGeneral
             return;
         }
         addNumberShot++;
-        expBullet.SetActive(true);
-        if (PoolFlyBoss.Instance.bulletFlyBoss.ShowAt(posBullet.Position) is { } shot)
-            (shot.Rotation, shot.LocalScale) = (posBullet.Rotation, new(xScaleBullet));
+        parts.expBullet.SetActive(true);
+        if (PoolFlyBoss.Instance.bulletFlyBoss.ShowAt(parts.posBullet.Position) is { } shot)
+            (shot.Rotation, shot.LocalScale) = (parts.posBullet.Rotation, new(xScaleBullet));
         After(timeShot, SpawBullet);
     }
 

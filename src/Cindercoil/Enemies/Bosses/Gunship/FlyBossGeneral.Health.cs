@@ -7,9 +7,6 @@ public abstract partial class FlyBossGeneral
     /// <summary>At the side of the arena it cannot be brought below this share of its health.</summary>
     private const float SideRouteFloor = 0.2f;
 
-    public required Node parenthealthBar;
-    public required List<Node> listHealthBoss;
-
     public bool checkEndWayEnemy = true;
 
     /// <summary>Where the coins drop, if not at the wreck.</summary>
@@ -45,7 +42,7 @@ public abstract partial class FlyBossGeneral
             StateControl.current.CheckEndWay();
     }
 
-    public void SetHealthBoss(float fraction) => BossBar.Drain(listHealthBoss, fraction);
+    public void SetHealthBoss(float fraction) => BossBar.Drain(parts.listHealthBoss, fraction);
 
     public virtual void Die()
     {
@@ -55,14 +52,14 @@ public abstract partial class FlyBossGeneral
         CancelCalls();
         SetColorWhite();
         ShowSideFires(false);
-        fireBig.SetActive(false);
+        parts.fireBig.SetActive(false);
         SetOffDamage2Laze();
         SetOffDamageBigLaze();
-        expBulletRocket.SetActive(false);
+        parts.expBulletRocket.SetActive(false);
 
         // The introduction hides the controls, and a dead gunship never finishes it.
         if (!startActiveBoss)
-            uiGame.SetActive(true);
+            parts.uiGame.SetActive(true);
         die = stBossFlyDie = true;
         skeAnim.Play(DeathTrack, dieAnim, loop: false);
     }

@@ -5,12 +5,6 @@ public abstract partial class FlyBossGeneral
     private const float SideLaserWarning = 2;
     private const float BigLaserWarning = 1;
 
-    /// <summary>The lines that announce the lasers.</summary>
-    public required Node fireSmallLeft, fireSmallRight, fireBig;
-
-    /// <summary>The lasers themselves.</summary>
-    public required Node damageLeft, damageRight, damageBig;
-
     /// <summary>Seconds from the last shot to the closing of the side lasers.</summary>
     public float timeOffSkill1 = 2;
 
@@ -27,10 +21,10 @@ public abstract partial class FlyBossGeneral
     public void SetDamageBigLaze()
     {
         speed = speed * xSpeed + (1 - HealthFraction) * xSpeedSum;
-        damageBig.SetActive(true);
+        parts.damageBig.SetActive(true);
     }
 
-    public void SetOffDamageBigLaze() => damageBig.SetActive(false);
+    public void SetOffDamageBigLaze() => parts.damageBig.SetActive(false);
 
     public void SetCloseSkill1()
     {
@@ -45,23 +39,23 @@ public abstract partial class FlyBossGeneral
 
     public void SetOffSkill4()
     {
-        fireBig.SetActive(false);
+        parts.fireBig.SetActive(false);
         SetOffDamageBigLaze();
         skeAnim.Play(BigLaserTrack, closeSkill4, loop: false);
     }
 
     protected void ShowSideFires(bool shown)
     {
-        fireSmallLeft.SetActive(shown);
-        fireSmallRight.SetActive(shown);
+        parts.fireSmallLeft.SetActive(shown);
+        parts.fireSmallRight.SetActive(shown);
     }
 
     protected void CloseSideLasersSoon() => After(timeOffSkill1, SetCloseSkill1);
 
     private void ShowSideLasers(bool shown)
     {
-        damageLeft.SetActive(shown);
-        damageRight.SetActive(shown);
+        parts.damageLeft.SetActive(shown);
+        parts.damageRight.SetActive(shown);
     }
 
     private void LightSideLasers()
@@ -74,7 +68,7 @@ public abstract partial class FlyBossGeneral
     private void LightBigLaser()
     {
         skeAnim.Play(BigLaserTrack, shotAnim4, loop: false);
-        fireBig.SetActive(true);
+        parts.fireBig.SetActive(true);
         After(BigLaserWarning, SetDamageBigLaze);
         After(timeOffSkill4, SetOffSkill4);
     }

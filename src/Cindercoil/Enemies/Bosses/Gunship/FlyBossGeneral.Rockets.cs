@@ -6,12 +6,6 @@ public abstract partial class FlyBossGeneral
     private const int OrderedRain = 10;
     private const int RocketsPerHealthLost = 10;
 
-    /// <summary>The ends of the row that the rockets fall from, and its height.</summary>
-    public required Node boundaryLeft, boundaryRight, posSpawBullet;
-
-    /// <summary>The launchers' flash.</summary>
-    public required Node expBulletRocket;
-
     /// <summary>Seconds from the launch to the rain, and between two rockets.</summary>
     public float timeSpawRocket = 2, timeRateSpaw = 0.5f;
 
@@ -24,7 +18,7 @@ public abstract partial class FlyBossGeneral
     public void SetLocalSpawBullet()
     {
         for (var i = 0; i < Columns; i++)
-            localSpawBullet[i] = boundaryLeft.X + (boundaryRight.X - boundaryLeft.X) / (Columns - 1) * i;
+            localSpawBullet[i] = parts.boundaryLeft.X + (parts.boundaryRight.X - parts.boundaryLeft.X) / (Columns - 1) * i;
     }
 
     public void SetSkill2() => skeAnim.Play(WeaponTrack, openSkill2, loop: false);
@@ -58,7 +52,7 @@ public abstract partial class FlyBossGeneral
         if (addNumberRocket >= numberRocket)
             return;
         addNumberRocket++;
-        PoolFlyBoss.Instance.rocket.ShowAt(new(localSpawBullet[column], posSpawBullet.Y));
+        PoolFlyBoss.Instance.rocket.ShowAt(new(localSpawBullet[column], parts.posSpawBullet.Y));
         After(timeRateSpaw, next);
     }
 }

@@ -6,11 +6,7 @@ public abstract partial class FlyBossGeneral : Combatant, ITakeDamage
     /// <summary>A gunship has died, which bursts every rocket and aimed shot in the air. The next introduction clears it.</summary>
     public static bool stBossFlyDie;
 
-    public required Node uiGame;
-
-    /// <summary>The ends of the wall probe.</summary>
-    public required Node posCheckwall1, posCheckwall2;
-    public required LayerMask layerWall;
+    public required GunshipParts parts;
 
     public float speed = 1;
     public Vector2 direction = Vector2.UnitX;
@@ -43,7 +39,7 @@ public abstract partial class FlyBossGeneral : Combatant, ITakeDamage
 
     public void CheckDontMove()
     {
-        var isTouching = Physics.LineCast(posCheckwall1.Position, posCheckwall2.Position, layerWall).IsHit;
+        var isTouching = Physics.LineCast(parts.posCheckwall1.Position, parts.posCheckwall2.Position, parts.layerWall).IsHit;
         if (isTouching && !check)
             direction = new(-direction.X, 0);
         check = isTouching;
@@ -78,12 +74,12 @@ public abstract partial class FlyBossGeneral : Combatant, ITakeDamage
     private void BeginFight()
     {
         stBossFlyDie = false;
-        uiGame.SetActive(true);
+        parts.uiGame.SetActive(true);
         targetEnemy?.SetActive(true);
         isShot = false;
         skeAnim.Loop = true;
         skeAnim.AnimationName = idle;
-        parenthealthBar.SetActive(true);
+        parts.parenthealthBar.SetActive(true);
         startActiveBoss = true;
     }
 }

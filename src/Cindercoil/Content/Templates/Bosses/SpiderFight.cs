@@ -1,0 +1,76 @@
+using static Cindercoil.Content.ObjectParts;
+
+namespace Cindercoil.Content;
+
+/// <summary>The Ashweaver and its arena.</summary>
+internal static class SpiderFight
+{
+    private const float Health = 3200;
+    private const int TouchDamage = 12;
+    private const int LaserDamage = 16;
+
+    /// <summary>How far inside the arena's edge it stands to fire.</summary>
+    private const float Stand = 3.1f;
+
+    public static void Add(StageSite site, Vector2 at)
+    {
+        var arena = new BossArena(site, at, "THE ASHWEAVER");
+        var node = arena.Floor.Child("Spider boss", BossArena.HalfWidth - Stand);
+        node.Layer = Layers.EnemyBody;
+        node.With(Box(Standing(2, 2))).With(new CharacterController());
+
+        var figure = BossParts.Figure(node, "boss-spider", "lurk", arena.Camera.Node);
+        figure.Shows("thud", node.Child("Dust").Dust(2.2f).Hidden())
+            .Shows("hatch", figure.At("nest").Splat(Effects.Acid, 1.4f).Hidden())
+            .Shows("blast", figure.At("abdomen", 1, 0.5f).Splat(Effects.Acid, 2.2f).Debris(Effects.Acid, 2, picture: "shard").Hidden())
+            .On("endDie", () => arena.Opener.SetActive(true));
+
+        var boss = node.Add(new SpiderBoss
+        {
+            startHealth = Health,
+            boss = true,
+            parenthealthBar = arena.Bar,
+            listHealthBoss = arena.Segments,
+            targetEnemy = Body(figure),
+            cam = arena.Camera.Node,
+            uiGame = arena.Hud,
+            posCinimatic = arena.AddIntroShot(x: 3, zoom: 1.1f),
+            leftCam = arena.Floor.Child("Left edge", -BossArena.HalfWidth),
+            rightCam = arena.Floor.Child("Right edge", BossArena.HalfWidth),
+            laseObjLeft = Laser(figure),
+            laseObjRight = Laser(figure),
+            posSpider = node.Child("Nest", 1.6f, 0.8f),
+            jumpAnimName = "leap",
+            jumpHeight = 4.2f,
+            norSpeed = 1.5f,
+            speed = 2,
+            distanceAttack = Stand,
+            timeStart = 0.6f,
+            delayRotateTime = 0.3f,
+            attackTime = 0.6f,
+            attackLaseHighTime = 1.2f,
+            stSpawCoin = true,
+            numberCoin = 30,
+            posCoin = node.Child("Coins", 0, 2.5f),
+        });
+        arena.AddLookout().Add(new CheckStartBossGeneral { boss = boss });
+    }
+
+    private static Node Body(Skeleton figure)
+    {
+        var body = figure.Node.Child("Body").Hidden();
+        Node[] parts =
+        [
+            figure.At("head", -0.9f, 0, body).Target(2.1f, 1.6f, Tags.HealthBoneBoss),
+            figure.At("body", 1.6f, 0.6f, body).Target(5, 2.8f),
+            figure.At("body", 0, -1.3f, body).Target(5.2f, 1.6f),
+        ];
+        foreach (var part in parts)
+            part.Add(new BoneHealthBox { king = figure.Node, damage = TouchDamage, stHowler = false });
+        return body;
+    }
+
+    // The cannon's height decides whether it is the beam to jump or the one to duck.
+    private static Node Laser(Skeleton figure) =>
+        figure.At("muzzle").Turned(180).Beam(2 * BossArena.HalfWidth, width: 0.6f, LaserDamage);
+}
