@@ -5,4 +5,5 @@ public sealed class DailyMissionManager : Manager<DailyMissionManager>
 {
     public void CheckDailyMissionOnScene() { }
     public void ResetDataDefault() { }
+    public void SetKillBossMission() { }
 }

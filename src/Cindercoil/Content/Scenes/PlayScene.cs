@@ -1,7 +1,7 @@
 namespace Cindercoil.Content;
 
 /// <summary>What every scene that is played has in common: camera, pools, managers, the HUD and its dialogs.</summary>
-public sealed record PlayScene(CameraController Camera, GameScreenManager Screen, UIGameScreenManager Hud)
+public sealed record PlayScene(CameraController Camera, GameScreenManager Screen, UIGameScreenManager Hud, Node HudCanvas)
 {
     private const int DialogsOrder = 10;
     private const int LoadoutOrder = 20;
@@ -70,7 +70,7 @@ public sealed record PlayScene(CameraController Camera, GameScreenManager Screen
 
         // Last, so that the HUD and the pools are awake when the controller brings in the character.
         root.Child("Stage").With(new HardLevel()).With(ui).With(screen);
-        return new(camera.Get<CameraController>(), screen, ui);
+        return new(camera.Get<CameraController>(), screen, ui, hud);
     }
 
     private static string Title(string scene) => scene switch
@@ -86,6 +86,7 @@ public sealed record PlayScene(CameraController Camera, GameScreenManager Screen
         Pool.AddTo(root, PoolNames.Effects, EffectTemplates.EffectPool);
         Pool.AddTo(root, PoolNames.Coins, PickupTemplates.Coins);
         EnemyTemplates.AddPools(root);
+        BossShots.AddSalivaPools(root);
     }
 
     private static Node AddCamera(Node root, Vector2 start)

@@ -65,7 +65,7 @@ public sealed partial class GameScreenManager : Manager<GameScreenManager>
         OnJoystickFireTouchStart();
     }
 
-    private static AudioClip? StageMusic(int level) => level switch
+    public static AudioClip? StageMusic(int level) => level switch
     {
         1 or 3 or 6 or 8 or 11 or 13 => AudioClips.current.musicStage1,
         2 or 4 or 7 or 9 or 12 or 14 => AudioClips.current.musicStage2,

@@ -10,7 +10,8 @@ internal sealed class BossArena
     private readonly StageSite site;
 
     /// <param name="at">The middle of the floor.</param>
-    public BossArena(StageSite site, Vector2 at, string bossName)
+    /// <param name="music">Plays in place of the stage's own for as long as the fight lasts.</param>
+    public BossArena(StageSite site, Vector2 at, string bossName, AudioClip? music = null)
     {
         this.site = site;
         Floor = site.Root.Child("Boss arena", at.X, at.Y);
@@ -32,6 +33,7 @@ internal sealed class BossArena
             ahead.SetActive(true);
             UIGameScreenManager.current.DeactiveObjGo();
             SoundManager.current.PlaySound(AudioClips.current.alarm);
+            MusicManager.current.PlayClip(music);
         };
 
         Opener = Floor.Child("Fight won").Hidden();
@@ -47,6 +49,8 @@ internal sealed class BossArena
             behind.Children[0].SetActive(false);
             Bar.SetActive(false);
             UIGameScreenManager.current.ActiveObjGo((int)UIGameScreenManager.Direction.Right);
+            if (music is not null && !GameContext.playerDie)
+                MusicManager.current.PlayClip(GameScreenManager.StageMusic(GameContext.currentLevel));
         };
     }
 
@@ -63,7 +67,7 @@ internal sealed class BossArena
     public List<Node> Segments { get; }
 
     public CameraController Camera => site.Scene.Camera;
-    public Node Hud => site.Scene.Hud;
+    public Node Hud => site.Scene.HudCanvas;
 
     /// <summary>A point that comes into view just before the camera is centred on the arena, and shuts it.</summary>
     public Node AddLookout() => Floor.Child("Lookout", HalfWidth - 1.5f, Framing.EyeHeight)

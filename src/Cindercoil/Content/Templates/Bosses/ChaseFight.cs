@@ -22,7 +22,7 @@ internal static class ChaseFight
     {
         var camera = site.Scene.Camera;
         var rig = site.Root.Child("Chase rig", at.X, at.Y).With(new MapHowler()).With(new ChaseBounds(camera));
-        site.Scene.Screen.needFollowPlayer = false;
+        site.Scene.Screen.needFollowPlayer = site.Scene.Hud.playHudTween = false;
         camera.Offset = Vector2.Zero;
         camera.AddTarget(rig);
 
@@ -35,7 +35,7 @@ internal static class ChaseFight
             Enabled = false,
             speed = RigSpeed,
             xIntro = 2,
-            playerintro = rig.Add(new SetPlayerIntro { playerIntro = [StandIn(rig, "meii"), StandIn(rig, "gordon")] }),
+            playerintro = rig.Add(new SetPlayerIntro { playerIntro = [StandIn(site, rig, "meii"), StandIn(site, rig, "gordon")] }),
             canvasReady = ready,
             boss = Beast(site, rig),
             posBoss = rig.Child("Boss's entrance", -HalfView - 3.6f),
@@ -43,9 +43,16 @@ internal static class ChaseFight
         });
     }
 
-    private static Node StandIn(Node rig, string hero) => rig.Child($"Stand-in {hero}", -HalfView - 1).Hidden()
+    private static Node StandIn(StageSite site, Node rig, string hero) => rig.Child($"Stand-in {hero}", -HalfView - 1).Hidden()
         .With(new Skeleton(hero) { AnimationName = "run", Order = Depth.Player })
-        .With(new PlayerMoveIntro { posCam = rig, speed = 3.5f, gunNormal = Picture.Load("guns/guns#m"), gunBone = CharacterTemplates.GunBone });
+        .With(new PlayerMoveIntro
+        {
+            posCam = rig,
+            ready = site.Scene.Hud.effectReady,
+            speed = 3.5f,
+            gunNormal = Picture.Load("guns/guns#m"),
+            gunBone = CharacterTemplates.GunBone,
+        });
 
     private static Node Beast(StageSite site, Node rig)
     {

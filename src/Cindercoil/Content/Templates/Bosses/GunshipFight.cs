@@ -23,7 +23,7 @@ internal sealed partial class GunshipFight
 
     private GunshipFight(StageSite site, Vector2 at, string bossName, string rig)
     {
-        arena = new BossArena(site, at, bossName);
+        arena = new BossArena(site, at, bossName, AudioClips.current.musicStage2Boss);
         BossShots.AddGunshipPools(arena.Floor.Child("Pools"));
         arena.Floor.Child("Arena trigger", -Framing.Lead)
             .With(Trigger(Standing(0.5f, 2 * Framing.ViewHeight)))

@@ -13,7 +13,7 @@ internal static class KingFight
 
     public static void Add(StageSite site, Vector2 at)
     {
-        var arena = new BossArena(site, at, "THE CAVE KING");
+        var arena = new BossArena(site, at, "THE CAVE KING", AudioClips.current.musicStage3Boss);
         BossShots.AddCavePools(arena.Floor.Child("Pools"));
         arena.AddIntroShot(x: 2.5f, zoom: 1);
         arena.Floor.Add(new Node("Rockfall floor") { Tag = Tags.Saliva }).Add(Trigger(Hanging(2 * BossArena.HalfWidth, 1)));

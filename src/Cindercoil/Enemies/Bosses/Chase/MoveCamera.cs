@@ -36,7 +36,7 @@ public sealed class MoveCamera : Component, IStartMove
     public void StartMove()
     {
         stmove = true;
-        Tweens.Play("UI_GAME_CREEN");
+        Tweens.Play(UIGameScreenManager.HudTween);
         player.Get<AutoFire>().StartFind();
     }
 

@@ -9,7 +9,7 @@ public sealed class PlayerMoveIntro : Component, IViewListener
     public required Node posCam;
 
     /// <summary>Hidden once the figure is in view.</summary>
-    public Node? ready;
+    public required Node ready;
     public required Picture gunNormal;
     public required string gunBone;
 
@@ -18,7 +18,7 @@ public sealed class PlayerMoveIntro : Component, IViewListener
 
     private bool checkpos;
 
-    public void OnBecameVisible() => ready?.SetActive(false);
+    public void OnBecameVisible() => ready.SetActive(false);
 
     protected override void Start()
     {
