@@ -12,12 +12,11 @@ public sealed class BoxCollider() : Collider(WorldShape.Polygon(4))
         }
     } = Vector2.One;
 
-    internal override void Project()
+    private protected override void Outline(in Matrix3x2 axes)
     {
-        var world = Node.Matrix;
-        var center = Vector2.Transform(Offset, world);
-        var across = new Vector2(world.M11, world.M12) * (0.5f * Size.X);
-        var up = new Vector2(world.M21, world.M22) * (0.5f * Size.Y);
+        var center = Vector2.Transform(Offset, axes);
+        var across = new Vector2(axes.M11, axes.M12) * (0.5f * Size.X);
+        var up = new Vector2(axes.M21, axes.M22) * (0.5f * Size.Y);
         Shape.SetPolygon([center - across - up, center + across - up, center + across + up, center - across + up]);
     }
 }

@@ -13,10 +13,9 @@ public sealed class CircleCollider() : Collider(WorldShape.Circle())
         }
     } = 0.5f;
 
-    internal override void Project()
+    private protected override void Outline(in Matrix3x2 axes)
     {
-        var world = Node.Matrix;
-        var scale = MathF.Max(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length());
-        Shape.SetCircle(Vector2.Transform(Offset, world), Radius * scale);
+        var scale = MathF.Max(new Vector2(axes.M11, axes.M12).Length(), new Vector2(axes.M21, axes.M22).Length());
+        Shape.SetCircle(Vector2.Transform(Offset, axes), Radius * scale);
     }
 }

@@ -5,6 +5,8 @@ public abstract class Collider : Component
 {
     internal const int NoProxy = -1;
 
+    private Matrix3x2? outlinedFor;
+
     private protected Collider(WorldShape shape) => Shape = shape;
 
     /// <summary>A trigger blocks nothing and reports what overlaps it.</summary>
@@ -60,10 +62,16 @@ public abstract class Collider : Component
 
     public bool Contains(Vector2 point) => Bounds.Contains(point) && Shape.Contains(point);
 
-    /// <summary>Writes the shape in world coordinates.</summary>
-    internal abstract void Project();
+    /// <summary>Brings the shape up to date. Most moves only shift it.</summary>
+    internal void Project()
+    {
+        var axes = Node.Matrix with { Translation = Vector2.Zero };
+        if (axes != outlinedFor)
+            Outline(axes);
+        (outlinedFor, Shape.Origin) = (axes, Node.Position);
+    }
 
-    protected override void Wake() => Node.Disturbed += Reshape;
+    protected override void Wake() => Node.Disturbed += Invalidate;
 
     protected override void OnEnable()
     {
@@ -78,5 +86,14 @@ public abstract class Collider : Component
         system?.Remove(this);
     }
 
-    private protected void Reshape() => System?.Index.Invalidate(this);
+    /// <summary>Writes the shape round the node's position, turned and scaled as the node is.</summary>
+    private protected abstract void Outline(in Matrix3x2 axes);
+
+    private protected void Reshape()
+    {
+        outlinedFor = null;
+        Invalidate();
+    }
+
+    private void Invalidate() => System?.Index.Invalidate(this);
 }

@@ -17,12 +17,11 @@ public sealed class PolygonCollider() : Collider(WorldShape.Polygon(3))
         }
     }
 
-    internal override void Project()
+    private protected override void Outline(in Matrix3x2 axes)
     {
-        var world = Node.Matrix;
         Span<Vector2> corners = stackalloc Vector2[Points.Length];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = Vector2.Transform(Points[i] + Offset, world);
+            corners[i] = Vector2.Transform(Points[i] + Offset, axes);
         Shape.SetPolygon(corners);
     }
 

@@ -1,6 +1,5 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
-using Transform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Cindercoil.Platform;
 
@@ -20,11 +19,12 @@ internal static class ShapeContact
 
         // The manifold gives a plane on one shape and the deepest points of the other, each in its own shape's frame.
         var planeIsOnA = (manifold.Type == ManifoldType.FaceB) == swapped;
-        var plane = manifold.LocalPoint.ToNumerics() + (planeIsOnA ? shift : Vector2.Zero);
+        var fromBToA = a.Origin - b.Origin + shift;
+        var plane = manifold.LocalPoint.ToNumerics() + (planeIsOnA ? fromBToA : -fromBToA);
         var outward = manifold.LocalNormal.ToNumerics();
         for (var i = 0; i < manifold.PointCount; i++)
         {
-            var toPoint = manifold.Points[i].LocalPoint.ToNumerics() + (planeIsOnA ? Vector2.Zero : shift) - plane;
+            var toPoint = manifold.Points[i].LocalPoint.ToNumerics() - plane;
             if (manifold.Type == ManifoldType.Circles)
                 outward = toPoint == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(toPoint);
             depth = MathF.Max(depth, a.Shape.Radius + b.Shape.Radius - Vector2.Dot(toPoint, outward));
@@ -57,8 +57,7 @@ internal static class ShapeContact
         if (a.IsCollapsed || b.IsCollapsed || !a.Bounds.Shift(shift).Overlaps(b.Bounds))
             return false;
 
-        Transform moved = Transform.Identity, still = Transform.Identity;
-        moved.p = shift.ToAether();
+        var (moved, still) = (a.Placement(shift), b.Placement());
         switch (a.Shape, b.Shape)
         {
             case (PolygonShape first, PolygonShape second):

@@ -1,23 +1,28 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
+using Complex = nkast.Aether.Physics2D.Common.Complex;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Cindercoil.Platform;
 
 /// <summary>
-/// A collider's outline in world coordinates. Aether's transforms neither scale nor mirror, so its shape is rewritten in
-/// place whenever the object moves, which allocates nothing.
+/// A collider's outline round an origin in the world. Aether's transforms neither scale nor mirror, so its shape is rewritten
+/// in place whenever the object turns or changes size, which allocates nothing.
 /// </summary>
 internal sealed class WorldShape
 {
     private const float SmallestExtent = 1e-5f;
 
+    private Rect extent;
+
     private WorldShape(Shape shape) => Shape = shape;
 
     public Shape Shape { get; }
 
-    public Rect Bounds { get; private set; }
+    public Vector2 Origin { get; set; }
+
+    public Rect Bounds => extent.Shift(Origin);
 
     /// <summary>The least width in any direction: moving further than this in one go could skip something.</summary>
     public float Thickness { get; private set; }
@@ -34,7 +39,7 @@ internal sealed class WorldShape
         var circle = (CircleShape)Shape;
         circle.Position = center.ToAether();
         circle.Radius = radius;
-        Bounds = Rect.Around(center, new Vector2(2 * radius));
+        extent = Rect.Around(center, new Vector2(2 * radius));
         Thickness = 2 * radius;
     }
 
@@ -62,7 +67,7 @@ internal sealed class WorldShape
                 depth = MathF.Max(depth, Vector2.Dot(corners[i] - corner, normal));
             thickness = MathF.Min(thickness, depth);
         }
-        Bounds = new Rect(min, max);
+        extent = new Rect(min, max);
         Thickness = thickness;
 
         // Aether's search for a separating edge starts from the centroid, which only a write like this brings up to date.
@@ -70,19 +75,21 @@ internal sealed class WorldShape
             polygon.Density = 1;
     }
 
+    public Transform Placement(Vector2 shift = default) => new((Origin + shift).ToAether(), Complex.One);
+
     public bool Contains(Vector2 point)
     {
-        var identity = Transform.Identity;
+        var place = Placement();
         var at = point.ToAether();
-        return !IsCollapsed && Shape.TestPoint(ref identity, ref at);
+        return !IsCollapsed && Shape.TestPoint(ref place, ref at);
     }
 
     /// <summary>Finds where a line enters the shape. A line that starts inside never does.</summary>
     public bool Cast(Vector2 from, Vector2 to, out float fraction, out Vector2 normal)
     {
-        var identity = Transform.Identity;
+        var place = Placement();
         var input = new RayCastInput { Point1 = from.ToAether(), Point2 = to.ToAether(), MaxFraction = 1 };
-        var isHit = Shape.RayCast(out var output, ref input, ref identity, 0);
+        var isHit = Shape.RayCast(out var output, ref input, ref place, 0);
         fraction = output.Fraction;
         normal = output.Normal.ToNumerics();
         return isHit && !IsCollapsed;
