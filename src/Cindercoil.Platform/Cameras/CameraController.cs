@@ -22,7 +22,7 @@ public sealed partial class CameraController : Component
     /// <summary>How far the targets may stray on each axis before the camera minds.</summary>
     public Vector2 DeadZone { get; set; }
 
-    /// <summary>The lowest that the centre of the view goes for a focus at a given x, so that it can ride over uneven ground.</summary>
+    /// <summary>The lowest that the centre of the view goes for a focus at a given x, to ride over uneven ground.</summary>
     public Func<float, float>? Floor { get; set; }
 
     /// <summary>The middle of the active follow targets, if there are any.</summary>

@@ -43,7 +43,7 @@ public sealed class CameraLimitTrigger : Component
 
         hasFired = true;
         var old = Controller.Limits;
-        Controller.MoveLimits(new CameraLimits(Left ?? old.Left, Right ?? old.Right, Bottom ?? old.Bottom, Top ?? old.Top), Seconds);
+        Controller.MoveLimits(new(Left ?? old.Left, Right ?? old.Right, Bottom ?? old.Bottom, Top ?? old.Top), Seconds);
         Fired?.Invoke();
     }
 }

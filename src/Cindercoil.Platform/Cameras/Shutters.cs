@@ -1,6 +1,6 @@
 namespace Cindercoil.Platform;
 
-/// <summary>The picture of a <see cref="ScreenTransition"/>: a wave of slanted blades, left to right, each with a lit edge.</summary>
+/// <summary>The picture of a <see cref="ScreenTransition"/>: a wave of slanted blades with lit edges.</summary>
 internal sealed class Shutters : Visual
 {
     private const int Blades = 9;
@@ -39,7 +39,8 @@ internal sealed class Shutters : Visual
     private static void DrawBlade(DrawList list, float left, float right, Color color)
     {
         var white = Picture.White;
-        var toView = Matrix3x2.CreateScale(Vector2.One / white.Size) * new Matrix3x2(right - left, 0, -Slant, Canvas.Height, left, 0);
+        var toView = Matrix3x2.CreateScale(Vector2.One / white.Size)
+            * new Matrix3x2(right - left, 0, -Slant, Canvas.Height, left, 0);
         list.Add(new Quad(white, white.Area, toView, color, Additive: false, DrawList.View));
     }
 }

@@ -9,7 +9,7 @@ public sealed class BulletEmitter : Component
     private int volley;
     private float wait;
 
-    /// <summary>Copies live in the scene's root, fly on when the emitter is gone, and are reused once they are inactive.</summary>
+    /// <summary>Copies live in the scene's root, outlast the emitter, and are reused once they are inactive.</summary>
     public required Template Bullet { get; init; }
 
     public required IReadOnlyList<BulletPattern> Patterns { get; init; }

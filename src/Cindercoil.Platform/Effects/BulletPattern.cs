@@ -1,6 +1,6 @@
 namespace Cindercoil.Platform;
 
-/// <summary>A run of volleys, each a fan or ring of bullets. Angles are world degrees, counter-clockwise from the x axis.</summary>
+/// <summary>A run of volleys, each a fan or ring of bullets. Angles are degrees in the world.</summary>
 public sealed record BulletPattern
 {
     public int Volleys { get; init; } = 1;

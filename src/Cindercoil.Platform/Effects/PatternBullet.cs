@@ -1,6 +1,6 @@
 namespace Cindercoil.Platform;
 
-/// <summary>Flies a bullet of a <see cref="BulletEmitter"/> straight ahead. The emitter adds it where a template has none.</summary>
+/// <summary>Flies a bullet of a <see cref="BulletEmitter"/> straight ahead. The emitter adds it if need be.</summary>
 public sealed class PatternBullet : Component
 {
     private Vector2 velocity;

@@ -29,7 +29,7 @@ public sealed class CharacterController : Component
     /// <summary>What the last move ended standing on.</summary>
     public Collider? Ground { get; private set; }
 
-    /// <summary>What the last move achieved, in units a second. Standing on anything, slopes too, leaves no vertical part.</summary>
+    /// <summary>What the last move achieved, in units a second. On the ground, slopes too, it has no vertical part.</summary>
     public Vector2 Velocity { get; private set; }
 
     /// <summary>Lets the next move fall through one-way platforms.</summary>
@@ -124,7 +124,8 @@ public sealed class CharacterController : Component
         RayHit nearest = default;
         foreach (var obstacle in obstacles)
         {
-            if (obstacle.IsTrigger || obstacle.Node == Node || IsOneWay(obstacle) != oneWay || !area.Overlaps(obstacle.Shape.Bounds))
+            if (obstacle.IsTrigger || obstacle.Node == Node || IsOneWay(obstacle) != oneWay
+                || !area.Overlaps(obstacle.Shape.Bounds))
                 continue;
 
             for (var i = 0; i <= gaps; i++)

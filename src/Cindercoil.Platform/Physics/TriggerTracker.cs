@@ -154,7 +154,7 @@ internal sealed class TriggerTracker(ColliderIndex index)
     private static void Stay(Contact contact, Collider side)
     {
         if (side.WantsStay && !contact.HasEnded)
-            side.Node.Send<ITriggerStay, Collider>(contact.Other(side), static (receiver, other) => receiver.OnTriggerStay(other));
+            side.Node.Send<ITriggerStay, Collider>(contact.Other(side), static (to, other) => to.OnTriggerStay(other));
     }
 
     private static void End(Contact contact)

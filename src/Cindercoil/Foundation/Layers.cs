@@ -55,7 +55,8 @@ public static class Layers
     public static readonly LayerMask ShopMask = LayerMask.Of(Shop);
     public static readonly LayerMask EnemyMarkerMask = LayerMask.Of(EnemyMarker);
 
-    public static LayerMatrix Matrix { get; } = new LayerMatrix { Solid = LayerMask.Of(Ground, Boundary), OneWay = LayerMask.Of(OneWay) }
+    public static LayerMatrix Matrix { get; } =
+        new LayerMatrix { Solid = LayerMask.Of(Ground, Boundary), OneWay = LayerMask.Of(OneWay) }
         .Ignore(Boundary, PlayerShot, Enemy, Boss, EnemyBody, EnemyShot, Destructible)
         .Ignore(PlayerShot, PlayerShot, Player, PlayerHurt, EnemyShot, EnemyBody, EnemyMarker, OneWay, Pickup)
         .Ignore(EnemyShot, EnemyShot, Player, Enemy, Boss, EnemyBody, EnemyMarker, Shop, Pickup, Destructible)

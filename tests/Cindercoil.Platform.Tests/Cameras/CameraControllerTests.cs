@@ -20,7 +20,8 @@ public sealed class CameraControllerTests : Playground
     [Fact]
     public void LimitsCloseAndOpenWithoutAJolt()
     {
-        Scenes.Root.Child("lock", 20, 0).Add(new CameraLimitTrigger { Controller = controller, Area = new Vector2(2, 20), Right = 22 });
+        Scenes.Root.Child("lock", 20, 0)
+            .Add(new CameraLimitTrigger { Controller = controller, Area = new Vector2(2, 20), Right = 22 });
         Assert.InRange(LongestStride(90), 0.01f, 0.25f);
         Assert.Equal(22 - HalfWidth, rig.X, 0.001f);
 
@@ -73,7 +74,7 @@ public sealed class CameraControllerTests : Playground
     [Fact]
     public void ABackdropCoversTheViewWhereverTheCameraIs()
     {
-        Scenes.Root.Child("hills").With(new ParallaxLayer(Picture.White) { Factor = new Vector2(0.3f, 0) }).LocalScale = new Vector2(31);
+        Scenes.Root.Child("hills").With(new ParallaxLayer(Picture.White) { Factor = new(0.3f, 0) }).LocalScale = new(31);
         hero.X = -1234.5f;
         controller.Snap();
         var list = new DrawList();

@@ -6,7 +6,7 @@ public sealed class CharacterControllerTests : Playground
 
     public CharacterControllerTests()
     {
-        var node = Scenes.Root.Child("hero").With(new BoxCollider { Size = new Vector2(0.6f, 1.4f), Offset = new Vector2(0, 0.7f) });
+        var node = Scenes.Root.Child("hero").With(new BoxCollider { Size = new(0.6f, 1.4f), Offset = new(0, 0.7f) });
         hero = node.Add(new CharacterController());
     }
 
@@ -15,7 +15,8 @@ public sealed class CharacterControllerTests : Playground
     {
         Box("street", new Rect(-5, -1, 30, 1), Solid);
         Box("wall", new Rect(14, 0, 1, 5), Solid);
-        Scenes.Root.Add(new Node("hill") { Layer = Solid }).Add(new PolygonCollider { Points = [new(2, 0), new(5, 3), new(7, 3), new(10, 0)] });
+        Scenes.Root.Add(new Node("hill") { Layer = Solid })
+            .Add(new PolygonCollider { Points = [new(2, 0), new(5, 3), new(7, 3), new(10, 0)] });
         var highest = 0f;
         Walk(0, 1);
 

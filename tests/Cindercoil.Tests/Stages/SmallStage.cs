@@ -1,6 +1,6 @@
 namespace Cindercoil.Tests;
 
-/// <summary>A level street 70 long with a few things on it, played through the real game. The character starts at x = 3.</summary>
+/// <summary>A level street 70 long, played through the real game. The character starts at x = 3.</summary>
 internal static class SmallStage
 {
     public static Node Hero => GameScreenManager.current.playerTransform;
@@ -12,7 +12,8 @@ internal static class SmallStage
 
     public static HeadlessGame Play(string contents, string ground = "[0, 70, 0]", int mode = GameContext.NORMAL)
     {
-        var game = HeadlessGame.At(new SceneDefinition("Small stage", root => StageBuilder.Build(root, File(contents, ground))), mode);
+        var scene = new SceneDefinition("Small stage", root => StageBuilder.Build(root, File(contents, ground)));
+        var game = HeadlessGame.At(scene, mode);
         game.Wait(2);
         return game;
     }

@@ -32,7 +32,8 @@ internal sealed class WorldShape
 
     public static WorldShape Circle() => new(new CircleShape(1, 1));
 
-    public static WorldShape Polygon(int corners) => new(new PolygonShape(PolygonTools.CreateCircle(1, corners), 1) { Radius = 0 });
+    public static WorldShape Polygon(int corners) =>
+        new(new PolygonShape(PolygonTools.CreateCircle(1, corners), 1) { Radius = 0 });
 
     public void SetCircle(Vector2 center, float radius)
     {

@@ -1,6 +1,6 @@
 namespace Cindercoil.Stages;
 
-/// <summary>A laser that burns and rests in turn. Its "start" and "off" animations call the two steps that switch its box.</summary>
+/// <summary>A laser that burns and rests in turn. Events of its "start" and "off" animations switch its box.</summary>
 public sealed class TrapDamage : Traps
 {
     private const float SecondsBetweenHits = 0.5f;

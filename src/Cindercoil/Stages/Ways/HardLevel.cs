@@ -15,7 +15,8 @@ public sealed class HardLevel : Manager<HardLevel>
         : startHealth;
 
     public int SetDamageStart(int startDamage) =>
-        GameContext.isTryRoom ? 0 : startDamage * (ByMode(percentDamageEasy, percentDamageMedium, percentDamageHard) ?? 100) / 100;
+        GameContext.isTryRoom ? 0
+        : startDamage * (ByMode(percentDamageEasy, percentDamageMedium, percentDamageHard) ?? 100) / 100;
 
     public float SetSpeedStart(float startSpeed) =>
         ByMode(percentSpeedEasy, percentSpeedMedium, percentSpeedHard) is { } percent ? percent * startSpeed / 100 : startSpeed;

@@ -25,9 +25,9 @@ public sealed partial class SpawEnemy
 
     /// <summary>Whether a way waits for this kind to die.</summary>
     public static bool IsCounted(string enemyName) => enemyName
-        is ENEMY_SPIDER or ENEMY_SPIDERCAVE or ENEMY_SHOOTER1 or ENEMY_SHOOTER2 or ENEMY_DEATH or ENEMY_BOMBER1 or ENEMY_BOMBER1_HARD
-        or ENEMY_FLY_SHOTTER_ROCKET or ENEMY_FLY_WORM or ENEMY_WORMFLYFOLLOW or ENEMY_BLADE or ENEMY_BLADE_HARD
-        or ENEMY_BERSEKER or ENEMY_DRONEONE or ENEMY_TANK;
+        is ENEMY_SPIDER or ENEMY_SPIDERCAVE or ENEMY_SHOOTER1 or ENEMY_SHOOTER2 or ENEMY_DEATH
+        or ENEMY_BOMBER1 or ENEMY_BOMBER1_HARD or ENEMY_BLADE or ENEMY_BLADE_HARD or ENEMY_BERSEKER or ENEMY_TANK
+        or ENEMY_FLY_SHOTTER_ROCKET or ENEMY_FLY_WORM or ENEMY_WORMFLYFOLLOW or ENEMY_DRONEONE;
 
     private void SetUp(Node enemy, string enemyName, float percentHP, bool canMove)
     {

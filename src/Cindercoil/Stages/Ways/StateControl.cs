@@ -8,7 +8,7 @@ public sealed partial class StateControl : Manager<StateControl>
 
     public Way[] ways = [];
 
-    /// <summary>Entry n appears when way n ends, and goes once the camera locks on way n + 2. It may be shorter than the ways.</summary>
+    /// <summary>Entry n appears when way n ends, and goes once the camera locks on way n + 2. Entries are optional.</summary>
     public Node[] DecorWays = [];
 
     public SpawnItemPowerUp[] spawnItemPowerUps = [];

@@ -9,7 +9,8 @@ public sealed class StateManager : Component
 
     public void ActiveTurn(int n) => StartAll(ways[n - 1].arrTurnEnemy);
 
-    private static void StartAll(Node[] points) => Array.ForEach(points, static point => point.Get<SpawEnemy>().StartSpawnEnemy());
+    private static void StartAll(Node[] points) =>
+        Array.ForEach(points, static point => point.Get<SpawEnemy>().StartSpawnEnemy());
 
     public sealed record Way(Node[] arrFirstEnemy, Node[] arrTurnEnemy);
 }

@@ -134,9 +134,10 @@ public sealed class WayTests
 
         void ShaftFillsTheView()
         {
+            const float Reach = MoveElevatorFloor.SegmentHeight / 2 + 0.01f;
             var view = Camera.current.View;
             foreach (var y in (float[])[view.Min.Y, view.Max.Y])
-                Assert.Contains(game.Active<MoveElevatorFloor>(), part => MathF.Abs(part.Node.Y - y) <= MoveElevatorFloor.SegmentHeight / 2 + 0.01f);
+                Assert.Contains(game.Active<MoveElevatorFloor>(), part => MathF.Abs(part.Node.Y - y) <= Reach);
         }
     }
 }

@@ -2,12 +2,14 @@ namespace Cindercoil.Content;
 
 public sealed partial class StageBuilder
 {
-    /// <summary>The elevator starts the way and holds the character, so a floor needs no marker and no walls of its own.</summary>
+    /// <summary>The elevator starts the way and holds the character, so a floor needs no marker and no walls.</summary>
     private StateControl.Way BuildFloor(WayPlan plan, int index) => new()
     {
         ArrFirstEnemy = SpawnPoints(plan.Waves, plan.Arena, plan.Finale),
         LastWay = index == File.Ways.Length - 1,
-        wayDirection = File.Ways.ElementAtOrDefault(index + 1)?.Arena == plan.Arena ? StateControl.Way.Direction.RightUp : plan.Then,
+        wayDirection = File.Ways.ElementAtOrDefault(index + 1)?.Arena == plan.Arena
+            ? StateControl.Way.Direction.RightUp
+            : plan.Then,
     };
 
     private void AddLifts()
@@ -28,12 +30,18 @@ public sealed partial class StageBuilder
         // The shaft covers one view and no more, so the camera must not follow a jump.
         var cameraLock = new Node("Camera lock").With(new CameraLimitTrigger
         {
-            Controller = Camera, Left = arena.Left, Bottom = bottom, Top = bottom + Framing.ViewHeight,
+            Controller = Camera,
+            Left = arena.Left,
+            Bottom = bottom,
+            Top = bottom + Framing.ViewHeight,
         });
 
         var opener = Root.Add(new Node("Ride over") { ActiveSelf = false }).With(new CameraLimitTrigger
         {
-            Controller = Camera, Right = nextLimit, Bottom = Camera.Limits.Bottom, Top = float.PositiveInfinity,
+            Controller = Camera,
+            Right = nextLimit,
+            Bottom = Camera.Limits.Bottom,
+            Top = float.PositiveInfinity,
         });
         site.Boundary(Side.Left, arena.Left + BoundaryInset).SetParent(opener);
 

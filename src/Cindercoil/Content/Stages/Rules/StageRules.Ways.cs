@@ -34,7 +34,8 @@ public sealed partial class StageRules
             yield return "its opening can outlast its waves, and send enemies after the way is won";
         if (HasObstacle(arena.Left + InReach, arena.Left + KnockBackRoom, Any) || HasObstacle(arena.Right - KnockBackRoom, arena.Right - InReach, Any))
             yield return $"a step or pit lies where a knock-back lands, within {KnockBackRoom} of the arena's edge";
-        if (way.Lift > 0 && (way.Opening.Length > 0 || arena.Right - arena.Left > ElevatorTemplate.Width || HasObstacle(arena.Left, arena.Right, Any)))
+        var holdsDeck = arena.Right - arena.Left <= ElevatorTemplate.Width && !HasObstacle(arena.Left, arena.Right, Any);
+        if (way.Lift > 0 && (way.Opening.Length > 0 || !holdsDeck))
             yield return "an elevator's floor needs an arena 18 wide on level ground, and has no opening";
 
         foreach (var wave in way.Opening.Concat(way.Waves))

@@ -7,7 +7,7 @@ namespace Cindercoil.Content;
 /// <param name="Gates">Which gates open there, as one of the gate constants of <see cref="Elevator"/>.</param>
 public readonly record struct ElevatorFloor(int Segments, int Gates);
 
-/// <summary>A deck as wide as the view, standing still in front of a shaft that scrolls. Its origin is the deck's middle.</summary>
+/// <summary>A deck as wide as the view, standing still before a shaft that scrolls. Its origin is the deck's middle.</summary>
 public static class ElevatorTemplate
 {
     public const float Width = 18.4f;
@@ -36,7 +36,7 @@ public static class ElevatorTemplate
             numberFloorMove = [.. floors.Select(floor => floor.Segments)],
 
             // The way out is on the right.
-            stDirectionEnemy = [.. floors.Select((floor, i) => i == floors.Count - 1 ? floor.Gates | Elevator.RightGate : floor.Gates)],
+            stDirectionEnemy = [.. floors.Select((floor, i) => floor.Gates | (i == floors.Count - 1 ? Elevator.RightGate : 0))],
             boundaryLeft = left,
             boundaryRight = right,
             endWayCamera = endWayCamera,
@@ -58,8 +58,8 @@ public static class ElevatorTemplate
     private static Sprite Part(string picture, int order) => new($"objects/elevator#{picture}") { Order = order };
 
     private static Node Wall(Node elevator, string name, int side) =>
-        elevator.Add(new Node(name) { Layer = Layers.Boundary, ActiveSelf = false, LocalPosition = new(side * (GateX + 0.15f), 0) })
-            .With(Box(Standing(1, 20)));
+        elevator.Add(new Node(name) { Layer = Layers.Boundary, ActiveSelf = false, LocalPosition = new(side * GateX, 0) })
+            .With(Box(Standing(0.7f, 20)));
 
     /// <summary>Three segments take turns, so that the one being moved to the top is always out of sight.</summary>
     private static void AddShaft(Node elevator)
@@ -89,7 +89,8 @@ public static class ElevatorTemplate
     private static void AddSide(Node elevator, int side, string gateTween)
     {
         var tower = elevator.Child("Tower", side * GateX).With(Part("tower", Depth.Objects));
-        tower.Child("Gate").With(Part("gate", Depth.Player + 1)).Animate(gateTween, 0.7f, Motion.SlideBy(0, GateLift)).Eased(Ease.InOutQuad);
+        tower.Child("Gate").With(Part("gate", Depth.Player + 1))
+            .Animate(gateTween, 0.7f, Motion.SlideBy(0, GateLift)).Eased(Ease.InOutQuad);
         tower.Child("Lintel", 0, GateLift).With(Part("lintel", Depth.Player + 2));
         AddGear(elevator.Child("Gear", side * 5.1f, -1.55f), side, size: 0.85f);
         AddGear(elevator.Child("Gear", side * 6.35f, -1.25f), -side, size: 0.55f);
@@ -98,6 +99,7 @@ public static class ElevatorTemplate
     private static void AddGear(Node gear, int way, float size)
     {
         gear.LocalScale = new(size);
-        gear.With(Part("gear", DeckOrder + 1)).Animate(Elevator.GearTween, 2.2f * size, Motion.Turn(360 * way)).Eased(Ease.Linear).Repeat();
+        gear.With(Part("gear", DeckOrder + 1))
+            .Animate(Elevator.GearTween, 2.2f * size, Motion.Turn(360 * way)).Eased(Ease.Linear).Repeat();
     }
 }

@@ -44,7 +44,8 @@ public static partial class ObjectTemplates
             .With(new RigidBody { IsKinematic = true, GravityScale = 2 });
 
         var probe = block.Child("Probe", 0, -size / 2 - 0.005f).With(new ViewBounds(Standing(size, size)));
-        probe.Add(new BarrierScript { boxWood = block, checkGround = probe.Child("End", 0, -0.01f), layerWall = Layers.FloorMask });
+        var end = probe.Child("End", 0, -0.01f);
+        probe.Add(new BarrierScript { boxWood = block, checkGround = end, layerWall = Layers.FloorMask });
 
         return block.Add(new Node("HealthBox") { Tag = Tags.Enemy, Layer = Layers.Destructible })
             .With(Trigger(Centred(size, size).Grow(0.04f)))

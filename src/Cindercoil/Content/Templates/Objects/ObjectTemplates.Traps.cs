@@ -16,8 +16,8 @@ public static partial class ObjectTemplates
         new("LaserGate", LaserGate),
     ];
 
-    private static void Barrel(Node node) =>
-        node.Add(Explosive("barrel", new(0.75f, 1.1f), (bar, _) => new TrapExp { health = 20, healthTrap = 30, healthBar = bar }));
+    private static void Barrel(Node node) => node.Add(Explosive("barrel", new(0.75f, 1.1f), (bar, _) =>
+        new TrapExp { health = 20, healthTrap = 30, healthBar = bar }));
 
     private static void Mine(Node node)
     {
@@ -58,7 +58,7 @@ public static partial class ObjectTemplates
         var figure = node.Animated("laser", Depth.Objects);
         var beam = node.Add(new Node("Beam") { Layer = Layers.EnemyShot, ActiveSelf = false });
         beam.Add(Trigger(Standing(0.2f, 3.8f))).Enabled = false;
-        var laser = beam.Add(new TrapDamage { anim = figure, health = 15, timeoff = 1.6f, timestart = 1.1f, stunType = Traps.Stun.Damage });
+        var laser = beam.Add(new TrapDamage { anim = figure, health = 15, timeoff = 1.6f, timestart = 1.1f });
         figure.On("SetStart", laser.SetStart).On("SetBox", laser.SetBox);
         node.Add(new SetActiveLazeTrap { laze = beam, timeActiveLaze = 0.2f });
     }

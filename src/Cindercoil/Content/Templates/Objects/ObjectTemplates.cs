@@ -2,7 +2,7 @@ using static Cindercoil.Content.ObjectParts;
 
 namespace Cindercoil.Content;
 
-/// <summary>What stands in a stage. A template's origin is on the floor under it; a platform's is the middle of its top.</summary>
+/// <summary>What stands in a stage. An origin is on the floor under its object; a platform's is the middle of its top.</summary>
 public static partial class ObjectTemplates
 {
     private const float PlatformThickness = 0.25f;
@@ -41,7 +41,8 @@ public static partial class ObjectTemplates
         const float Width = 2.6f;
         var deck = node.Add(new Node("Deck") { Layer = Layers.OneWay }).With(Box(Hanging(Width, PlatformThickness)));
         deck.Animated("hover-platform", Depth.Terrain, "idle");
-        deck.Add(new MoveToPos { posLeft = node.Child("Start"), posRight = node.Child("End", travel.X, travel.Y), speed = speed });
+        var end = node.Child("End", travel.X, travel.Y);
+        deck.Add(new MoveToPos { posLeft = node.Child("Start"), posRight = end, speed = speed });
         deck.Add(new Node("Footing") { Tag = Tags.StoneMove }).Add(Trigger(Standing(Width, 0.15f)));
     });
 

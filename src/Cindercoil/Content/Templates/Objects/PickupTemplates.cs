@@ -48,9 +48,8 @@ public static class PickupTemplates
     {
         (node.Tag, node.Layer) = (Tags.Enemy, Layers.Enemy);
         node.Animated("drone", Depth.Enemies, "fly");
-        node.With(Trigger(Centred(1.3f, 1.1f)))
-            .With(new MoveItemPower { dySin = 0.8f, sinDx = 0.9f })
-            .With(new DromeItem { itemS = Ammo("S"), itemF = Ammo("F"), itemC = Ammo("C"), itemL = Ammo("L"), itemH = Ammo("H") });
+        node.With(Trigger(Centred(1.3f, 1.1f))).With(new MoveItemPower { dySin = 0.8f, sinDx = 0.9f });
+        node.Add(new DromeItem { itemS = Ammo("S"), itemF = Ammo("F"), itemC = Ammo("C"), itemL = Ammo("L"), itemH = Ammo("H") });
     });
 
     /// <param name="letter">"S", "F", "C", "L" or "H".</param>
@@ -84,7 +83,8 @@ public static class PickupTemplates
         var figure = look.Animated("ammo", Depth.Pickups);
         var art = $"guns/guns#{letter.ToLowerInvariant()}";
         figure.Attach("letter", Picture.Load($"objects/letters#{letter}"));
-        figure.AnimationStarted += name => figure.Attach("gun", Picture.Load(name == "unlock" ? $"{art}-plus" : art), scale: 0.95f);
+        figure.AnimationStarted += name =>
+            figure.Attach("gun", Picture.Load(name == "unlock" ? $"{art}-plus" : art), scale: 0.95f);
         node.Add(new ItemBullet { bulletID = gun, numberBullet = rounds, objChild = look, farewell = Farewell });
     });
 
