@@ -138,6 +138,18 @@ public sealed class GunTests
         Assert.All(twins, twin => Assert.Single(twin.Hits));
     }
 
+    [Fact]
+    public void A_hit_in_the_middle_of_a_throw_costs_no_second_grenade()
+    {
+        using var range = new FiringRange();
+        range.Game.Hold(Key.G, 0.3);
+
+        range.Health.TakeDamage(1);
+        range.Game.Wait(2);
+
+        Assert.Equal(GameContext.NUMBER_GRENADE - 1, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
+    }
+
     private static FiringRange Armed(int family, string? unlock = null, int ammunition = Loaded)
     {
         var range = new FiringRange(preferences: unlock is null ? [] : [(unlock, 1)]);

@@ -24,6 +24,23 @@ public sealed class SkillTests
     }
 
     [Theory]
+    [InlineData(Key.D)]
+    [InlineData(Key.S)]
+    public void A_move_key_let_go_during_the_super_shot_still_counts(Key move)
+    {
+        using var range = new FiringRange();
+        range.Game.Keys = move;
+        range.Game.Wait(0.3);
+
+        range.Game.Tap(Key.E);
+        range.Game.Keys = Key.None;
+        range.Game.Wait(1);
+
+        Assert.Equal("idle", range.Pose);
+        Assert.Equal(0, range.Player._controller.Velocity.X, 0.01f);
+    }
+
+    [Theory]
     [InlineData(4, 0)]
     [InlineData(5, 0.2f)]
     public void Gordons_shield_turns_hits_away_and_heals_from_the_fifth_upgrade(int upgrades, float healed)

@@ -29,7 +29,9 @@ public sealed partial class SkeletalAnimationPlayer : CharacterPart
     public void SetAnimation(string name, float timeScale, bool loop)
     {
         var previous = currentAnimation;
-        if (PlayPose(name, loop, timeScale))
+
+        // Returning to a throw would release a second grenade.
+        if (previous != throwBombAnimation && PlayPose(name, loop, timeScale))
             Skeleton.Queue(PoseTrack, previous, loop: true, InterruptSeconds);
     }
 
@@ -57,8 +59,14 @@ public sealed partial class SkeletalAnimationPlayer : CharacterPart
     public void SetAnimationIdle(string name)
     {
         SetAnimationName(name);
+        Restart(name, loop: true);
+    }
+
+    /// <summary>Plays a pose from its start even if it is the current one.</summary>
+    public void Restart(string name, bool loop)
+    {
         currentAnimation = "";
-        SetAnimation(name, timeScale: 1);
+        SetAnimation(name, loop);
     }
 
     public void SetFlipX(bool flip) => playerMovement.faceIsLeft = Skeleton.FlipX = flip;

@@ -53,10 +53,7 @@ public sealed class PlayerMeii : Player
         GameContext.isShooting = playerController.IsAimingByHand;
         GameContext.isDisableShooting = true;
         changeWeapon.ChangeGun();
-        if (playerMovement.isLay)
-            playerMovement.SetPlayerLayIdle();
-        else if (!playerMovement.isMoving)
-            playerMovement.SetPlayerIdle();
+        playerMovement.ResumeAfterSkill();
     }
 
     private void Launch()

@@ -72,7 +72,8 @@ public sealed partial class PlayerController : CharacterPart
         if (!isJoystickFireMove)
             SetAngle();
         playerShooting.CheckFlipPlayer(angle);
-        animPlayer.SetAnimation(animPlayer.throwBombAnimation, timeScale: 1);
+        if (!IsThrowing)
+            animPlayer.Restart(animPlayer.throwBombAnimation, loop: false);
         isThrowing = true;
     }
 

@@ -29,6 +29,7 @@ public sealed partial class PlayerMovement : CharacterPart
 
     private (Vector2 Offset, Vector2 Size) standingBox;
     private Vector2 velocity;
+    private bool stopsAfterSkill;
 
     public void InitStart()
     {
@@ -58,7 +59,8 @@ public sealed partial class PlayerMovement : CharacterPart
 
     public void SetPlayerIdle()
     {
-        if (GameContext.playingSkill)
+        stopsAfterSkill = GameContext.playingSkill;
+        if (stopsAfterSkill)
             return;
         Halt();
         PointWallProbe(faceIsLeft);
@@ -72,6 +74,15 @@ public sealed partial class PlayerMovement : CharacterPart
         Halt();
         if (!IsOutOfPlay)
             animPlayer.SetWholeBody(animPlayer.lieIdleAnimation);
+    }
+
+    /// <summary>Returns to the stance from before the skill, unless the stick was let go meanwhile.</summary>
+    public void ResumeAfterSkill()
+    {
+        if (isLay && !stopsAfterSkill)
+            SetPlayerLayIdle();
+        else if (!isMoving || stopsAfterSkill)
+            SetPlayerIdle();
     }
 
     public void SetFlipPlayer(bool left)

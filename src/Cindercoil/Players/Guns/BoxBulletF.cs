@@ -7,6 +7,7 @@ public sealed class BoxBulletF : Component
     private const float SoundPeriod = 1;
 
     private static readonly Color colorGunFPlus = new(0.04f, 0.46f, 0.29f);
+    private static readonly Color PlusTips = Color.Rgb(0x37e0a0, 0.7f);
     private static readonly Vector2[] PlusFarEnds = [new(7.5f, 0.82f), new(7.5f, 0), new(7.5f, -0.82f)];
 
     public required IReadOnlyList<Ray> rays;
@@ -26,21 +27,19 @@ public sealed class BoxBulletF : Component
     private float nextSoundTime;
 
     private Particles _particle => field ??= Node.Get<Particles>();
-    private Particles particleFireEmbers => field ??= Node.Children[0].Get<Particles>();
+    private Particles[] Emitters => field ??= [.. Node.All<Particles>()];
 
     /// <summary>A flame that is put out stops hurting at once, while its last tongues fly on.</summary>
     public void SetBurning(bool burning)
     {
         isDisable = !burning;
-        if (burning)
-            return;
-        _particle.Stop();
-        particleFireEmbers.Stop();
+        if (!burning)
+            Array.ForEach(Emitters, static emitter => emitter.Stop());
     }
 
     public void ActiveGunFPlus()
     {
-        _particle.Style = _particle.Style with { Life = PlusLifetime, Color = colorGunFPlus, EndColor = null };
+        _particle.Style = _particle.Style with { Life = PlusLifetime, Color = colorGunFPlus, EndColor = PlusTips };
         for (var i = 0; i < rays.Count; i++)
             rays[i].FarEnd.LocalPosition = PlusFarEnds[i];
     }

@@ -15,7 +15,7 @@ public sealed class MuzzleFlash : Component
 
     protected override void OnEnable()
     {
-        age = 0;
+        (age, Node.Opacity) = (0, 1);
         var (tint, scale) = looks.GetValueOrDefault(GameContext.currentGun, (Color.White, Vector2.One));
         flare.Tint = tint;
         flare.Node.LocalScale = scale * Chance.Looks.Range(1 - Flicker, 1 + Flicker);
@@ -23,8 +23,8 @@ public sealed class MuzzleFlash : Component
 
     protected override void Step()
     {
-        Node.Opacity = 1 - age / Seconds;
         age += Time.Delta;
+        Node.Opacity = Maths.Clamp01(2 * (1 - age / Seconds));
         Node.SetActive(age < Seconds);
     }
 }
