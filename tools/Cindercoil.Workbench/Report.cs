@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Cindercoil.Workbench;
 
@@ -10,7 +11,11 @@ internal sealed class WorkbenchException(string message) : Exception(message);
 internal static class Report
 {
     private static readonly JsonSerializerOptions Format =
-        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        new(JsonSerializerDefaults.Web)
+        {
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        };
 
     public static void Result(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Format));
 

@@ -15,7 +15,7 @@ public sealed class ItemCoin : Component, IViewListener, ITriggerEnter
     /// <summary>It has been tossed since it left the pool.</summary>
     public bool flag;
 
-    private bool isCollected;
+    public bool isCollected { get; private set; }
 
     private Skeleton anim => field ??= Node.Get<Skeleton>();
 

@@ -1,0 +1,70 @@
+namespace Cindercoil.Workbench;
+
+/// <summary>A collider as last seen, with the motion it has shown.</summary>
+internal readonly record struct Sighting(Collider Collider, Rect Box, Vector2 Velocity, float Fall)
+{
+    public Vector2 Travel(float seconds) => Velocity * seconds + new Vector2(0, Fall * seconds * seconds / 2);
+
+    public Rect BoxIn(float seconds) => Velocity == Vector2.Zero ? Box : Box.Shift(Travel(seconds));
+}
+
+/// <summary>What the bot has noticed round the character. Like a player, it needs a moment to react to anything new.</summary>
+internal sealed class Senses
+{
+    private const float Range = 13;
+    private const float ReactionSeconds = 0.15f;
+    private const float TeleportSpeed = 40;
+
+    private static readonly LayerMask Noticed = LayerMask.Of(
+        Layers.Ground, Layers.OneWay, Layers.Boundary, Layers.Enemy, Layers.Boss, Layers.EnemyShot, Layers.Pickup, Layers.Destructible);
+
+    private readonly List<Collider> nearby = [];
+    private Dictionary<Collider, (Vector2 Position, Vector2 Velocity, float Since)> before = [], now = [];
+    private float lookedAt;
+
+    public List<Sighting> Walls { get; } = [];
+    public List<Sighting> Ledges { get; } = [];
+    public List<Sighting> Threats { get; } = [];
+    public List<Sighting> Foes { get; } = [];
+    public List<Sighting> Loot { get; } = [];
+
+    public void Look(Vector2 from)
+    {
+        foreach (var list in (ReadOnlySpan<List<Sighting>>)[Walls, Ledges, Threats, Foes, Loot])
+            list.Clear();
+        (before, now) = (now, before);
+        now.Clear();
+
+        var elapsed = Math.Max(Time.Now - lookedAt, Time.FrameSeconds);
+        lookedAt = Time.Now;
+        Physics.OverlapCircle(from, Range, Noticed, nearby);
+        foreach (var collider in nearby)
+        {
+            var position = collider.Node.Position;
+            var known = before.TryGetValue(collider, out var last) && Vector2.Distance(position, last.Position) < TeleportSpeed * elapsed;
+            var velocity = known ? (position - last.Position) / elapsed : default;
+            var since = known ? last.Since : Time.Now;
+            var age = Time.Now - since;
+            now[collider] = (position, velocity, since);
+
+            var fall = age > 1.5f * elapsed ? Math.Clamp((velocity.Y - last.Velocity.Y) / elapsed, -30, 0) : 0;
+            Sort(new Sighting(collider, collider.Bounds, velocity, fall), age);
+        }
+    }
+
+    private void Sort(Sighting seen, float age)
+    {
+        var node = seen.Collider.Node;
+        var list = node.Layer switch
+        {
+            Layers.Ground or Layers.Boundary when !seen.Collider.IsTrigger => Walls,
+            Layers.OneWay when !seen.Collider.IsTrigger => Ledges,
+            Layers.EnemyShot when age >= ReactionSeconds => Threats,
+            Layers.Destructible when node.Parent?.Layer != Layers.Ground => Threats,
+            Layers.Enemy or Layers.Boss when Camera.current.View.Contains(node.Position) => Foes,
+            Layers.Pickup when node.Find<ItemCoin>() is not { isCollected: true } => Loot,
+            _ => null,
+        };
+        list?.Add(seen);
+    }
+}
