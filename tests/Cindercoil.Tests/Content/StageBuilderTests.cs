@@ -1,6 +1,7 @@
 using Cindercoil.Content;
 using Cindercoil.Enemies;
 using Cindercoil.Foundation;
+using Cindercoil.Players;
 using Cindercoil.Stages;
 using Cindercoil.Workbench;
 
@@ -65,6 +66,19 @@ public class StageBuilderTests
 
         Assert.Equal(0, GameContext.totalEnemyDieInStage);
         Assert.True(walker.X > 7.5f, $"It is at {walker.Position}.");
+    }
+
+    [Fact]
+    public void ThePrologueCannotBeLost()
+    {
+        using var game = HeadlessGame.At(ScenesIndex.IntroStage);
+        game.Tap(Key.J);
+        Hero.Position = new(65, 0);
+
+        game.Until(() => Hero.FindInChildren<HealPlayerManager>()!.healPlayer <= 20, within: 120);
+        game.Wait(20);
+
+        Assert.False(GameContext.playerDie);
     }
 
     private static HeadlessGame Play(StageFile stage) => HeadlessGame.At(new SceneDefinition("Test", root => StageBuilder.Build(root, stage)));

@@ -35,6 +35,8 @@ public class StageFileTests
     [InlineData("[[0, 5, 0], [17, 25, 0], [27, 80, 0]]", Spider, "", "beyond an arena's wall")]
     [InlineData("[[0, 8, 0], [10, 80, 0]]", Spider, "'rebornAt': [[6.5, 3]]", "stacked")]
     [InlineData(Flat, Spider, "'skirmishes': [{ 'at': 15, 'waves': [{ 'from': 'right', 'send': '5 EnemySpider' }] }]", "still be sending")]
+    [InlineData(Flat, Spider, "'objects': [{ 'put': 'Sentry', 'at': [10, 60] }]", "at 60 dies")]
+    [InlineData(Flat, Spider, "'objects': [{ 'put': 'WallCannon', 'at': [30, 60] }]", "at 30 can be shot")]
     [InlineData(Flat, Spider, "'props': { 'car': [[10, 1]] }", "floats")]
     public void AFaultInTheLayoutIsReported(string ground, string waves, string more, string problem) =>
         Assert.Contains(problem, Assert.Single(new StageRules(Stage(ground, waves, more)).Problems()));

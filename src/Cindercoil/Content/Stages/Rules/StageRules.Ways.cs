@@ -12,6 +12,9 @@ public sealed partial class StageRules
 
     /// <summary>Faster than any character runs.</summary>
     private const float Sprint = 4.5f;
+
+    /// <summary>Beyond an arena's far gate, how far the character's shots may still reach.</summary>
+    private const float CannonBerth = 3;
     private const float LowestFlight = 1.5f;
     private const float HighestFlight = 7;
 
@@ -74,6 +77,21 @@ public sealed partial class StageRules
                 && waves.Any(wave => at + Sprint * wave.EndsAfter > next.BeginsAt))
             {
                 yield return $"the skirmish at {at} may still be sending enemies when the way at {next.BeginsAt} begins";
+            }
+        }
+    }
+
+    /// <summary>Some placed enemies report their deaths as if a way had sent them, and would end it early.</summary>
+    private IEnumerable<string> BystanderProblems()
+    {
+        foreach (var (template, places, _) in file.Objects)
+        {
+            foreach (var x in places.Select(place => place.X))
+            {
+                if (template.Name is "Spider" or "Sentry" or "HeavySentry" && file.Ways.Any(way => x > way.Arena.Left))
+                    yield return $"the {template.Name} at {x} dies when the first way begins; send it in a skirmish";
+                if (template.Name is "WallCannon" && file.Ways.Any(way => x > way.Arena.Left - InReach && x < way.Arena.Right + CannonBerth))
+                    yield return $"the {template.Name} at {x} can be shot during a way, which would count its death";
             }
         }
     }

@@ -12,7 +12,7 @@ public sealed partial class StageRules(StageFile file)
     private readonly Terrain terrain = new(file);
 
     public IEnumerable<string> Problems() =>
-        [.. RouteProblems(), .. PitProblems(), .. PropProblems(), .. WayProblems(), .. SkirmishProblems()];
+        [.. RouteProblems(), .. PitProblems(), .. PropProblems(), .. WayProblems(), .. SkirmishProblems(), .. BystanderProblems()];
 
     private IEnumerable<string> RouteProblems()
     {
