@@ -69,11 +69,24 @@ public class StageBuilderTests
     }
 
     [Fact]
+    public void AWalkerThatIsNeverSeenTurnsAtTheEndOfTheGround()
+    {
+        using var game = Play(StageFileTests.Stage(more: "'skirmishes': [{ 'at': 3, 'waves': [{ 'from': -8, 'send': 'EnemySpider' }] }]"));
+        game.Until(() => game.Active<Enemy1>().Any());
+        var spider = game.Active<Enemy1>().Single();
+
+        spider.SetDirectionEnemy(true);
+        game.Wait(5);
+
+        Assert.Equal(0, spider.Node.Y, 0.05f);
+    }
+
+    [Fact]
     public void ThePrologueCannotBeLost()
     {
         using var game = HeadlessGame.At(ScenesIndex.IntroStage);
-        game.Tap(Key.J);
-        Hero.Position = new(65, 0);
+        Hero.Get<PlayerController>().Enabled = false;
+        Hero.Position = new(StageFile.Load(ScenesIndex.IntroStage).Ways[0].BeginsAt, 0);
 
         game.Until(() => Hero.FindInChildren<HealPlayerManager>()!.healPlayer <= 20, within: 120);
         game.Wait(20);

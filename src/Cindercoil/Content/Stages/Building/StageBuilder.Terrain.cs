@@ -67,6 +67,10 @@ public sealed partial class StageBuilder
                 EnemyMarker(joint.StopsWalkers ? Tags.CanotJump : Tags.CanJump, left.To, joint.Low, joint.Rise - 0.1f);
             }
         }
+        var (first, last) = (Terrain.Ground[0], Terrain.Ground[^1]);
+        EnemyMarker(Tags.CanotJump, first.From, first.Top, BrinkHeight);
+        if (!File.Endless)
+            EnemyMarker(Tags.CanotJump, last.To, last.Top, BrinkHeight);
         site.State.arrPositionPlayerCanReborn = [.. RebornPoints(File, Terrain).Select(at => hazards.Child("Reborn point", at.X, at.Y))];
 
         void EnemyMarker(string tag, float x, float foot, float height) =>

@@ -7,7 +7,7 @@ public static class Props
     private const string Hints = "hints#";
 
     /// <summary>Keeps props behind whatever can be touched. Hints are there to be read, and are spared.</summary>
-    private static readonly Color Shade = new(0.74f, 0.7f, 0.8f);
+    private static readonly Color Shade = new(0.82f, 0.78f, 0.86f);
 
     /// <summary>The name is one of the look's own props ("lamp") or names its sheet ("hints#jump"), and may end in " mirrored".</summary>
     public static Picture Find(Look look, string name)
