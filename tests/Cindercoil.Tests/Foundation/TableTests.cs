@@ -3,15 +3,15 @@ namespace Cindercoil.Tests;
 public sealed class TableTests
 {
     [Fact]
-    public void AStoredTableOutlivesTheLoader()
+    public void AnUpgradedTableOutlivesTheLoader()
     {
-        using var game = HeadlessGame.At("Splash");
-        SaveDataAmmo.ammoDataContainer.ammos[0] = new AmmoData(GameContext.GUN_S, 90, 777);
-        SaveDataAmmo.SaveOverideAmmoData(SaveDataAmmo.ammoDataContainer);
+        using var game = HeadlessGame.At("Splash", ("NumberAmmoUpgradeGunS", 2));
+        var upgraded = SaveDataAmmo.Store.Find(GameContext.GUN_S);
 
         LoadDataManager.InitData();
 
-        Assert.Equal(777, SaveDataAmmo.Store.Find(GameContext.GUN_S)?.CurrentAmmo);
+        Assert.True(upgraded?.CurrentAmmo > upgraded?.BaseAmmo);
+        Assert.Equal(upgraded, SaveDataAmmo.Store.Find(GameContext.GUN_S));
     }
 
     [Theory]

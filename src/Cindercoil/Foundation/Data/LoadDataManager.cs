@@ -3,12 +3,14 @@ namespace Cindercoil.Foundation;
 /// <summary>Brings the four game tables into their stores, and the guns' numbers into <see cref="GunConfig"/>.</summary>
 public sealed class LoadDataManager : Component
 {
+    /// <summary>Starts from the shipped tables, so that changes to them reach old profiles, and adds the upgrades bought.</summary>
     public static void InitData()
     {
-        SaveDataPlayer.Store.LoadUnlessStored(SaveDataPlayer.ResourcePath);
-        SaveDataGun.Store.LoadUnlessStored(SaveDataGun.ResourcePath);
+        SaveDataPlayer.Load(SaveDataPlayer.ResourcePath);
+        SaveDataGun.Load(SaveDataGun.ResourcePath);
         SaveDataEnemy.Load(SaveDataEnemy.ResourcePath);
-        SaveDataAmmo.Store.LoadUnlessStored(SaveDataAmmo.ResourcePath);
+        SaveDataAmmo.Load(SaveDataAmmo.ResourcePath);
+        Upgrades.WriteTables();
     }
 
     public static void ApplyData()

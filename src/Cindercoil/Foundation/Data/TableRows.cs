@@ -21,15 +21,26 @@ public sealed record EnemyData(
     int EnemyID = 0, string NameEnemy = "", float HealthEnemy = 0, float SpeedEnemy = 0,
     int DamageEnemy = 0, int DamageBullet = 0, float SpeedBullet = 0);
 
+/// <summary>A rung of any upgrade ladder: what it costs in coins, and the line that advertises it.</summary>
+public interface IUpgradeRow
+{
+    int Price { get; }
+    string UpgradeInfo { get; }
+}
+
 /// <summary>A rung of a gun's ladder. The numbers are absolute, and a row's place in its list is its level.</summary>
 public sealed record GunUpgrade(
-    int NoUpgrade = 0, int Price = 0, string UpgradeInfo = "", int DamageBullet = 0, float SpeedBullet = 0, float FireRate = 0);
+    int NoUpgrade = 0, int Price = 0, string UpgradeInfo = "", int DamageBullet = 0, float SpeedBullet = 0, float FireRate = 0)
+    : IUpgradeRow;
 
 /// <param name="PercentIncrease">Counted from the base capacity, not from the level before.</param>
-public sealed record Ammo(int NoUpgrade = 0, int Price = 0, string UpgradeInfo = "", int PercentIncrease = 0);
+public sealed record Ammo(int NoUpgrade = 0, int Price = 0, string UpgradeInfo = "", int PercentIncrease = 0)
+    : IUpgradeRow;
 
 /// <param name="PercentIncrease">Counted from the base health, not from the level before.</param>
-public sealed record HPPlayerUpgradeData(int NoUpgrade = 0, int Price = 0, string UpgradeInfo = "", int PercentIncrease = 0);
+public sealed record HPPlayerUpgradeData(int NoUpgrade = 0, int Price = 0, string UpgradeInfo = "", int PercentIncrease = 0)
+    : IUpgradeRow;
 
 /// <param name="NoUgrade">The level. Stored tables spell it so.</param>
-public sealed record SkillCharacterData(int NoUgrade = 0, int Price = 0, string UpgradeInfo = "", int PercentIncrease = 0);
+public sealed record SkillCharacterData(int NoUgrade = 0, int Price = 0, string UpgradeInfo = "", int PercentIncrease = 0)
+    : IUpgradeRow;

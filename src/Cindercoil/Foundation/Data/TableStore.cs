@@ -21,9 +21,6 @@ public sealed class TableStore<TRoot, TRow>(string key, string resourcePath, str
     /// <summary>Takes the shipped table, replacing the working copy.</summary>
     public void Load(string path) => Table = Tables.Replace<TRoot>(key, path);
 
-    /// <summary>Keeps a sound working copy, and with it the upgrades that were paid for.</summary>
-    public void LoadUnlessStored(string path) => Table = Tables.WorkingCopy<TRoot>(key, path);
-
     public void ParseWorkingCopy()
     {
         Table = Tables.Parse<TRoot>(Prefs.GetString(key)) ?? new();
@@ -38,6 +35,14 @@ public sealed class TableStore<TRoot, TRow>(string key, string resourcePath, str
     {
         SaveWorkingCopy(table);
         File.WriteAllText(pathFile, Json.Write(table) + "\n");
+    }
+
+    /// <summary>Replaces every row, given it and its place, and writes the working copy.</summary>
+    public void Rewrite(Func<TRow, int, TRow> change)
+    {
+        for (var i = 0; i < Rows.Count; i++)
+            Rows[i] = change(Rows[i], i);
+        SaveWorkingCopy(Table);
     }
 
     public void Add(TRow row)

@@ -1,0 +1,43 @@
+namespace Cindercoil.Meta;
+
+/// <summary>The inventory's large view of the selected gun, with its numbers.</summary>
+public sealed class GunShowcase
+{
+    private const string StartAnimation = "start";
+    private const string LoopAnimation = "loop";
+    private const float StartSeconds = 0.52f;
+
+    public required Image imgGun;
+    public required Text textGunName, textGunType;
+    public required Skeleton effect;
+    public required Meter damage, fireRate, magazine;
+
+    /// <summary>What stands in for the magazine's number and its upgrade when the gun never runs dry.</summary>
+    public required IReadOnlyList<Node> infinitySigns;
+
+    public void PlayEffect()
+    {
+        effect.ClearTrack(1);
+        effect.Play(0, StartAnimation, loop: false);
+        effect.Queue(1, LoopAnimation, loop: true, StartSeconds);
+    }
+
+    public void Show(UpgradeUIManager.Gun slot)
+    {
+        imgGun.Picture = slot.imgGun.Picture;
+        imgGun.SetNativeSize();
+        textGunName.Value = slot.gunName;
+        magazine.Number.Node.SetActive(slot.line.IsSpecial);
+        foreach (var sign in infinitySigns)
+            sign.SetActive(!slot.line.IsSpecial);
+    }
+
+    public sealed record Meter(Slider Bar, Text Number)
+    {
+        public void Show(float value)
+        {
+            Bar.Value = value;
+            Number.SetNumber((int)MathF.Round(value));
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Cindercoil.Meta;
+
+public sealed partial class UpgradeUIManager
+{
+    public const string EarlyUnlockTween = "EARLY_UNLOCK_GUN";
+
+    private const float PopupCloseSeconds = 0.25f;
+
+    public required Node panelUpgrade, panelLock, popupEarlyUnlock;
+    public required Text textUnlockHint, textPriceUnlock;
+
+    /// <summary>The gun and the price in the popup that asks before an early unlock.</summary>
+    public required Image imgGunToUnlock;
+
+    public required Text textPriceToConfirm;
+
+    public bool isShowDialogUnlockGun { get; private set; }
+
+    private int priceUnlockGun => Selected.priceCoinUnlockGun;
+
+    public static bool CheckGun(string unlockKey) => Prefs.GetInt(unlockKey) == 1;
+
+    /// <summary>Hands over the guns whose stages have been won, and draws every slot as it now stands.</summary>
+    public void SetViewGunUnlock()
+    {
+        foreach (var slot in arrGuns)
+        {
+            if (slot.line.IsEarned)
+                CacheGame.SetStateUnlockGun(slot.line.BaseID);
+            slot.Redraw();
+        }
+    }
+
+    public void EarlyUnlockGun()
+    {
+        isShowDialogUnlockGun = true;
+        imgGunToUnlock.Picture = Selected.imgGun.Picture;
+        textPriceToConfirm.SetNumber(priceUnlockGun);
+        PopupManager.current.ShowFade();
+        this.OpenPanel(popupEarlyUnlock, EarlyUnlockTween);
+    }
+
+    public void OkUnlockGun()
+    {
+        if (Selected.isUnlock)
+            return;
+        var left = CacheGame.GetTotalCoins() - priceUnlockGun;
+        if (left < 0)
+        {
+            Notification.Instance.ShowMessenger(Language.DONT_HAVE_ENOUGH_COIN);
+            return;
+        }
+        CacheGame.SaveCoin(left);
+        CacheGame.SetStateUnlockGun(Selected.line.BaseID);
+        ShopManager.current.SetTextCoin(left);
+        NoUnlockGun();
+        Selected.Redraw();
+        ShowSelectedGun();
+        Celebrate();
+
+        // The next click on the slot equips the gun.
+        currentGunSelect = 0;
+    }
+
+    public void NoUnlockGun()
+    {
+        isShowDialogUnlockGun = false;
+        this.ClosePanel(popupEarlyUnlock, EarlyUnlockTween, PopupCloseSeconds, PopupManager.current.HideFade);
+    }
+
+    private void ShowLockOrUpgrades(Gun slot)
+    {
+        panelLock.SetActive(!slot.isUnlock);
+        panelUpgrade.SetActive(slot.isUnlock);
+        textUnlockHint.Value = slot.line.UnlockHint;
+        textPriceUnlock.SetNumber(slot.priceCoinUnlockGun);
+    }
+}
