@@ -113,7 +113,9 @@ public sealed record PlayScene(CameraController Camera, GameScreenManager Screen
     {
         ShopCounter.AddTo(root, status.textCoin, status.textGem);
         root.Child("Meta").With(new DailyMissionManager()).With(new AchievementManager());
-        root.Canvas("Loadout", LoadoutOrder).Add(new LoadoutManager());
+        var loadout = LoadoutScreen.AddTo(root.Canvas("Loadout", LoadoutOrder));
+        loadout.Heading("Loadout", -610, 322, Theme.TitleSize, align: Align.Left);
+        loadout.EchoedWallet(status, 430, 322);
     }
 
     private static GameScreenManager.Character[] Characters()

@@ -3,24 +3,13 @@ namespace Cindercoil.Meta;
 /// <summary>The inventory's large view of the selected gun, with its numbers.</summary>
 public sealed class GunShowcase
 {
-    private const string StartAnimation = "start";
-    private const string LoopAnimation = "loop";
-    private const float StartSeconds = 0.52f;
-
     public required Image imgGun;
     public required Text textGunName, textGunType;
-    public required Skeleton effect;
+    public required GunDisplay effect;
     public required Meter damage, fireRate, magazine;
 
     /// <summary>What stands in for the magazine's number and its upgrade when the gun never runs dry.</summary>
     public required IReadOnlyList<Node> infinitySigns;
-
-    public void PlayEffect()
-    {
-        effect.ClearTrack(1);
-        effect.Play(0, StartAnimation, loop: false);
-        effect.Queue(1, LoopAnimation, loop: true, StartSeconds);
-    }
 
     public void Show(UpgradeUIManager.Gun slot)
     {

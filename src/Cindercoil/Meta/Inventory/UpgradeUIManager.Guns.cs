@@ -3,7 +3,6 @@ namespace Cindercoil.Meta;
 public sealed partial class UpgradeUIManager
 {
     private const int EndlessMagazine = 10000;
-    private const int ShopGunTab = 1;
 
     private static readonly Vector2 MarkerPlace = new(54, -34);
 
@@ -85,7 +84,7 @@ public sealed partial class UpgradeUIManager
     public void EvolutionGun()
     {
         HomeScreenManager.current.HideInventory();
-        HomeScreenManager.current.ShowDialogShop(ShopGunTab, Math.Max(currentGunID, 1));
+        HomeScreenManager.current.ShowDialogShop(ShopUIManager.GunTab, Math.Max(currentGunID, 1));
     }
 
     public void SetTextGunUpgradeDamageInfo(string info, string price) => offerDamage.Write(info, price);

@@ -36,8 +36,9 @@ public sealed partial class UpgradeUIManager
         isShowDialogUnlockGun = true;
         imgGunToUnlock.Picture = Selected.imgGun.Picture;
         textPriceToConfirm.SetNumber(priceUnlockGun);
+        CancelCalls(PopupManager.current.HideFade);
         PopupManager.current.ShowFade();
-        this.OpenPanel(popupEarlyUnlock, EarlyUnlockTween);
+        popupEarlyUnlock.Open(EarlyUnlockTween);
     }
 
     public void OkUnlockGun()
@@ -65,7 +66,8 @@ public sealed partial class UpgradeUIManager
     public void NoUnlockGun()
     {
         isShowDialogUnlockGun = false;
-        this.ClosePanel(popupEarlyUnlock, EarlyUnlockTween, PopupCloseSeconds, PopupManager.current.HideFade);
+        popupEarlyUnlock.Close(EarlyUnlockTween, PopupCloseSeconds);
+        After(PopupCloseSeconds, PopupManager.current.HideFade);
     }
 
     private void ShowLockOrUpgrades(Gun slot)

@@ -15,8 +15,6 @@ public sealed partial class UpgradeUIManager : Manager<UpgradeUIManager>
     public const string ItemTween = "INVENTORY_ITEM";
     public const string UpgradedTween = "INVENTORY_UPGRADED";
 
-    private const float CloseSeconds = 0.3f;
-
     /// <summary>In the order of <see cref="TabID"/>.</summary>
     public required IReadOnlyList<Image> imgTabs;
 
@@ -75,10 +73,10 @@ public sealed partial class UpgradeUIManager : Manager<UpgradeUIManager>
                 break;
             case TabID.Character:
                 Tweens.PlayBackwards(CharacterTween);
-                this.ClosePanel(panelCharacter, CharacterPageTween, CloseSeconds);
+                panelCharacter.Close(CharacterPageTween);
                 break;
             case TabID.OtherItem:
-                this.ClosePanel(panelOtherItem, ItemTween, CloseSeconds);
+                panelOtherItem.Close(ItemTween);
                 break;
         }
     }
@@ -103,12 +101,12 @@ public sealed partial class UpgradeUIManager : Manager<UpgradeUIManager>
                 SelectGun(tab == TabID.PrimaryGun ? currentGunIDEquip : (int)GunID.GunS);
                 break;
             case TabID.Character:
-                this.OpenPanel(panelCharacter, CharacterPageTween);
+                panelCharacter.Open(CharacterPageTween);
                 Tweens.Restart(CharacterTween);
                 OpenCharacter();
                 break;
             case TabID.OtherItem:
-                this.OpenPanel(panelOtherItem, ItemTween);
+                panelOtherItem.Open(ItemTween);
                 break;
         }
     }
@@ -116,8 +114,8 @@ public sealed partial class UpgradeUIManager : Manager<UpgradeUIManager>
     private void ShowGunPage(TabID tab)
     {
         var isPrimary = tab == TabID.PrimaryGun;
-        this.OpenPanel(panelGun, GunPageTween);
-        showcase.PlayEffect();
+        panelGun.Open(GunPageTween);
+        showcase.effect.PowerUp();
         showcase.textGunType.Value = isPrimary ? "Primary Weapon" : "Special Weapon";
         Tweens.Restart(GunTween);
         Tweens.PlayBackwards(isPrimary ? SpecialTween : PrimaryTween);

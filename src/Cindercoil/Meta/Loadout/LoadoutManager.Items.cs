@@ -27,7 +27,7 @@ public sealed partial class LoadoutManager
     public void HidePanelItemSupport()
     {
         isShowPanelSupportItem = false;
-        this.ClosePanel(panelItemSupport, ItemSupportTween, SubPanelCloseSeconds);
+        panelItemSupport.Close(ItemSupportTween, SubPanelCloseSeconds);
     }
 
     public void BuyGrenade(int number) => BuyPack(number, GameContext.isGameScreen ? GameScreenManager.current.AddBomb : AddGrenade);
@@ -37,7 +37,7 @@ public sealed partial class LoadoutManager
     public void ShowPanleConfirmBuyItem(string infoPopup, Action action)
     {
         fade.SetActive(true);
-        this.OpenPanel(panelConfirmBuyItem, ConfirmTween);
+        panelConfirmBuyItem.Open(ConfirmTween);
         btnOKBuyItem.RemoveAllListeners();
         btnOKBuyItem.AddListener(action);
         textConfirm.Value = infoPopup;
@@ -46,7 +46,7 @@ public sealed partial class LoadoutManager
     public void OKBuyItemSupport()
     {
         fade.SetActive(false);
-        this.ClosePanel(panelConfirmBuyItem, ConfirmTween, SubPanelCloseSeconds);
+        panelConfirmBuyItem.Close(ConfirmTween, SubPanelCloseSeconds);
     }
 
     private static void AddGrenade(int number)
@@ -66,7 +66,7 @@ public sealed partial class LoadoutManager
         scrollSnap.JumpTo((int)page);
         HidePanelPrimaryGun();
         isShowPanelSupportItem = true;
-        this.OpenPanel(panelItemSupport, ItemSupportTween);
+        panelItemSupport.Open(ItemSupportTween);
     }
 
     private void BuyPack(int number, Action<int> grant)

@@ -9,7 +9,6 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
     public const string ScreenTween = "LOADOUT";
     public const string PrimaryGunTween = "LOADOUT_PRIMARY_WEAPOND";
 
-    private const float CloseSeconds = 0.3f;
     private const float SubPanelCloseSeconds = 0.25f;
 
     public required Node loadout, panelPrimaryGun;
@@ -26,7 +25,7 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
 
     public void OpenLoadout()
     {
-        this.OpenPanel(loadout, ScreenTween);
+        loadout.Open(ScreenTween);
         if (GameContext.currentLevel is >= 1 and <= GameContext.MAX_LEVEL)
             textLevel.Value = $"Stage {ScenesIndex.StageName(GameContext.currentLevel)}";
         foreach (var slot in arrGuns)
@@ -41,7 +40,7 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
         HidePanelPrimaryGun();
         if (isShowPanelSupportItem)
             HidePanelItemSupport();
-        this.ClosePanel(loadout, ScreenTween, CloseSeconds);
+        loadout.Close(ScreenTween);
     }
 
     public void Play()
@@ -60,13 +59,13 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
             return;
         }
         isShowPanelPrimaryGun = true;
-        this.OpenPanel(panelPrimaryGun, PrimaryGunTween);
+        panelPrimaryGun.Open(PrimaryGunTween);
     }
 
     public void HidePanelPrimaryGun()
     {
         if (isShowPanelPrimaryGun)
-            this.ClosePanel(panelPrimaryGun, PrimaryGunTween, SubPanelCloseSeconds);
+            panelPrimaryGun.Close(PrimaryGunTween, SubPanelCloseSeconds);
         isShowPanelPrimaryGun = false;
     }
 
