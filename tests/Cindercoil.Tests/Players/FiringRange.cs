@@ -57,14 +57,16 @@ internal sealed class FiringRange : IDisposable
         {
             Game.Step();
             var now = Game.Active<Bullet>().ToHashSet();
-            foreach (var shot in now.Except(flying))
-                shots.Add((shot.Node.Name, (int)MathF.Round(Maths.DeltaAngle(0, shot.Node.Rotation + (shot.vectorMove.X < 0 ? 180 : 0)))));
+            shots.AddRange(now.Except(flying).Select(shot => (shot.Node.Name, HeadingOf(shot))));
             flying = now;
         }
         return shots;
     }
 
     public void Dispose() => Game.Dispose();
+
+    private static int HeadingOf(Bullet shot) =>
+        (int)MathF.Round(Maths.DeltaAngle(0, shot.Node.Rotation + (shot.vectorMove.X < 0 ? 180 : 0)));
 
     private static void Build(Node root)
     {

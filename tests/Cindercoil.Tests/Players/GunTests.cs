@@ -14,7 +14,8 @@ public sealed class GunTests
     [InlineData(GameContext.GUN_S, GameContext.GUN_S_PLUS, "GunSPlusUnlock", "Bullet S Plus", 5, new[] { -16, -8, 0, 8, 16 })]
     [InlineData(GameContext.GUN_C, GameContext.GUN_C, null, "Bullet C", 1, new[] { 0 })]
     [InlineData(GameContext.GUN_C, GameContext.GUN_C_PLUS, "GunCPlusUnlock", "Bullet C Plus", 1, new[] { 0 })]
-    public void Each_gun_fires_its_pattern_at_its_rate_and_cost(int family, int gun, string? unlock, string shot, int cost, int[] pattern)
+    public void Each_gun_fires_its_pattern_at_its_rate_and_cost(
+        int family, int gun, string? unlock, string shot, int cost, int[] pattern)
     {
         const int Volleys = 4;
         using var range = Armed(family, unlock);
@@ -23,7 +24,8 @@ public sealed class GunTests
         var shots = range.WatchShots((Volleys - 0.5) * (GunConfig.Of(gun).fireRate + Time.FrameSeconds));
 
         Assert.Equal(Volleys, shots.Count(fired => fired == (shot, 0)));
-        Assert.Equal(pattern.SelectMany(heading => Enumerable.Repeat(heading, Volleys)), shots.Select(fired => fired.Heading).Order());
+        Assert.Equal(pattern.SelectMany(heading => Enumerable.Repeat(heading, Volleys)),
+            shots.Select(fired => fired.Heading).Order());
         Assert.Equal(Loaded - Volleys * cost, range.Screen.currentNumberBullet);
     }
 
@@ -98,6 +100,7 @@ public sealed class GunTests
         using var range = Armed(GameContext.GUN_C, "GunCPlusUnlock", ammunition: 1);
         FiringRange.Dummy[] twins = [FiringRange.Target(5), FiringRange.Target(5)];
         range.Game.Until(() => range.Game.Active<HomingMissile>().Any());
+        // Disarmed, so that the rifle does not join in.
         GameContext.currentGun = 0;
         Array.ForEach(twins, twin => twin.Node.Y = 3.5f);
 
@@ -130,7 +133,8 @@ public sealed class GunTests
     public void A_grenade_that_touches_two_things_at_once_bursts_once()
     {
         using var range = new FiringRange();
-        FiringRange.Dummy[] twins = [FiringRange.Target(4.5f, layer: Layers.Destructible), FiringRange.Target(4.5f, layer: Layers.Destructible)];
+        FiringRange.Dummy[] twins =
+            [FiringRange.Target(4.5f, layer: Layers.Destructible), FiringRange.Target(4.5f, layer: Layers.Destructible)];
 
         range.Game.Tap(Key.G);
         range.Game.Wait(2);

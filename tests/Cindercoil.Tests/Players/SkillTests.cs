@@ -45,7 +45,8 @@ public sealed class SkillTests
     [InlineData(5, 0.2f)]
     public void Gordons_shield_turns_hits_away_and_heals_from_the_fifth_upgrade(int upgrades, float healed)
     {
-        using var range = new FiringRange(GameContext.ID_CHARACTER_GORDON, (PrefKeyContext.NUMBER_SKILL_CHARACTER_GORDON_UPGRADE, upgrades));
+        using var range = new FiringRange(GameContext.ID_CHARACTER_GORDON,
+            (PrefKeyContext.NUMBER_SKILL_CHARACTER_GORDON_UPGRADE, upgrades));
         var full = SaveDataPlayer.Store.Find(GameContext.ID_CHARACTER_GORDON)!.Health + 20;
         range.Health.TakeDamage(50);
         range.Game.Wait(1);

@@ -70,7 +70,8 @@ public sealed partial class PlayerController
         Run(DelayDisableShooting(), nameof(DelayDisableShooting));
     }
 
-    public void SetAngle() => angle = LiveTarget is { } target ? AngleInDeg(positionPlayer.Position, target.Position) : FacingAngle;
+    public void SetAngle() =>
+        angle = LiveTarget is { } target ? AngleInDeg(positionPlayer.Position, target.Position) : FacingAngle;
 
     public void AutoFire()
     {

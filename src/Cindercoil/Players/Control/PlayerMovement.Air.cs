@@ -94,6 +94,6 @@ public sealed partial class PlayerMovement
 
         effectJumpComplete.SetParent(null);
         effectJumpComplete.SetActive(true);
-        ShapeHurtBox(standingBox);
+        SetDefaulSizeBoxHealth();
     }
 }

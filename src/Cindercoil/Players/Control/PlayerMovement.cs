@@ -63,7 +63,7 @@ public sealed partial class PlayerMovement : CharacterPart
         if (stopsAfterSkill)
             return;
         Halt();
-        PointWallProbe(faceIsLeft);
+        SetDefaulPosCheckWall();
         StandUp();
         if (!IsOutOfPlay && _controller.IsGrounded)
             animPlayer.SetAnimationIdle();
@@ -158,8 +158,13 @@ public sealed partial class PlayerMovement : CharacterPart
             (velocity.X, normalizedHorizontalSpeed, canMove) = (0, 0, false);
     }
 
-    private void PointWallProbe(bool left) =>
-        posCheckWall.LocalPosition = posCheckWall.LocalPosition with { X = float.CopySign(posCheckWall.LocalPosition.X, left ? -1 : 1) };
+    private void PointWallProbe(bool left)
+    {
+        var probe = posCheckWall.LocalPosition;
+        posCheckWall.LocalPosition = probe with { X = float.CopySign(probe.X, left ? -1 : 1) };
+    }
+
+    private void SetDefaulPosCheckWall() => PointWallProbe(faceIsLeft);
 
     private void Halt() => (normalizedHorizontalSpeed, isMoving, runSpeed) = (0, false, saveRunSpeed);
 
@@ -167,8 +172,10 @@ public sealed partial class PlayerMovement : CharacterPart
     {
         isLay = false;
         playerShooting.SetDefaulPosBullet();
-        ShapeHurtBox(standingBox);
+        SetDefaulSizeBoxHealth();
     }
+
+    private void SetDefaulSizeBoxHealth() => ShapeHurtBox(standingBox);
 
     private void ShapeHurtBox((Vector2 Offset, Vector2 Size) shape) => (boxHealth.Offset, boxHealth.Size) = shape;
 }

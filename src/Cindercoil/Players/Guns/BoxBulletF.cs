@@ -44,6 +44,14 @@ public sealed class BoxBulletF : Component
             rays[i].FarEnd.LocalPosition = PlusFarEnds[i];
     }
 
+    public void CheckHit1() => CheckHit(rays[0]);
+    public void CheckHit2() => CheckHit(rays[1]);
+    public void CheckHit3() => CheckHit(rays[2]);
+
+    public void CheckHitEnemy1() => CheckHitEnemy(rays[0]);
+    public void CheckHitEnemy2() => CheckHitEnemy(rays[1]);
+    public void CheckHitEnemy3() => CheckHitEnemy(rays[2]);
+
     public void TakeDamageEnemy()
     {
         if (!IsDue(ref nextTime, takeDamageRate))
@@ -76,8 +84,9 @@ public sealed class BoxBulletF : Component
     {
         if (isDisable)
             return;
-        for (var i = 0; i < rays.Count; i++)
-            CheckHit(rays[i]);
+        CheckHit1();
+        CheckHit2();
+        CheckHit3();
         TakeDamageEnemy();
         MinusBulletF();
     }
@@ -99,15 +108,19 @@ public sealed class BoxBulletF : Component
             ray.End.Position = wall.Point;
     }
 
+    private void CheckHitEnemy(Ray ray)
+    {
+        Physics.LineCastAll(ray.Start.Position, ray.End.Position, layerEnemy | Targets.ShopsAndBosses, hits);
+        foreach (var hit in hits)
+            AddOnce(hit.Collider?.Node);
+    }
+
     private void AddEnemy()
     {
         listEnemys.Clear();
-        for (var i = 0; i < rays.Count; i++)
-        {
-            Physics.LineCastAll(rays[i].Start.Position, rays[i].End.Position, layerEnemy | Targets.ShopsAndBosses, hits);
-            foreach (var hit in hits)
-                AddOnce(hit.Collider?.Node);
-        }
+        CheckHitEnemy1();
+        CheckHitEnemy2();
+        CheckHitEnemy3();
         if (listEnemys.Count > 0)
             return;
 

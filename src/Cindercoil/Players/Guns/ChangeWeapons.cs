@@ -8,12 +8,19 @@ public sealed class ChangeWeapons : CharacterPart
     /// <summary>The bone that holds the gun.</summary>
     public required string slot;
 
+    /// <summary>For a rig that shows its special guns on a second bone as well.</summary>
+    public string? slot2;
+
     public required Picture sprSuperGun;
 
     /// <summary>The guns' pictures in the order C, F, L, M, S, H.</summary>
     public required IReadOnlyList<SpriteGun> arrSprGuns;
 
     public required MuzzleOffsets standingOffsets;
+
+    private Picture? sprite;
+
+    private Skeleton Skeleton => field ??= animPlayer.Node.Get<Skeleton>();
 
     public void ChangeGun()
     {
@@ -55,6 +62,12 @@ public sealed class ChangeWeapons : CharacterPart
         playerShooting.posBullet.LocalPosition = playerShooting.posBulletS.LocalPosition = new(offset.X, 0);
     }
 
+    public void Attach2()
+    {
+        if (slot2 is not null)
+            Skeleton.Attach(slot2, sprite);
+    }
+
     protected override void Start() => ChangeGun();
 
     private void Equip(Family family, int gun, int plusGun, bool ownsPlus)
@@ -67,9 +80,11 @@ public sealed class ChangeWeapons : CharacterPart
         playerShooting.SetPosE1E2(family == Family.H ? 1 : 0);
         var pictures = arrSprGuns[(int)family];
         Attach(isPlus ? pictures.sprGunPlus : pictures.sprGun);
+        if (family != Family.M)
+            Attach2();
     }
 
-    private void Attach(Picture gun) => animPlayer.Node.Get<Skeleton>().Attach(slot, gun);
+    private void Attach(Picture gun) => Skeleton.Attach(slot, sprite = gun);
 
     public sealed record SpriteGun(Picture sprGun, Picture sprGunPlus);
 }

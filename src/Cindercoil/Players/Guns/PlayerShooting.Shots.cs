@@ -59,7 +59,8 @@ public sealed partial class PlayerShooting
 
     public void SpawnSmallRocket(Node positionSpawn, float deltaPosZ)
     {
-        var missile = PlayerPool.Spawn<HomingMissile>(PlayerPool.SmallMissile, positionSpawn.Position, posBullet.Rotation + deltaPosZ);
+        var heading = posBullet.Rotation + deltaPosZ;
+        var missile = PlayerPool.Spawn<HomingMissile>(PlayerPool.SmallMissile, positionSpawn.Position, heading);
         CameraManager.current.Shake();
         missile.Launch(playerMovement.faceIsLeft, target: null, splits: false);
         missile.SetMoveSmallMisile();
@@ -127,7 +128,8 @@ public sealed partial class PlayerShooting
     {
         if (!PullTrigger(Clips.gunC))
             return;
-        PlayerPool.Spawn<HomingMissile>(template, posBullet).Launch(playerMovement.faceIsLeft, playerController.currentTarget, splits);
+        var rocket = PlayerPool.Spawn<HomingMissile>(template, posBullet);
+        rocket.Launch(playerMovement.faceIsLeft, playerController.currentTarget, splits);
         GameScreenManager.current.MinusBullet(1);
     }
 }

@@ -1,6 +1,6 @@
 namespace Cindercoil.Players;
 
-/// <summary>A shot that eases its velocity toward its target. Speeds are in units a frame; its first child is its picture.</summary>
+/// <summary>A shot that eases its velocity toward its target. Speeds are per frame; its first child is its picture.</summary>
 public sealed class BulletC : Component
 {
     public required Node target;

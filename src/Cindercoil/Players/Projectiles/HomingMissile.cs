@@ -46,8 +46,11 @@ public sealed class HomingMissile : Bullet, IViewListener
 
     public IEnumerator<Wait> DelayActiveFollowTarget(float time) => FollowFor(time, follows: false);
 
-    public void FindRandomTarget() =>
-        target = FindEnemies(rangeAttack) || Targets.FindCrates(Node.Position, rangeAttack, found) ? Chance.Play.Pick(found).Node : null;
+    public void FindRandomTarget()
+    {
+        var hasChoice = FindEnemies(rangeAttack) || Targets.FindCrates(Node.Position, rangeAttack, found);
+        target = hasChoice ? Chance.Play.Pick(found).Node : null;
+    }
 
     /// <summary>A blast that reaches no enemy breaks the crates round about instead.</summary>
     public void TakeDamageEnemy()
@@ -98,7 +101,8 @@ public sealed class HomingMissile : Bullet, IViewListener
         rb.Velocity = forward * speedMove;
     }
 
-    private bool FindEnemies(float radius) => Physics.OverlapCircle(Node.Position, radius, layerEnemy | Targets.ShopsAndBosses, found);
+    private bool FindEnemies(float radius) =>
+        Physics.OverlapCircle(Node.Position, radius, layerEnemy | Targets.ShopsAndBosses, found);
 
     private IEnumerator<Wait> FollowFor(float seconds, bool follows)
     {

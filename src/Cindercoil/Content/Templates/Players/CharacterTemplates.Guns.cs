@@ -31,10 +31,10 @@ public static partial class CharacterTemplates
             groupPosBullet = group,
             posBullet = muzzle,
             posBulletS = spread,
-            arrPosBulletS = [.. Enumerable.Range(-2, 5).Select(step => Turned(spread.Child("Pellet", 0, 0.04f * step), SpreadStep * step))],
+            arrPosBulletS = [.. Enumerable.Range(-2, 5).Select(step => spread.Add(SpreadPoint(step)))],
             e1 = muzzle.Child("Highest shot"),
             e2 = muzzle.Child("Lowest shot"),
-            arrPosE1E2 = [new(0.04f, -0.04f), new(0.11f, -0.11f)],
+            arrPosE1E2 = [new(0.04f, -0.04f), new(0.07f, -0.07f)],
             effectSpawBullet = Flash(group),
             objBulletF = Flame(muzzle),
             lyingOffsets = Muzzles(MuzzleReach, LyingAimHeight * size),
@@ -57,11 +57,8 @@ public static partial class CharacterTemplates
     private static MuzzleOffsets Muzzles(float reach, float height) =>
         new(new(reach, height), new(reach, height), new(reach - 0.05f, height), new(reach - 0.1f, height), new(reach, height));
 
-    private static Node Turned(Node node, float degrees)
-    {
-        node.LocalRotation = degrees;
-        return node;
-    }
+    private static Node SpreadPoint(int step) =>
+        new("Pellet") { LocalPosition = new(0, 0.04f * step), LocalRotation = SpreadStep * step };
 
     private static Node Flash(Node group)
     {
@@ -80,9 +77,9 @@ public static partial class CharacterTemplates
         var jet = muzzle.Add(new Node("Flame") { ActiveSelf = false, LocalScale = new(0.8f) });
         var tongues = Effects.Style("puff") with
         {
-            Rate = 110, Life = 0.62f, Speed = (0.8f * Speed, Speed), Direction = (-5, 5), Drag = 0.55f, Gravity = 0.8f, Size = (0.14f, 0.22f),
-            Growth = 7, Rotation = (0, 360), Spin = (-240, 240), Color = Color.Rgb(0xff9a30), EndColor = Color.Rgb(0xd8301f),
-            FadeOut = 0.35f, Local = true,
+            Rate = 110, Life = 0.62f, Speed = (0.8f * Speed, Speed), Direction = (-5, 5), Drag = 0.55f, Gravity = 0.8f,
+            Size = (0.14f, 0.22f), Growth = 7, Rotation = (0, 360), Spin = (-240, 240), Color = Color.Rgb(0xff9a30),
+            EndColor = Color.Rgb(0xd8301f), FadeOut = 0.35f, Local = true,
         };
         var core = tongues with
         {
@@ -91,8 +88,8 @@ public static partial class CharacterTemplates
         };
         jet.Emit(tongues).Child("Embers").Emit(core).Emit(Effects.Style("spark") with
         {
-            Rate = 36, Life = (0.25f, 0.55f), Speed = (0.7f * Speed, 1.2f * Speed), Direction = (-11, 13), Drag = 1, Size = (0.2f, 0.5f),
-            FacesMotion = true, Color = Color.Rgb(0xfff3c4), Additive = true, Local = true,
+            Rate = 36, Life = (0.25f, 0.55f), Speed = (0.7f * Speed, 1.2f * Speed), Direction = (-11, 13), Drag = 1,
+            Size = (0.2f, 0.5f), FacesMotion = true, Color = Color.Rgb(0xfff3c4), Additive = true, Local = true,
         });
         return jet.With(new BoxBulletF
         {

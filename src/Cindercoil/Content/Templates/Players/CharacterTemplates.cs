@@ -8,31 +8,35 @@ public static partial class CharacterTemplates
     private const float Height = 1.45f;
     private const float Width = 0.5f;
 
-    public static Template Meii { get; } = new("Meii", root => Build(root, "meii", PlayerController.Character.Meii, size: 1,
+    public static Template Meii { get; } = new("Meii", root => Build(root, PlayerController.Character.Meii, size: 1,
         new PlayerMeii { playerID = GameContext.ID_CHARACTER_MEII, effectHoldSkill2 = ChargeEffect(root) }));
 
-    public static Template Gordon { get; } = new("Gordon", root => Build(root, "gordon", PlayerController.Character.Gordon, size: 1.06f,
+    public static Template Gordon { get; } = new("Gordon", root => Build(root, PlayerController.Character.Gordon, size: 1.06f,
         new PlayerGordon { playerID = GameContext.ID_CHARACTER_GORDON }));
 
-    public static Template Sia { get; } = new("Sia", root => Build(root, "sia", PlayerController.Character.Sia, size: 1,
+    public static Template Sia { get; } = new("Sia", root => Build(root, PlayerController.Character.Sia, size: 1,
         new Player { playerID = GameContext.ID_CHARACTER_SIA }));
 
     /// <summary>The stage's one aim marker, hidden until auto-aim hangs it on a target.</summary>
     public static Node AimMarker()
     {
         var marker = new Node("Aim marker") { ActiveSelf = false };
-        marker.Child("Reticle").With(new Sprite("shots/player#marker") { Order = Depth.Markers }).With(new RotateScript { speed = -90 });
+        marker.Child("Reticle")
+            .With(new Sprite("shots/player#marker") { Order = Depth.Markers })
+            .With(new RotateScript { speed = -90 });
         return marker;
     }
 
     /// <param name="size">How much larger than Meii the figure is drawn, and so how much higher it holds its gun.</param>
-    private static void Build(Node root, string rig, PlayerController.Character kind, float size, Player stats)
+    private static void Build(Node root, PlayerController.Character kind, float size, Player stats)
     {
         (stats.playerName, stats.health, stats.speed) = (root.Name, 100, 3.5f);
         (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
-        root.With(new BoxCollider { Size = new(Width, Height), Offset = new(0, Height / 2) }).With(new CharacterController()).With(stats);
+        root.With(new BoxCollider { Size = new(Width, Height), Offset = new(0, Height / 2) })
+            .With(new CharacterController())
+            .With(stats);
         root.Child("Figure")
-            .With(new Skeleton(rig) { AnimationName = "idle", Order = Depth.Player })
+            .With(new Skeleton(root.Name.ToLowerInvariant()) { AnimationName = "idle", Order = Depth.Player })
             .With(new SkeletalAnimationPlayer());
 
         var shoulder = root.Child("Shoulder", 0, AimHeight * size);
@@ -59,8 +63,8 @@ public static partial class CharacterTemplates
 
     private static BoxCollider HurtBox(Node root)
     {
-        var box = root.Add(new Node("Hurt box") { Tag = Tags.HealPlayer, Layer = Layers.PlayerHurt });
-        return box.With(new HealPlayerManager()).Add(new BoxCollider { IsTrigger = true, Size = new(0.45f, 1.35f), Offset = new(0, 0.72f) });
+        var box = root.Add(new Node("Hurt box") { Tag = Tags.HealPlayer, Layer = Layers.PlayerHurt }).With(new HealPlayerManager());
+        return box.Add(new BoxCollider { IsTrigger = true, Size = new(0.45f, 1.35f), Offset = new(0, 0.72f) });
     }
 
     private static (Node Bar, Node Fill) SmallHealthBar(Node root)
@@ -96,7 +100,8 @@ public static partial class CharacterTemplates
     {
         var charge = root.Child("Charge", 0, AimHeight).Flash(Effects.Cyan, 1.2f).Emit(Effects.Style("ring") with
         {
-            Burst = 1, Life = 0.12f, Size = 2.2f, Growth = 0.15f, Color = Effects.Cyan, FadeOut = 0.2f, Additive = true, Local = true,
+            Burst = 1, Life = 0.12f, Size = 2.2f, Growth = 0.15f, Color = Effects.Cyan, FadeOut = 0.2f, Additive = true,
+            Local = true,
         });
         charge.SetActive(false);
         return charge;

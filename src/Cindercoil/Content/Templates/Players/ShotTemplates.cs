@@ -16,11 +16,11 @@ public static class ShotTemplates
     /// <summary>The whole contents of "ObjectPool": these shots and the shared explosions.</summary>
     public static IEnumerable<Template> ObjectPool =>
     [
-        new(PlayerPool.BulletM, node => Shot(node, "m", new BulletM { bulletID = GameContext.GUN_M })),
-        new(PlayerPool.BulletH, node => Shot(node, "h", new BulletM { bulletID = GameContext.GUN_H, impactTint = Blue })),
-        new(PlayerPool.BulletHPlus, node => Shot(node, "h-plus", new BulletM { bulletID = GameContext.GUN_H_PLUS, impactTint = Mint })),
-        new(PlayerPool.BulletS, node => Shot(node, "s", new BulletM { bulletID = GameContext.GUN_S })),
-        new(PlayerPool.BulletSPlus, node => Shot(node, "s-plus", new BulletM { bulletID = GameContext.GUN_S_PLUS, impactTint = Mint })),
+        Round(PlayerPool.BulletM, "m", GameContext.GUN_M, Effects.Cyan),
+        Round(PlayerPool.BulletH, "h", GameContext.GUN_H, Blue),
+        Round(PlayerPool.BulletHPlus, "h-plus", GameContext.GUN_H_PLUS, Mint),
+        Round(PlayerPool.BulletS, "s", GameContext.GUN_S, Effects.Cyan),
+        Round(PlayerPool.BulletSPlus, "s-plus", GameContext.GUN_S_PLUS, Mint),
         new(PlayerPool.BulletL, node => Shot(node, "l", new BulletL { bulletID = GameContext.GUN_L })),
         new(PlayerPool.BulletLPlus, SplittingLance),
         new(PlayerPool.Rocket, node => Rocket(node, "c", GameContext.GUN_C)),
@@ -34,12 +34,16 @@ public static class ShotTemplates
         .. EffectTemplates.ObjectPool,
     ];
 
+    private static Template Round(string name, string picture, int gun, Color impact) =>
+        new(name, node => Shot(node, picture, new BulletM { bulletID = gun, impactTint = impact }));
+
     // The box reaches back along the barrel, so that a shot hits an enemy who stands nearer than the muzzle.
+    // It is tall enough to catch the top of a crate, and just clears the floor when fired lying.
     private static void Shot(Node node, string picture, Bullet bullet)
     {
         node.Layer = Layers.PlayerShot;
         node.With(new Sprite($"shots/player#{picture}") { Order = Depth.Shots })
-            .With(new BoxCollider { IsTrigger = true, Size = new(0.8f, 0.16f), Offset = new(-0.3f, 0) })
+            .With(new BoxCollider { IsTrigger = true, Size = new(0.8f, 0.26f), Offset = new(-0.3f, 0) })
             .With(bullet);
     }
 
@@ -59,7 +63,8 @@ public static class ShotTemplates
 
     private static HomingMissile Rocket(Node node, string picture, int gun)
     {
-        var rocket = new HomingMissile { bulletID = gun, layerEnemy = Hurtable, posSpawnSmallMissile = node.Child("Wake", -1.1f, 0.35f) };
+        var wake = node.Child("Wake", -1.1f, 0.35f);
+        var rocket = new HomingMissile { bulletID = gun, layerEnemy = Hurtable, posSpawnSmallMissile = wake };
         Shot(node, picture, rocket);
         node.With(new RigidBody { GravityScale = 0 }).Child("Exhaust", -0.35f).SmokeTrail();
         return rocket;
@@ -72,7 +77,9 @@ public static class ShotTemplates
             .With(new RigidBody { Mass = 0.5f })
             .With(new Bomb { damage = GrenadeDamage, layerEnemy = Hurtable })
             .GlowTrail(Effects.Cyan, 0.15f);
-        node.Child("Body").With(new Sprite("shots/player#grenade") { Order = Depth.Shots }).With(new RotateScript { speed = -620 });
+        node.Child("Body")
+            .With(new Sprite("shots/player#grenade") { Order = Depth.Shots })
+            .With(new RotateScript { speed = -620 });
     }
 
     private static void FrostBurst(Node node) => node
@@ -90,10 +97,14 @@ public static class ShotTemplates
         var look = node.Child("Look")
             .With(new Sprite("shots/player#frost-field") { Order = Depth.Effects, Additive = true })
             .With(new RotateScript { speed = 25 })
-            .Emit(Effects.Style("ring") with { Rate = 1, Life = 0.5f, Size = 0.2f, Growth = 5, Color = Effects.Cyan, Additive = true, Local = true })
+            .Emit(Effects.Style("ring") with
+            {
+                Rate = 1, Life = 0.5f, Size = 0.2f, Growth = 5, Color = Effects.Cyan, Additive = true, Local = true,
+            })
             .Emit(Effects.Style("star") with
             {
-                Rate = 22, Life = (0.4f, 0.8f), Area = new(1.35f), Size = (0.06f, 0.18f), Spin = (-90, 90), FadeIn = 0.4f, Additive = true, Local = true,
+                Rate = 22, Life = (0.4f, 0.8f), Area = new(1.35f), Size = (0.06f, 0.18f), Spin = (-90, 90), FadeIn = 0.4f,
+                Additive = true, Local = true,
             });
         node.Layer = Layers.PlayerShot;
         node.With(new CircleCollider { IsTrigger = true }).With(new SkillMeii { look = look });
