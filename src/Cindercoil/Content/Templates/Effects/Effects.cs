@@ -36,18 +36,38 @@ public static partial class Effects
 
     public static Node Flash(this Node node, Color color, float size = 1) => node.Emit(Style("glow") with
     {
-        Burst = 1, Life = 0.28f, Size = 3.2f * size, Growth = 1.3f, Color = color, FadeOut = 0.9f, Additive = true,
+        Burst = 1,
+        Life = 0.28f,
+        Size = 3.2f * size,
+        Growth = 1.3f,
+        Color = color,
+        FadeOut = 0.9f,
+        Additive = true,
     });
 
     public static Node Shockwave(this Node node, Color color, float size = 1) => node.Emit(Style("ring") with
     {
-        Burst = 1, Life = 0.32f, Size = 0.25f * size, Growth = 4, Color = color, FadeOut = 0.8f, Additive = true,
+        Burst = 1,
+        Life = 0.32f,
+        Size = 0.25f * size,
+        Growth = 4,
+        Color = color,
+        FadeOut = 0.8f,
+        Additive = true,
     });
 
     public static Node Sparks(this Node node, Color color, float size = 1, int count = 10) => node.Emit(Style("spark") with
     {
-        Burst = count, Life = (0.18f, 0.42f), Speed = (5 * size, 11 * size), Drag = 5, Gravity = -4,
-        Size = (0.3f, 0.35f + 0.35f * size), Growth = 0.3f, FacesMotion = true, Color = color, Additive = true,
+        Burst = count,
+        Life = (0.18f, 0.42f),
+        Speed = (5 * size, 11 * size),
+        Drag = 5,
+        Gravity = -4,
+        Size = (0.3f, 0.35f + 0.35f * size),
+        Growth = 0.3f,
+        FacesMotion = true,
+        Color = color,
+        Additive = true,
     });
 
     /// <summary>What a shot or a blow makes where it lands.</summary>
@@ -56,14 +76,31 @@ public static partial class Effects
         .Sparks(color, size, count: 6)
         .Emit(Style("burst") with
         {
-            Burst = 1, Life = 0.12f, Size = 1.1f * size, Growth = 1.5f, Rotation = AnyAngle, Color = color, Additive = true,
+            Burst = 1,
+            Life = 0.12f,
+            Size = 1.1f * size,
+            Growth = 1.5f,
+            Rotation = AnyAngle,
+            Color = color,
+            Additive = true,
         });
 
     public static Node Smoke(this Node node, float size = 1, int count = 7) => node.Emit(Style("puff") with
     {
-        Burst = count, Delay = 0.06f, Life = (0.6f, 1.1f), Area = new(0.6f * size), Speed = (1 * size, 3 * size), Drag = 3.5f,
-        Gravity = 1.6f, Size = (0.5f * size, 0.85f * size), Growth = 1.5f, Rotation = (-40, 40), Spin = (-40, 40),
-        Color = Color.Rgb(0x8a4456), EndColor = Soot, FadeOut = 0.65f,
+        Burst = count,
+        Delay = 0.06f,
+        Life = (0.6f, 1.1f),
+        Area = new(0.6f * size),
+        Speed = (1 * size, 3 * size),
+        Drag = 3.5f,
+        Gravity = 1.6f,
+        Size = (0.5f * size, 0.85f * size),
+        Growth = 1.5f,
+        Rotation = (-40, 40),
+        Spin = (-40, 40),
+        Color = Color.Rgb(0x8a4456),
+        EndColor = Soot,
+        FadeOut = 0.65f,
     });
 
     /// <summary>A low cloud rolling out to both sides of a node on the floor.</summary>
@@ -71,8 +108,15 @@ public static partial class Effects
     {
         var cloud = Style("puff") with
         {
-            Burst = 4, Life = (0.25f, 0.45f), Speed = (2 * size, 7 * size), Drag = 6, Size = (0.3f * size, 0.6f * size),
-            Growth = 1.7f, Rotation = AnyAngle, Color = Ash.Fade(0.6f), FadeOut = 0.8f,
+            Burst = 4,
+            Life = (0.25f, 0.45f),
+            Speed = (2 * size, 7 * size),
+            Drag = 6,
+            Size = (0.3f * size, 0.6f * size),
+            Growth = 1.7f,
+            Rotation = AnyAngle,
+            Color = Ash.Fade(0.6f),
+            FadeOut = 0.8f,
         };
         return node.Emit(cloud with { Direction = (4, 22) }).Emit(cloud with { Direction = (158, 176) });
     }
@@ -81,8 +125,16 @@ public static partial class Effects
     public static Node Debris(this Node node, Color color, float size = 1, int count = 8, string picture = "debris") =>
         node.Emit(Style(picture) with
         {
-            Burst = count, Life = (0.6f, 1), Area = new(0.5f * size), Speed = (3, 5 + 3 * size), Direction = (20, 160),
-            Gravity = -20, Size = (0.12f, 0.16f + 0.16f * size), Rotation = AnyAngle, Spin = (-600, 600), Color = color,
+            Burst = count,
+            Life = (0.6f, 1),
+            Area = new(0.5f * size),
+            Speed = (3, 5 + 3 * size),
+            Direction = (20, 160),
+            Gravity = -20,
+            Size = (0.12f, 0.16f + 0.16f * size),
+            Rotation = AnyAngle,
+            Spin = (-600, 600),
+            Color = color,
             FadeOut = 0.25f,
         });
 
@@ -91,13 +143,28 @@ public static partial class Effects
         .Flash(color.Fade(0.7f), 0.8f * size)
         .Emit(Style("puff") with
         {
-            Burst = 6, Life = (0.25f, 0.45f), Speed = (1.5f * size, 4 * size), Drag = 6, Size = (0.45f * size, 0.8f * size),
-            Growth = 0.3f, Rotation = AnyAngle, Color = color, FadeOut = 0.3f,
+            Burst = 6,
+            Life = (0.25f, 0.45f),
+            Speed = (1.5f * size, 4 * size),
+            Drag = 6,
+            Size = (0.45f * size, 0.8f * size),
+            Growth = 0.3f,
+            Rotation = AnyAngle,
+            Color = color,
+            FadeOut = 0.3f,
         })
         .Emit(Style("drop") with
         {
-            Burst = 14, Life = (0.35f, 0.7f), Speed = (3 * size, 7 * size), Direction = (-10, 190), Gravity = -18,
-            Size = (0.15f, 0.36f), Growth = 0.5f, FacesMotion = true, Color = color, FadeOut = 0.3f,
+            Burst = 14,
+            Life = (0.35f, 0.7f),
+            Speed = (3 * size, 7 * size),
+            Direction = (-10, 190),
+            Gravity = -18,
+            Size = (0.15f, 0.36f),
+            Growth = 0.5f,
+            FacesMotion = true,
+            Color = color,
+            FadeOut = 0.3f,
         });
 
     /// <summary>Motes and crosses rising round a figure whose feet are on the node.</summary>
@@ -105,8 +172,17 @@ public static partial class Effects
     {
         var rising = Style("plus") with
         {
-            Rate = 18, Duration = 0.5f, Life = (0.5f, 0.8f), Area = new(1, 1), Speed = (1, 2), Direction = 90,
-            Size = (0.25f, 0.45f), Color = color, FadeIn = 0.2f, Additive = true, Local = true,
+            Rate = 18,
+            Duration = 0.5f,
+            Life = (0.5f, 0.8f),
+            Area = new(1, 1),
+            Speed = (1, 2),
+            Direction = 90,
+            Size = (0.25f, 0.45f),
+            Color = color,
+            FadeIn = 0.2f,
+            Additive = true,
+            Local = true,
         };
         node.Child("Motes", 0, 0.6f)
             .Emit(rising)

@@ -77,19 +77,43 @@ public static partial class CharacterTemplates
         var jet = muzzle.Add(new Node("Flame") { ActiveSelf = false, LocalScale = new(0.8f) });
         var tongues = Effects.Style("puff") with
         {
-            Rate = 110, Life = 0.62f, Speed = (0.8f * Speed, Speed), Direction = (-5, 5), Drag = 0.55f, Gravity = 0.8f,
-            Size = (0.14f, 0.22f), Growth = 7, Rotation = (0, 360), Spin = (-240, 240), Color = Color.Rgb(0xff9a30),
-            EndColor = Color.Rgb(0xd8301f), FadeOut = 0.35f, Local = true,
+            Rate = 110,
+            Life = 0.62f,
+            Speed = (0.8f * Speed, Speed),
+            Direction = (-5, 5),
+            Drag = 0.55f,
+            Gravity = 0.8f,
+            Size = (0.14f, 0.22f),
+            Growth = 7,
+            Rotation = (0, 360),
+            Spin = (-240, 240),
+            Color = Color.Rgb(0xff9a30),
+            EndColor = Color.Rgb(0xd8301f),
+            FadeOut = 0.35f,
+            Local = true,
         };
         var core = tongues with
         {
-            Rate = 70, Life = (0.35f, 0.55f), Direction = (-3, 3), Growth = 4.5f, Color = Color.Rgb(0xffe27a, 0.6f),
-            EndColor = Color.Rgb(0xc09020, 0.3f), Additive = true,
+            Rate = 70,
+            Life = (0.35f, 0.55f),
+            Direction = (-3, 3),
+            Growth = 4.5f,
+            Color = Color.Rgb(0xffe27a, 0.6f),
+            EndColor = Color.Rgb(0xc09020, 0.3f),
+            Additive = true,
         };
         jet.Emit(tongues).Child("Embers").Emit(core).Emit(Effects.Style("spark") with
         {
-            Rate = 36, Life = (0.25f, 0.55f), Speed = (0.7f * Speed, 1.2f * Speed), Direction = (-11, 13), Drag = 1,
-            Size = (0.2f, 0.5f), FacesMotion = true, Color = Color.Rgb(0xfff3c4), Additive = true, Local = true,
+            Rate = 36,
+            Life = (0.25f, 0.55f),
+            Speed = (0.7f * Speed, 1.2f * Speed),
+            Direction = (-11, 13),
+            Drag = 1,
+            Size = (0.2f, 0.5f),
+            FacesMotion = true,
+            Color = Color.Rgb(0xfff3c4),
+            Additive = true,
+            Local = true,
         });
         return jet.With(new BoxBulletF
         {

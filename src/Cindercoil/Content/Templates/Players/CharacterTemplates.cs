@@ -63,7 +63,8 @@ public static partial class CharacterTemplates
 
     private static BoxCollider HurtBox(Node root)
     {
-        var box = root.Add(new Node("Hurt box") { Tag = Tags.HealPlayer, Layer = Layers.PlayerHurt }).With(new HealPlayerManager());
+        var box = root.Add(new Node("Hurt box") { Tag = Tags.HealPlayer, Layer = Layers.PlayerHurt });
+        box.Add(new HealPlayerManager());
         return box.Add(new BoxCollider { IsTrigger = true, Size = new(0.45f, 1.35f), Offset = new(0, 0.72f) });
     }
 
@@ -84,7 +85,13 @@ public static partial class CharacterTemplates
             .Sway(0.5f, Motion.ScaleFrom(1.07f));
         return shield.Emit(Effects.Style("ring") with
         {
-            Burst = 1, Life = 0.3f, Size = 2, Growth = 0.5f, Color = Effects.Cyan, Additive = true, Local = true,
+            Burst = 1,
+            Life = 0.3f,
+            Size = 2,
+            Growth = 0.5f,
+            Color = Effects.Cyan,
+            Additive = true,
+            Local = true,
         });
     }
 
@@ -100,7 +107,13 @@ public static partial class CharacterTemplates
     {
         var charge = root.Child("Charge", 0, AimHeight).Flash(Effects.Cyan, 1.2f).Emit(Effects.Style("ring") with
         {
-            Burst = 1, Life = 0.12f, Size = 2.2f, Growth = 0.15f, Color = Effects.Cyan, FadeOut = 0.2f, Additive = true,
+            Burst = 1,
+            Life = 0.12f,
+            Size = 2.2f,
+            Growth = 0.15f,
+            Color = Effects.Cyan,
+            FadeOut = 0.2f,
+            Additive = true,
             Local = true,
         });
         charge.SetActive(false);

@@ -87,7 +87,13 @@ public static class ShotTemplates
         .Shockwave(Effects.Cyan, 2.6f)
         .Emit(Effects.Style("crystal") with
         {
-            Burst = 18, Life = (0.4f, 0.8f), Speed = (5, 12), Drag = 4.5f, Size = (0.4f, 0.9f), Growth = 0.3f, FacesMotion = true,
+            Burst = 18,
+            Life = (0.4f, 0.8f),
+            Speed = (5, 12),
+            Drag = 4.5f,
+            Size = (0.4f, 0.9f),
+            Growth = 0.3f,
+            FacesMotion = true,
             Color = Color.Rgb(0xbff6ff),
         })
         .With(new EffectSkill());
@@ -99,12 +105,24 @@ public static class ShotTemplates
             .With(new RotateScript { speed = 25 })
             .Emit(Effects.Style("ring") with
             {
-                Rate = 1, Life = 0.5f, Size = 0.2f, Growth = 5, Color = Effects.Cyan, Additive = true, Local = true,
+                Rate = 1,
+                Life = 0.5f,
+                Size = 0.2f,
+                Growth = 5,
+                Color = Effects.Cyan,
+                Additive = true,
+                Local = true,
             })
             .Emit(Effects.Style("star") with
             {
-                Rate = 22, Life = (0.4f, 0.8f), Area = new(1.35f), Size = (0.06f, 0.18f), Spin = (-90, 90), FadeIn = 0.4f,
-                Additive = true, Local = true,
+                Rate = 22,
+                Life = (0.4f, 0.8f),
+                Area = new(1.35f),
+                Size = (0.06f, 0.18f),
+                Spin = (-90, 90),
+                FadeIn = 0.4f,
+                Additive = true,
+                Local = true,
             });
         node.Layer = Layers.PlayerShot;
         node.With(new CircleCollider { IsTrigger = true }).With(new SkillMeii { look = look });
