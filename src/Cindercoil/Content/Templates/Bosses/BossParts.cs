@@ -59,7 +59,7 @@ internal static class BossParts
     /// <summary>The harmless line that shows where a beam will strike, hidden.</summary>
     public static Node Sight(this Node node, float length, float width)
     {
-        Strip(node, "sight", length, width).Sway(0.16f, Motion.Fade(0.45f, 1));
+        Strip(node, "sight", length, width).Sway(0.16f, Motion.Fade(0.6f, 1));
         return node.Charging(0.5f + 0.5f * width).Hidden();
     }
 

@@ -19,11 +19,11 @@ internal static class BossSigns
         return (bar.Parent!, [.. segments]);
     }
 
-    /// <summary>A band across the view that names the boss when its parent is switched on.</summary>
+    /// <summary>A band across the ground that names the boss when its parent is switched on.</summary>
     public static void Warning(Node parent, string bossName)
     {
         var sign = parent.Canvas("Boss warning").With(new DestroyByTime { time = WarningSeconds, userSetActive = true });
-        var band = sign.Child("Band", 0, 170);
+        var band = sign.Child("Band", 0, -296);
         band.Animate("BOSS_WARNING", 0.25f, Motion.FadeIn, Motion.ScaleFrom(1, 0)).AutoPlay();
         band.Image(BossShots.Art["band"]);
         band.Heading("WARNING", 0, 26, Theme.HeadingSize, Theme.Red).Node.Sway(0.25f, Motion.Fade(0.35f, 1));

@@ -121,8 +121,8 @@ internal static class ChaseFight
         Node[] parts =
         [
             figure.At("head", -0.9f, -0.2f, body).Target(2.2f, 1.9f, Tags.HealthBoneBoss),
-            body.Child("Front", -1.2f, 4).Target(2.4f, 8),
-            body.Child("Rear", 2, 4).Target(4, 8),
+            figure.At("root", -1.2f, 4, body).Target(2.4f, 8),
+            figure.At("root", 2, 4, body).Target(4, 8),
         ];
         foreach (var part in parts)
             part.Add(new BoneHealthBox { king = figure.Node, damage = TouchDamage });

@@ -54,7 +54,7 @@ internal sealed partial class GunshipFight
             FacesMotion = true, Color = Effects.Pink, Additive = true,
         }, Depth.EnemyShots).Emit(Effects.Style("burst") with
         {
-            Rate = 24, Life = 0.12f, Size = 0.7f + 1.8f * width, Rotation = (0, 360), Color = Color.Rgb(0xffb0cc), Additive = true, Local = true,
+            Rate = 24, Life = 0.12f, Size = 0.7f + 1.2f * width, Rotation = (0, 360), Color = Color.Rgb(0xffb0cc), Additive = true, Local = true,
         }, Depth.EnemyShots + 1);
         return beam;
     }

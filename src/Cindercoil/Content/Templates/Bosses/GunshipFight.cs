@@ -53,13 +53,13 @@ internal sealed partial class GunshipFight
         fight.Launch(new FlyBossSuper
         {
             parts = fight.Arm(),
-            speed = 1.4f,
+            speed = 1.6f,
             objSkill5 = fight.Emitter(Rings),
             objSkill52 = fight.Emitter(Spiral),
             timeEndSkill5 = 2.4f,
             timeEndSkill52 = 2.6f,
-            posY = floor.Child("Ceiling", 0, 10),
-            posX = floor.Child("Side door", BossArena.HalfWidth + 2.5f, 4.2f),
+            posY = floor.Child("Ceiling", 0, 10.4f),
+            posX = floor.Child("Side door", BossArena.HalfWidth + 4, 4.2f),
             posXStop = floor.Child("Side post", BossArena.HalfWidth - 3),
             posCheckWall = fight.ship.Child("Ground probe", 0, -1.7f),
             layerWall2 = Layers.GroundMask,

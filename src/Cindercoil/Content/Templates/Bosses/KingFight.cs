@@ -26,7 +26,7 @@ internal static class KingFight
         figure.On("lashOut", () => tongue.SetActive(true))
             .On("lashIn", () => tongue.SetActive(false))
             .On("startDie", () => tongue.SetActive(false))
-            .Shows("thud", figure.At("armHand", -0.4f, -0.8f).Dust(1.8f).Debris(Effects.Rock, 1.4f).Hidden())
+            .Shows("thud", figure.At("root", -2.6f, 0.3f).Dust(1.5f).Debris(Effects.Rock, 1.4f).Hidden())
             .Shows("blast", figure.At("heart").Splat(Color.Rgb(0xe0304a), 2.4f).Debris(Color.Rgb(0xe6d2ae), 2, 12, "splinter").Hidden());
 
         var lookout = arena.AddLookout();
@@ -77,7 +77,8 @@ internal static class KingFight
 
     private static Node Body(Skeleton figure)
     {
-        var body = figure.Node.Child("Body");
+        var body = figure.Node.Child("Body").Hidden();
+        figure.On("endEnter", () => body.SetActive(true));
         Node[] parts =
         [
             figure.At("head", -1, 0, body).Target(2.3f, 1.8f, Tags.HealthBoneBoss),

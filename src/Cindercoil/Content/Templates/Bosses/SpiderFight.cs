@@ -10,7 +10,7 @@ internal static class SpiderFight
     private const int LaserDamage = 16;
 
     /// <summary>How far inside the arena's edge it stands to fire.</summary>
-    private const float Stand = 3.1f;
+    private const float Stand = 3;
 
     public static void Add(StageSite site, Vector2 at)
     {
@@ -20,7 +20,7 @@ internal static class SpiderFight
         node.With(Box(Standing(2, 2))).With(new CharacterController());
 
         var figure = BossParts.Figure(node, "boss-spider", "lurk", arena.Camera.Node);
-        figure.Shows("thud", node.Child("Dust").Dust(2.2f).Hidden())
+        figure.Shows("thud", node.Child("Dust", 0, 0.35f).Dust(1.6f).Hidden())
             .Shows("hatch", figure.At("nest").Splat(Effects.Acid, 1.4f).Hidden())
             .Shows("blast", figure.At("abdomen", 1, 0.5f).Splat(Effects.Acid, 2.2f).Debris(Effects.Acid, 2, picture: "shard").Hidden())
             .On("endDie", () => arena.Opener.SetActive(true));
@@ -61,9 +61,9 @@ internal static class SpiderFight
         var body = figure.Node.Child("Body").Hidden();
         Node[] parts =
         [
-            figure.At("head", -0.9f, 0, body).Target(2.1f, 1.6f, Tags.HealthBoneBoss),
-            figure.At("body", 1.6f, 0.6f, body).Target(5, 2.8f),
-            figure.At("body", 0, -1.3f, body).Target(5.2f, 1.6f),
+            figure.At("head", -0.8f, 0, body).Target(1.8f, 1.4f, Tags.HealthBoneBoss),
+            figure.At("body", 1.4f, 0.5f, body).Target(4.3f, 2.4f),
+            figure.At("body", 0, -1.1f, body).Target(5, 1.4f),
         ];
         foreach (var part in parts)
             part.Add(new BoneHealthBox { king = figure.Node, damage = TouchDamage, stHowler = false });
