@@ -17,7 +17,7 @@ internal sealed class BossFight : IDisposable
     {
         var endless = piece == Chase ? "true" : "false";
         var file = StageFile.Parse($$"""
-            { "look": "plaza", "start": 12, "exit": 42, "ground": [[0, 46, 0]], "endless": {{endless}},
+            { "look": "rail-tunnel", "start": 12, "exit": 42, "ground": [[0, 46, 0]], "endless": {{endless}},
               "pieces": [{ "put": "{{piece}}", "at": {{Middle}} }] }
             """);
         Game = HeadlessGame.At(new SceneDefinition("Boss", root =>
@@ -31,6 +31,7 @@ internal sealed class BossFight : IDisposable
         Boss = Scenes.Root.All<Combatant>().Single(enemy => enemy is WalkingBoss or FlyBossGeneral);
         Figure.AnimationStarted += name => Moves.AddRange(Filler.Contains(name) ? [] : [name]);
         Hero.Get<AutoFire>().rangeAttack = 0;
+        Health = Hero.FindInChildren<HealPlayerManager>()!;
         Health.Node.Add(log);
         Game.Stepped += () => Health.healPlayer = GameContext.playerDie ? 0 : Health.totalHeal;
 
@@ -60,7 +61,7 @@ internal sealed class BossFight : IDisposable
         _ => ((FlyBossGeneral)Boss).startActiveBoss,
     };
 
-    private HealPlayerManager Health => field ??= Hero.FindInChildren<HealPlayerManager>()!;
+    private HealPlayerManager Health { get; }
 
     /// <summary>A fight whose introduction is over, against a boss with that share of its health.</summary>
     public static BossFight Begun(string piece, float health = 1)

@@ -4,11 +4,11 @@ public sealed class BossRuleTests
 {
     public enum Moment { Introduction, Fight, Death }
 
-    public static TheoryData<string, Moment, bool> Interruptions => new(
+    public static IEnumerable<object[]> Interruptions =>
         from piece in (string[])[BossFight.Spider, BossFight.Chase, BossFight.Gunship, BossFight.Super, BossFight.King]
         from moment in Enum.GetValues<Moment>()
         from dies in (bool[])[true, false]
-        select (piece, moment, dies));
+        select new object[] { piece, moment, dies };
 
     [Theory]
     [MemberData(nameof(Interruptions))]
@@ -103,6 +103,8 @@ public sealed class BossRuleTests
             fight.Game.Until(() => fight.Moves.Contains(attack), within: 120);
             fight.Hero.Get<PlayerController>().CancelKnockBack();
             fight.Hero.X = piece == BossFight.Chase ? fight.Boss.Node.X + 7.5f : BossFight.Middle - 0.9f;
+            PoolKingOfCave.Existing?.DeactivePool();
+            PoolSavila.Instance.DeactivePool();
             fight.Hits.Clear();
             fight.Game.Wait(reactAfter);
             fight.Game.Hold(keys, 0.9);
