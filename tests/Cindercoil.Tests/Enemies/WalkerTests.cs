@@ -170,6 +170,16 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void A_tank_dropped_past_its_stop_line_lands_before_it_digs_in()
+    {
+        var tank = arena.Spawn("Tank", 5, 4).Get<TankEnemy>();
+
+        Game.Until(() => tank.stStop);
+
+        Assert.Equal(0, tank.Node.Y, tolerance: 0.01);
+    }
+
+    [Fact]
     public void A_tank_stops_inside_the_view_and_its_wreck_blasts_only_the_enemies_beside_it()
     {
         var tank = arena.Spawn("Tank", EnemyArena.Wings).Get<TankEnemy>();

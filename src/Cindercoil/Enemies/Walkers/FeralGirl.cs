@@ -3,7 +3,7 @@ namespace Cindercoil.Enemies;
 /// <summary>The ambusher. She crouches like a grey statue until the player springs her trigger, then gives chase and claws.</summary>
 public sealed class FeralGirl : MeleeWalker, ITakePlayer, IViewListener
 {
-    private static readonly Color DormantTint = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color DormantTint = new(0.6f, 0.66f, 0.7f);
 
     /// <summary>Dormant.</summary>
     public bool stIdle = true;

@@ -34,7 +34,8 @@ public sealed class TankEnemy : EnemyGeneral, ITakeDamage
 
     public void CheckStopMove()
     {
-        stStop = FacesLeft ? Node.X < xMoveStop : Node.X > xMoveStop;
+        // A stopped tank no longer falls, so it must not stop in the air.
+        stStop = _controller.IsGrounded && (FacesLeft ? Node.X < xMoveStop : Node.X > xMoveStop);
         if (stStop)
             SetIdleAnim();
     }

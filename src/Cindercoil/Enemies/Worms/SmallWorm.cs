@@ -136,7 +136,7 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
     private void Spray()
     {
         var pools = PoolSavila.Instance;
-        pools.salivaEffect.ShowAt(Node.Position);
+        pools.salivaEffect.ShowAt(Node.Position + SprayOffset);
         for (var i = 0; i < numSaliva; i++)
         {
             if (wormMove)

@@ -57,7 +57,7 @@ public static class EnemyShotTemplates
 
     private static void Shell(Node node) => Missile(node, "shell", radius: 0.2f)
         .With(new RigidBody { Inertia = 5 })
-        .With(new BulletTowerBoss { damage = 16 })
+        .With(new BulletTowerBoss { damage = 16, xForce = 34 })
         .With(new StrayCull())
         .SmokeTrail(0.18f);
 
@@ -68,7 +68,9 @@ public static class EnemyShotTemplates
         node.With(new CircleCollider { Radius = 0.22f })
             .With(new RigidBody { Bounciness = 0.4f, Friction = 0 })
             .With(new BomBomber { bomMove = true, damage = 14 })
-            .With(new BomMoveTower { launch = new(3.2f * heading, 2) })
+            .With(new BomMoveTower())
+            .With(new RollingBomb { launch = new(3.2f * heading, 2) })
+            .GlowTrail(Effects.Pink, 0.35f)
             .Child("Ball")
             .With(Picture("roller"))
             .With(new RotateScript { speed = -600 * heading });

@@ -70,8 +70,9 @@ public static partial class EnemyTemplates
     private static TankEnemy Tank(Node node)
     {
         var body = Walker(node, "tank", "idle", new(2.3f, 1.6f));
+        body.Figure.Order = Depth.Enemies - 1;
         body.HitBox.Weapon(new DamageEnemy { _damage = 10 }, new(-0.1f, -0.3f), new(2.2f, 1));
-        node.Child("Exhaust", 1, 1.45f).Emit(EnemyShotTemplates.Fumes, Depth.Enemies - 1);
+        node.Child("Exhaust", 1, 1.45f).Emit(EnemyShotTemplates.Fumes, Depth.Enemies - 2);
         return node.Add(new TankEnemy
         {
             posbullet = node.Child("Muzzle", -1.05f, 1.9f),

@@ -38,9 +38,9 @@ public static partial class EnemyTemplates
         var node = range.Child("Worm");
         var body = Standing(node, "burrow-worm", "buried", new(0.9f, 2));
         node.Layer = Layers.EnemyShot;
-        return node.With(new BoxCollider { IsTrigger = true, Size = new(1.6f, 1.2f), Offset = new(0, 0.6f) }).Add(new BurrowWorm
+        return node.With(new BoxCollider { IsTrigger = true, Size = new(1.1f, 1.2f), Offset = new(0, 0.6f) }).Add(new BurrowWorm
         {
-            dammageObjEnemy = node.Weapon(new HealthBoxTrap { timeBox = 1 }, new(0, 1), new(1.1f, 2), live: false).Node,
+            dammageObjEnemy = node.Weapon(new HealthBoxTrap { timeBox = 1 }, new(0, 1), new(1.3f, 2), live: false).Node,
 
             // The probe reaches through the floor, to meet both its own buried markers and those of pits and steps.
             posCheckwall1 = node.Child("Probe top", 0, ProbeHeight),
