@@ -1,6 +1,8 @@
 namespace Cindercoil.Tests;
 
-/// <summary>A level floor in a real play scene, with a character who stands at 0, holds fire, notes every hit and never dies.</summary>
+/// <summary>
+/// A level floor in a real play scene, with a character who stands at 0, holds fire, notes every hit and never dies.
+/// </summary>
 internal sealed class EnemyArena : IDisposable
 {
     /// <summary>Just outside the view.</summary>
@@ -56,6 +58,14 @@ internal sealed class EnemyArena : IDisposable
     public Node Marker(string tag, float x) => Box(Scenes.Root, tag, Layers.EnemyMarker, new(x - 0.1f, -0.1f, 0.2f, 0.6f));
 
     public void Abyss(Rect area) => Box(Scenes.Root, Tags.Abyss, Layers.Default, area);
+
+    /// <summary>Raises the ground on the left of x, with the marker that a stage puts at a step.</summary>
+    public void StepUp(float x, float rise)
+    {
+        Box(Scenes.Root, Tags.Ground, Layers.Ground, new(-30, -2, 30 + x, 2 + rise));
+        Box(Scenes.Root, Tags.CanJump, Layers.EnemyMarker, new(x - 0.1f, -0.1f, 0.2f, rise - 0.1f));
+        Player.Y = rise;
+    }
 
     public void Ceiling(float y) => Box(Scenes.Root, Tags.Ground, Layers.Ground, new(-30, y, 60, 2));
 

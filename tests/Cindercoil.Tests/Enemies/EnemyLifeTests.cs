@@ -28,8 +28,8 @@ public sealed class EnemyLifeTests
         new("Berseker", 300, [20]) { TakesHealthFactor = false },
         new("Tank", 400, [16]) { TakesHealthFactor = false },
         new("FeralGirl", 90, [15]) { TakesHealthFactor = false },
-        new("SmallWorm", 30, [6], Height: 1) { TakesHealthFactor = false },
-        new("SmallWorm2", 30, [6], Height: 1) { TakesHealthFactor = false },
+        new("SmallWorm", 30, [5, 6], Height: 1) { TakesHealthFactor = false },
+        new("SmallWorm2", 30, [5, 6], Height: 1) { TakesHealthFactor = false },
     ];
 
     public static TheoryData<string, int> EveryKindInTwoModes()
@@ -115,6 +115,27 @@ public sealed class EnemyLifeTests
         arena.Game.Until(() => !enemy.IsActive, within: 4);
 
         Assert.Equal((0, 1), (arena.Alive, arena.Reports));
+    }
+
+    [Theory]
+    [InlineData("EnemySpider")]
+    [InlineData("EnemyShooter1")]
+    [InlineData("Death")]
+    [InlineData("BladeEnemyHard")]
+    [InlineData("Bomber")]
+    [InlineData("Tank")]
+    public void A_walker_at_its_fastest_climbs_any_step_that_a_stage_may_put_in_its_way(string name)
+    {
+        foreach (var rise in (float[])[0.5f, 1.2f, 2.5f])
+        {
+            using var arena = new EnemyArena(GameContext.HELL);
+            arena.StepUp(9.5f, rise);
+            var enemy = arena.Spawn(name, 13);
+
+            arena.Game.Until(() => enemy.X < 8 && enemy.Get<CharacterController>().IsGrounded, within: 8);
+
+            Assert.Equal(rise, enemy.Y, tolerance: 0.01);
+        }
     }
 
     [Theory]

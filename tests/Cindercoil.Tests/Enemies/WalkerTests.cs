@@ -32,7 +32,8 @@ public sealed class WalkerTests : IDisposable
             return;
         gunner.SpawBullet();
         var shot = Game.Active<BulletEnemyNormal>().Single();
-        Assert.Equal(0, Maths.DeltaAngle(heading, Maths.Angle(Maths.Rotate(shot.vectorMove, shot.Node.Rotation))), tolerance: 0.01);
+        var flight = Maths.Angle(Maths.Rotate(shot.vectorMove, shot.Node.Rotation));
+        Assert.Equal(0, Maths.DeltaAngle(heading, flight), tolerance: 0.01);
     }
 
     [Fact]
@@ -185,7 +186,8 @@ public sealed class WalkerTests : IDisposable
         var tank = arena.Spawn("Tank", EnemyArena.Wings).Get<TankEnemy>();
         Game.Until(() => tank.stStop);
         Assert.Equal(ViewEdges.Right - tank.xMove, tank.Node.X, tolerance: 0.1);
-        var (near, far) = (arena.Spawn("BomberHard", tank.Node.X - 2, canMove: false), arena.Spawn("BomberHard", -7, canMove: false));
+        var near = arena.Spawn("BomberHard", tank.Node.X - 2, canMove: false);
+        var far = arena.Spawn("BomberHard", -7, canMove: false);
 
         EnemyArena.Kill(tank.Node);
         Game.Wait(1);

@@ -44,7 +44,9 @@ public abstract class EnemyFlyGeneral : Combatant, ITakeDamage
         base.ShowWound();
     }
 
-    /// <summary>Turns a left-facing figure to the player, once the player is more than <paramref name="slack"/> behind it.</summary>
+    /// <summary>
+    /// Turns a left-facing figure to the player, once the player is more than <paramref name="slack"/> behind it.
+    /// </summary>
     protected void FacePlayer(float slack)
     {
         if (MathF.Abs(ToPlayer) > slack)

@@ -129,7 +129,9 @@ public abstract partial class EnemyGeneral
             Node.Translate(speed * direction * Time.Delta);
     }
 
-    /// <summary>Notes the player's side, opening it again if the walker has its back to it, and returns the gap along x.</summary>
+    /// <summary>
+    /// Notes the player's side, opening it again if the walker has its back to it, and returns the gap along x.
+    /// </summary>
     protected float LookForPlayer()
     {
         stRight = ToPlayer < 0;

@@ -1,9 +1,10 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>The mortar tower. Once seen, it lobs shells and rolls bombs until it is brought down. A positive x scale faces left.</summary>
+/// <summary>
+/// The mortar tower. Once seen, it lobs shells and rolls bombs until it is brought down. A positive x scale faces left.
+/// </summary>
 public sealed class TowerEnemy : Combatant, ITakeDamage, IViewListener
 {
-    private const float HitTintSeconds = 0.2f;
     private static readonly Vector2 BlastOffset = new(0, 1.5f);
 
     public required Node parenthealthBar;
@@ -59,8 +60,8 @@ public sealed class TowerEnemy : Combatant, ITakeDamage, IViewListener
     protected override void ShowWound()
     {
         base.ShowWound();
-        skeAnim.Tint = Color.Red;
-        After(HitTintSeconds, SetColorWhite);
+        skeAnim.Tint = HitTint.Red;
+        After(HitTint.Seconds, SetColorWhite);
     }
 
     protected override void Start()
@@ -115,8 +116,11 @@ public sealed class TowerEnemy : Combatant, ITakeDamage, IViewListener
         if (PoolTowerBullet.Instance.bullet.ShowAt(posbulletTower.Position)?.Get<BulletTowerBoss>() is not { } shell)
             return;
         if (stBulletFollow)
+        {
             shell.AimAtPlayer(Node);
-        else
-            (shell.stFollowPlayer, shell.XminRandom, shell.XmaxRandom, shell.yRamdom, shell.isLeft) = (false, minX, maxX, yBullet, FacesLeft);
+            return;
+        }
+        (shell.stFollowPlayer, shell.isLeft) = (false, FacesLeft);
+        (shell.XminRandom, shell.XmaxRandom, shell.yRamdom) = (minX, maxX, yBullet);
     }
 }

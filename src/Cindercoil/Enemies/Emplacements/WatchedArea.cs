@@ -4,5 +4,6 @@ namespace Cindercoil.Enemies;
 public sealed record WatchedArea(Node posLeft, Node posRight, Node posBelow, Node posUpper)
 {
     // A mirrored owner swaps its left and right points.
-    public bool Holds(Node node) => (node.X - posLeft.X) * (node.X - posRight.X) < 0 && node.Y > posBelow.Y && node.Y < posUpper.Y;
+    public bool Holds(Node node) =>
+        (node.X - posLeft.X) * (node.X - posRight.X) < 0 && node.Y > posBelow.Y && node.Y < posUpper.Y;
 }

@@ -1,6 +1,8 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>The box at an enemy's middle that the player's weapons find. It hands hits to its parent and flashes the figure.</summary>
+/// <summary>
+/// The box at an enemy's middle that the player's weapons find. It hands hits to its parent and flashes the figure.
+/// </summary>
 public sealed class HitBox(Skeleton figure) : Component, ITakeDamage, ITakeFreezing
 {
     private const float FlashSeconds = 0.12f;

@@ -17,7 +17,8 @@ public sealed class SkeletalAnimEnemyDeath : SkeletalAnimEnemy
 
     public Death death => field ??= Node.Parent?.Get<Death>() ?? Node.Get<Death>();
 
-    public void SetAnimation(string animationName, float timeScale) => skeletonAnimation.Play(ActionTrack, animationName, true, timeScale);
+    public void SetAnimation(string animationName, float timeScale) =>
+        skeletonAnimation.Play(ActionTrack, animationName, true, timeScale);
 
     protected override void Start()
     {

@@ -36,7 +36,8 @@ public sealed class SkeletalAnimationEnemy : SkeletalAnimEnemy
     };
 
     /// <summary>Restarts the action even when it is the current one.</summary>
-    public void SetAnimation(string animationName, bool loop) => skeletonAnimation.Play(ActionTrack, currentAnimation = animationName, loop);
+    public void SetAnimation(string animationName, bool loop) =>
+        skeletonAnimation.Play(ActionTrack, currentAnimation = animationName, loop);
 
     public void SetAnimation(int trackyIndex, string animationName, bool loop)
     {

@@ -1,6 +1,8 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>The blade fighter. It walks up to the player and slashes, and waits beneath a player who is out of its height.</summary>
+/// <summary>
+/// The blade fighter. It walks up to the player and slashes, and waits beneath a player who is out of its height.
+/// </summary>
 public sealed class BladeEnemy : MeleeWalker, IViewListener
 {
     /// <summary>The player is in reach along x, but above or below the body.</summary>

@@ -1,6 +1,8 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>The ambusher. She crouches like a grey statue until the player springs her trigger, then gives chase and claws.</summary>
+/// <summary>
+/// The ambusher. She crouches like a grey statue until the player springs her trigger, then gives chase and claws.
+/// </summary>
 public sealed class FeralGirl : MeleeWalker, ITakePlayer, IViewListener
 {
     private static readonly Color DormantTint = new(0.6f, 0.66f, 0.7f);

@@ -1,6 +1,8 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>The straight shot of gunners and wall cannons. Its shooter settles the damage, so the mode does not scale it here.</summary>
+/// <summary>
+/// The straight shot of gunners and wall cannons. Its shooter settles the damage, so the mode does not scale it here.
+/// </summary>
 public sealed class BulletEnemyNormal : Bullet, IViewListener
 {
     public void OnBecameInvisible() => DespawBullet();

@@ -1,6 +1,8 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>A contact box. It hurts a living player once for each entry, and may throw the player toward an edge of the view.</summary>
+/// <summary>
+/// A contact box. It hurts a living player once for each entry, and may throw the player toward an edge of the view.
+/// </summary>
 public sealed class DamageEnemy : Component, ITriggerEnter
 {
     private const float EdgeMargin = 1.5f;
@@ -11,7 +13,9 @@ public sealed class DamageEnemy : Component, ITriggerEnter
 
     private int? scaledDamage;
 
-    /// <summary>For an owner that has scaled its own damage: contacts deal just this, in place of <see cref="_damage"/>.</summary>
+    /// <summary>
+    /// For an owner that has scaled its own damage: contacts deal just this, in place of <see cref="_damage"/>.
+    /// </summary>
     public void SetScaledDamage(int damage) => scaledDamage = damage;
 
     public void OnTriggerEnter(Collider other)

@@ -3,7 +3,9 @@ namespace Cindercoil.Enemies;
 /// <summary>How shots, bombs and bodies hurt the player.</summary>
 public static class Harm
 {
-    /// <summary>Deals the damage, scaled for the mode, if the collider is the player's hurt box, and says whether it was.</summary>
+    /// <summary>
+    /// Deals the damage, scaled for the mode, if the collider is the player's hurt box, and says whether it was.
+    /// </summary>
     public static bool HurtIfPlayer(this Collider other, int unscaledDamage)
     {
         if (other.Node.Tag != Tags.HealPlayer)

@@ -1,6 +1,8 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>The burrowing worm. It tunnels between markers, bursts out under the player, and can be hit only while it is up.</summary>
+/// <summary>
+/// The burrowing worm. It tunnels between markers, bursts out under the player, and can be hit only while it is up.
+/// </summary>
 public sealed class BurrowWorm : EnemyGeneral, ITakeDamage
 {
     /// <summary>The bite's box, which carries a <see cref="HealthBoxTrap"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>A nest that lets out small worms while the player is near. No mode scales its health, and no way waits for it.</summary>
+/// <summary>
+/// A nest that lets out small worms while the player is near. No mode scales its health, and no way waits for it.
+/// </summary>
 public sealed class LairWormEnemy : Combatant, ITakeDamage, IViewListener
 {
     public required WatchedArea area;

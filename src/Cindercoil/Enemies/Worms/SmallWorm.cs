@@ -80,9 +80,20 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
 
     protected override void Step()
     {
+        CheckTargetEnemy();
+        SetActionEnemy();
+    }
+
+    private void CheckTargetEnemy()
+    {
+        if (die)
+            targetEnemy?.SetActive(false);
+    }
+
+    private void SetActionEnemy()
+    {
         if (die)
         {
-            targetEnemy?.SetActive(false);
             Show(dieAnimName, loop: false);
             return;
         }

@@ -35,9 +35,10 @@ public sealed partial class StageRules
             yield return $"its last enemy, {finale.Enemies.Last()}, is of a kind that the way does not wait for";
         if (way.Opening.Any(wave => wave.EndsAfter >= finale.EndsAfter))
             yield return "its opening can outlast its waves, and send enemies after the way is won";
-        if (HasObstacle(arena.Left + InReach, arena.Left + KnockBackRoom, Any) || HasObstacle(arena.Right - KnockBackRoom, arena.Right - InReach, Any))
+        if (HasObstacle(arena.Left + InReach, arena.Left + KnockBackRoom, IsUneven)
+            || HasObstacle(arena.Right - KnockBackRoom, arena.Right - InReach, IsUneven))
             yield return $"a step or pit lies where a knock-back lands, within {KnockBackRoom} of the arena's edge";
-        var holdsDeck = arena.Right - arena.Left <= ElevatorTemplate.Width && !HasObstacle(arena.Left, arena.Right, Any);
+        var holdsDeck = arena.Right - arena.Left <= ElevatorTemplate.Width && !HasObstacle(arena.Left, arena.Right, IsUneven);
         if (way.Lift > 0 && (way.Opening.Length > 0 || !holdsDeck))
             yield return "an elevator's floor needs an arena 18 wide on level ground, and has no opening";
 
@@ -46,7 +47,6 @@ public sealed partial class StageRules
             foreach (var problem in EntranceProblems(wave, arena))
                 yield return problem;
         }
-        static bool Any(Joint joint) => joint.IsPit || joint.Rise > 0;
     }
 
     private IEnumerable<string> EntranceProblems(Wave wave, Arena arena)
@@ -55,6 +55,8 @@ public sealed partial class StageRules
         var nearestInside = Math.Clamp(at.X, arena.Left + InReach, arena.Right - InReach);
         var subject = $"the wave after {wave.After} s from x = {at.X}";
 
+        foreach (var problem in KindProblems(wave, at, nearestInside, subject))
+            yield return problem;
         if (wave.Enemies.Any(Fliers.Contains) && at.Y - terrain.FloorNear(at.X) is < LowestFlight or > HighestFlight)
             yield return $"{subject} has fliers, which need a height from {LowestFlight} to {HighestFlight}";
         if (wave.Enemies.All(Fliers.Contains))

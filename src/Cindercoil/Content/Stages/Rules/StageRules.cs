@@ -12,7 +12,10 @@ public sealed partial class StageRules(StageFile file)
     private readonly Terrain terrain = new(file);
 
     public IEnumerable<string> Problems() =>
-        [.. RouteProblems(), .. PitProblems(), .. PropProblems(), .. WayProblems(), .. SkirmishProblems(), .. BystanderProblems()];
+    [
+        .. RouteProblems(), .. PitProblems(), .. PropProblems(), .. WayProblems(), .. SkirmishProblems(),
+        .. BystanderProblems(), .. LairProblems(),
+    ];
 
     private IEnumerable<string> RouteProblems()
     {

@@ -10,7 +10,8 @@ public static class EnemyShotTemplates
     public static IEnumerable<Template> BulletEnemyPool =>
     [
         new(EnemyNames.GunnerShot, node => Shot(node, "shot", new BulletEnemyNormal { isBulletEnemy = true })),
-        new(EnemyNames.CannonShot, node => Shot(node, "orb", new BulletEnemyNormal { isBulletEnemy = true, damage = 6, speedMove = 5 })),
+        new(EnemyNames.CannonShot, node =>
+            Shot(node, "orb", new BulletEnemyNormal { isBulletEnemy = true, damage = 6, speedMove = 5 })),
         new(EnemyNames.TurretShot, node => Shot(node, "orb", new TurretBullet { damage = 10, speed = 6 })),
         new(EnemyNames.FlierRocket, node =>
             Shot(node.SmokeTrail(0.13f), "rocket", new TurretBullet { damage = 10, speed = -4.6f }).Get<Sprite>().FlipX = true),

@@ -19,7 +19,8 @@ public static partial class EnemyTemplates
     private static Body Walker(Node node, string rig, string animation, Vector2 size, Node? figure = null)
     {
         node.Layer = Layers.EnemyBody;
-        node.With(new BoxCollider { Size = size * new Vector2(0.7f, 1), Offset = new(0, size.Y / 2) }).With(new CharacterController());
+        node.With(new BoxCollider { Size = size * new Vector2(0.7f, 1), Offset = new(0, size.Y / 2) })
+            .With(new CharacterController());
         return Standing(node, rig, animation, size, figure);
     }
 
@@ -27,7 +28,8 @@ public static partial class EnemyTemplates
         Floating(node, rig, animation, size, new(0, size.Y / 2), figure);
 
     /// <param name="figure">The node that carries the skeleton, if not the enemy's own.</param>
-    private static Body Floating(Node node, string rig, string animation, Vector2 size, Vector2 middle = default, Node? figure = null)
+    private static Body Floating(
+        Node node, string rig, string animation, Vector2 size, Vector2 middle = default, Node? figure = null)
     {
         // The art's own box includes its glows and slashes, and would bring the enemy into view too early.
         node.Add(new ViewBounds(Rect.Around(middle, size)));
@@ -57,7 +59,8 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>A child with a box that hurts the player.</summary>
-    private static T Weapon<T>(this Node owner, T weapon, Vector2 middle, Vector2 size, bool live = true) where T : Component => owner
+    private static T Weapon<T>(this Node owner, T weapon, Vector2 middle, Vector2 size, bool live = true)
+        where T : Component => owner
         .Add(new Node("Weapon") { Layer = Layers.EnemyShot, LocalPosition = middle })
         .With(new BoxCollider { IsTrigger = true, Size = size, Enabled = live })
         .Add(weapon);

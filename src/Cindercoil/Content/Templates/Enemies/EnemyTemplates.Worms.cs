@@ -20,7 +20,6 @@ public static partial class EnemyTemplates
             posCheckWall = node.Child("Wall probe", -0.6f),
             wormMove = onCeiling,
             speed = onCeiling ? 2.4f : 1.8f,
-            distance = 0.8f,
             startHealth = 30,
             checkEndWay = false,
             parentHealth = body.Bar,

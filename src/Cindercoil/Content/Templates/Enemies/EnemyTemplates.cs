@@ -1,6 +1,8 @@
 namespace Cindercoil.Content;
 
-/// <summary>Every enemy but the bosses. Health and damage here are those of NORMAL; table kinds take theirs from Data/enemys.</summary>
+/// <summary>
+/// Every enemy but the bosses. Health and damage here are those of NORMAL; table kinds take theirs from Data/enemys.
+/// </summary>
 public static partial class EnemyTemplates
 {
     private const int SpiderRow = 1;
@@ -18,7 +20,8 @@ public static partial class EnemyTemplates
         new(SpawEnemy.ENEMY_SHOOTER2, node => Gunner(node, "gunner-heavy", HeavyGunnerRow)),
         new(SpawEnemy.ENEMY_DEATH, Reaper),
         new(SpawEnemy.ENEMY_BLADE, node => BladeFighter(node, "blade", health: 50, damage: 12, speed: 2.6f).Dropping(2)),
-        new(SpawEnemy.ENEMY_BLADE_HARD, node => BladeFighter(node, "blade-hard", health: 130, damage: 18, speed: 3.2f).Dropping(4)),
+        new(SpawEnemy.ENEMY_BLADE_HARD, node =>
+            BladeFighter(node, "blade-hard", health: 130, damage: 18, speed: 3.2f).Dropping(4)),
         new(SpawEnemy.ENEMY_BOMBER1, node => ShieldBomber(node, "bomber", health: 60, damage: 12).Dropping(3)),
         new(SpawEnemy.ENEMY_BOMBER1_HARD, node => ShieldBomber(node, "bomber-hard", health: 140, damage: 18).Dropping(5)),
         new(SpawEnemy.ENEMY_FERAL_GIRL, node => Ambusher(node).Dropping(4)),
