@@ -103,7 +103,7 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void A_lair_breeds_only_while_the_player_is_near_and_alive_it_holds_no_way()
+    public void A_lair_breeds_only_while_the_player_is_near_and_its_death_is_not_reported()
     {
         var lair = arena.Place<LairWormEnemy>("WormLair", 8.5f);
         Game.Wait(3);
