@@ -5,8 +5,8 @@ namespace Cindercoil.Workbench;
 /// <summary>Applies the content rules to every stage file, and builds every look, used or not.</summary>
 internal static class StageChecks
 {
-    public static IEnumerable<Check> Stages() =>
-        StageScenes.All.Select(scene => new Check($"stage {scene.Name}", () => new StageRules(StageFile.Load(scene.Name)).Problems()));
+    public static IEnumerable<Check> Stages() => StageScenes.All
+        .Select(scene => new Check($"stage {scene.Name}", () => new StageRules(StageFile.Load(scene.Name)).Problems()));
 
     public static IEnumerable<Check> Looks() => Look.Names.Select(name => Check.Loads($"look {name}", () =>
     {

@@ -1,6 +1,6 @@
 namespace Cindercoil.Platform;
 
-/// <summary>Specks that fill the air wherever the camera looks: ash, sparks, rain. One that leaves the view comes back opposite.</summary>
+/// <summary>Specks that fill the air wherever the camera looks: ash, sparks, rain. They wrap round the view.</summary>
 public sealed class Motes(Picture picture, int count) : Visual
 {
     private const float Margin = 1;
@@ -34,7 +34,8 @@ public sealed class Motes(Picture picture, int count) : Visual
         foreach (var (home, nearness, phase) in motes)
         {
             var beat = Time.Now * nearness + phase;
-            var travel = (Wind * Time.Now - air.Center) * nearness + Wander * new Vector2(MathF.Sin(beat), MathF.Cos(0.7f * beat));
+            var wandered = Wander * new Vector2(MathF.Sin(beat), MathF.Cos(0.7f * beat));
+            var travel = (Wind * Time.Now - air.Center) * nearness + wandered;
             var share = home + travel / air.Size;
             var place = air.Min + (share - Vector2.Round(share, MidpointRounding.ToNegativeInfinity)) * air.Size;
 

@@ -71,7 +71,8 @@ public class StageBuilderTests
     [Fact]
     public void AWalkerThatIsNeverSeenTurnsAtTheEndOfTheGround()
     {
-        using var game = Play(StageFileTests.Stage(more: "'skirmishes': [{ 'at': 3, 'waves': [{ 'from': -8, 'send': 'EnemySpider' }] }]"));
+        using var game = Play(StageFileTests.Stage(
+            more: "'skirmishes': [{ 'at': 3, 'waves': [{ 'from': -8, 'send': 'EnemySpider' }] }]"));
         game.Until(() => game.Active<Enemy1>().Any());
         var spider = game.Active<Enemy1>().Single();
 
@@ -94,5 +95,6 @@ public class StageBuilderTests
         Assert.False(GameContext.playerDie);
     }
 
-    private static HeadlessGame Play(StageFile stage) => HeadlessGame.At(new SceneDefinition("Test", root => StageBuilder.Build(root, stage)));
+    private static HeadlessGame Play(StageFile stage) =>
+        HeadlessGame.At(new SceneDefinition("Test", root => StageBuilder.Build(root, stage)));
 }

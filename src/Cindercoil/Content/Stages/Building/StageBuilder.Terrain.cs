@@ -31,7 +31,8 @@ public sealed partial class StageBuilder
         foreach (var (from, to, top) in ground)
         {
             bool IsExposed(float x) => !ground.Any(other => other.From != from && other.Covers(x) && other.Top >= top);
-            Masonry.Ground(scenery, look, from, to, top, IsExposed(from), IsExposed(to) && !(File.Endless && to == Terrain.Right));
+            var runsOn = File.Endless && to == Terrain.Right;
+            Masonry.Ground(scenery, look, from, to, top, IsExposed(from), IsExposed(to) && !runsOn);
         }
         foreach (var pit in Terrain.Joints.Where(joint => joint.IsPit))
             Masonry.Pit(scenery, look, pit.Left.To, pit.Right.From, pit.Low);
@@ -58,7 +59,8 @@ public sealed partial class StageBuilder
             var (left, right) = joint;
             if (joint.IsPit)
             {
-                Volume(Tags.Abyss, Layers.Default, new Rect(left.To, joint.Low - AbyssDepth, right.From - left.To, AbyssThickness));
+                var abyss = new Rect(left.To, joint.Low - AbyssDepth, right.From - left.To, AbyssThickness);
+                Volume(Tags.Abyss, Layers.Default, abyss);
                 EnemyMarker(Tags.CanotJump, left.To, left.Top, BrinkHeight);
                 EnemyMarker(Tags.CanotJump, right.From, right.Top, BrinkHeight);
             }
@@ -71,7 +73,8 @@ public sealed partial class StageBuilder
         EnemyMarker(Tags.CanotJump, first.From, first.Top, BrinkHeight);
         if (!File.Endless)
             EnemyMarker(Tags.CanotJump, last.To, last.Top, BrinkHeight);
-        site.State.arrPositionPlayerCanReborn = [.. RebornPoints(File, Terrain).Select(at => hazards.Child("Reborn point", at.X, at.Y))];
+        site.State.arrPositionPlayerCanReborn =
+            [.. RebornPoints(File, Terrain).Select(at => hazards.Child("Reborn point", at.X, at.Y))];
 
         void EnemyMarker(string tag, float x, float foot, float height) =>
             Volume(tag, Layers.EnemyMarker, new Rect(x - EnemyMarkerWidth / 2, foot - 0.1f, EnemyMarkerWidth, height));

@@ -20,8 +20,9 @@ public sealed record StageSite(Node Root, StageFile File, Terrain Terrain, PlayS
     }
 
     /// <summary>A tagged line across the stage, which the character cannot pass without the checkpoint meeting it.</summary>
-    public Node Marker(string tag, float x) =>
-        Root.Add(new Node(tag) { Tag = tag, LocalPosition = new(x, Terrain.FloorNear(x)) }.With(Column(MarkerWidth, isTrigger: true)));
+    public Node Marker(string tag, float x) => Root
+        .Add(new Node(tag) { Tag = tag, LocalPosition = new(x, Terrain.FloorNear(x)) })
+        .With(Column(MarkerWidth, isTrigger: true));
 
     /// <summary>The area of a camera trigger that spans the stage's height, around a node at floor level.</summary>
     public Vector2 FullHeight(float width) => new(width, 2 * (Terrain.Highest - Terrain.Lowest + Headroom));

@@ -59,9 +59,10 @@ public sealed record StageFile
 
     public static StageFile Parse(string json) => JsonSerializer.Deserialize<StageFile>(json, Options)!;
 
-    private static Rect ReadBlock(float[] numbers) => numbers is [var from, var to, var top, var bottom] && from < to && bottom < top
-        ? new Rect(new(from, bottom), new(to, top))
-        : throw new FormatException("expected [from, to, top, bottom]");
+    private static Rect ReadBlock(float[] numbers) =>
+        numbers is [var from, var to, var top, var bottom] && from < to && bottom < top
+            ? new Rect(new(from, bottom), new(to, top))
+            : throw new FormatException("expected [from, to, top, bottom]");
 }
 
 public sealed record ObjectPlan(Template Put, Place[] At, bool Mirrored = false);

@@ -21,7 +21,8 @@ public sealed class Terrain
         ground[0] = ground[0] with { From = Left - Apron };
         if (!file.Endless)
             ground[^1] = ground[^1] with { To = Right + Apron };
-        Surfaces = [.. ground, .. file.Platforms, .. file.Blocks.Select(block => new Stretch(block.Min.X, block.Max.X, block.Max.Y))];
+        var blockTops = file.Blocks.Select(block => new Stretch(block.Min.X, block.Max.X, block.Max.Y));
+        Surfaces = [.. ground, .. file.Platforms, .. blockTops];
     }
 
     public float Left { get; }
@@ -41,7 +42,7 @@ public sealed class Terrain
     public float? GroundAt(float x) => ground.Where(stretch => stretch.Covers(x)).Max(stretch => (float?)stretch.Top);
 
     public Vector2 Locate(Place place) =>
-        new(place.X, place.Y ?? GroundAt(place.X) ?? throw new FormatException($"there is no ground at x = {place.X}; write [x, y]"));
+        new(place.X, place.Y ?? GroundAt(place.X) ?? throw new FormatException($"no ground at x = {place.X}; write [x, y]"));
 
     /// <summary>The lowest ground near an x. Over a pit that is its lower bank.</summary>
     public float FloorNear(float x)

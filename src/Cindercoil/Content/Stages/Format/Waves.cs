@@ -12,7 +12,7 @@ public sealed record WayPlan
 
     public required Wave[] Waves { get; init; }
 
-    /// <summary>Makes the way a floor of an elevator, this many shaft segments up. Floors of one elevator share their arena.</summary>
+    /// <summary>Makes the way a floor of an elevator, this many shaft segments up. Its floors share one arena.</summary>
     public int Lift { get; init; }
 
     /// <summary>Where the arrow points when the way is won.</summary>

@@ -18,7 +18,8 @@ public sealed partial class StageRules
     private const float LowestFlight = 1.5f;
     private const float HighestFlight = 7;
 
-    private static readonly Kind[] Fliers = [Kind.FlyShooterRocket, Kind.FlyBomber, Kind.FlyWorm, Kind.WormFlyFollow, Kind.DroneOne];
+    private static readonly Kind[] Fliers =
+        [Kind.FlyShooterRocket, Kind.FlyBomber, Kind.FlyWorm, Kind.WormFlyFollow, Kind.DroneOne];
 
     private IEnumerable<string> WayProblems() =>
         file.Ways.SelectMany((way, index) => ProblemsOf(way).Select(problem => $"way {index + 1}: {problem}"));
@@ -68,6 +69,8 @@ public sealed partial class StageRules
             yield return $"{subject} stands outside the arena, out of reach";
         else if (HasObstacle(Math.Min(at.X, nearestInside), Math.Max(at.X, nearestInside), joint => joint.StopsWalkers))
             yield return $"{subject} is stopped by a pit or a wall before it comes within reach";
+        else if (at.X != nearestInside && HasCrate(Math.Min(at.X, nearestInside), Math.Max(at.X, nearestInside)))
+            yield return $"{subject} is held up out of reach by a crate or a barrier";
     }
 
     /// <summary>An enemy sent after the next way has begun is counted by it, wherever that enemy is.</summary>
@@ -92,11 +95,18 @@ public sealed partial class StageRules
             {
                 if (template.Name is "Spider" or "Sentry" or "HeavySentry" && file.Ways.Any(way => x > way.Arena.Left))
                     yield return $"the {template.Name} at {x} dies when the first way begins; send it in a skirmish";
-                if (template.Name is "WallCannon" && file.Ways.Any(way => x > way.Arena.Left - InReach && x < way.Arena.Right + CannonBerth))
+                if (template.Name is "WallCannon" && file.Ways.Any(way => IsInRange(way.Arena, x)))
                     yield return $"the {template.Name} at {x} can be shot during a way, which would count its death";
             }
         }
     }
+
+    private static bool IsInRange(Arena arena, float x) => x > arena.Left - InReach && x < arena.Right + CannonBerth;
+
+    private bool HasCrate(float from, float to) => file.Objects
+        .Where(plan => plan.Put.Name.EndsWith("Crate") || plan.Put.Name == "Barrier")
+        .SelectMany(plan => plan.At)
+        .Any(place => place.X > from - InReach && place.X < to + InReach && terrain.Locate(place).Y == terrain.GroundAt(place.X));
 
     private bool HasObstacle(float from, float to, Func<Joint, bool> blocks) =>
         terrain.Joints.Any(joint => blocks(joint) && joint.Left.To < to && joint.Right.From > from);

@@ -1,6 +1,6 @@
 namespace Cindercoil.Content;
 
-/// <summary>Finds what would make a stage stall, cheat the player or look broken. Each problem is a line for its designer.</summary>
+/// <summary>Finds what would make a stage stall, cheat the player or look broken. A problem is a line of text.</summary>
 public sealed partial class StageRules(StageFile file)
 {
     private const float Tolerance = 0.01f;
@@ -44,7 +44,8 @@ public sealed partial class StageRules(StageFile file)
         foreach (var pit in terrain.Joints.Where(joint => joint.IsPit))
         {
             var (from, to) = (pit.Left.To, pit.Right.From);
-            if (file.Platforms.Any(platform => platform.From < to && platform.To > from && platform.Top < pit.Low - Framing.GroundShown))
+            var viewBottom = pit.Low - Framing.GroundShown;
+            if (file.Platforms.Any(platform => platform.From < to && platform.To > from && platform.Top < viewBottom))
                 yield return $"a platform in the pit at {from} lies below the view";
 
             foreach (var fall in (float[])[from, to])
@@ -62,14 +63,16 @@ public sealed partial class StageRules(StageFile file)
         {
             var picture = Props.Find(file.Look, name);
             var hangs = picture.Pivot.Y == 0;
-            foreach (var place in places.Where(place => !hangs && !Rests(terrain.Locate(place), picture.Bounds.Width * PropFootprint)))
+            var footprint = picture.Bounds.Width * PropFootprint;
+            foreach (var place in places.Where(place => !hangs && !Rests(terrain.Locate(place), footprint)))
                 yield return $"the {name} at {place.X} floats, or hangs over an edge";
         }
     }
 
     private bool Rests(Vector2 foot, float width) => Rests(foot.X - width / 2, foot.Y) && Rests(foot.X + width / 2, foot.Y);
 
-    private bool Rests(float x, float y) => terrain.Surfaces.Any(surface => surface.Covers(x) && Math.Abs(surface.Top - y) < Tolerance);
+    private bool Rests(float x, float y) =>
+        terrain.Surfaces.Any(surface => surface.Covers(x) && Math.Abs(surface.Top - y) < Tolerance);
 
     private bool IsFirstInItsArena(WayPlan way, int index) =>
         index == 0 || way.Lift <= 0 || file.Ways[index - 1] is not { Lift: > 0 } before || before.Arena != way.Arena;

@@ -26,14 +26,15 @@ public sealed partial record Look
 }
 
 /// <param name="Speed">How fast it slides past, from 0 for the sky to 1 for the ground.</param>
-/// <param name="At">Makes it a landmark, which stands once, this far right of the view's middle halfway through the stage.</param>
+/// <param name="At">Makes it a landmark, which stands once: this far right of the view's middle, in mid-stage.</param>
 public sealed record BackdropLayer(string Picture, float Speed, float? At = null);
 
 public enum Air { Embers, Ash, Dust, Sparks, Rain, Spores }
 
 /// <summary>All scenery is painted in the ten colours of Ashfall's dusk, and a look swaps them for its own.</summary>
 public sealed record Palette(
-    string Zenith, string Sky, string Low, string Horizon, string Far, string Haze, string Mid, string Near, string Rim, string Lamp)
+    string Zenith, string Sky, string Low, string Horizon,
+    string Far, string Haze, string Mid, string Near, string Rim, string Lamp)
 {
     internal Dictionary<string, string> Swaps => new()
     {

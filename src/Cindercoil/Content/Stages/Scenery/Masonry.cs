@@ -17,7 +17,8 @@ public static class Masonry
     private static readonly string?[] Litter = ["litter-a", null, "litter-b", null, null, "litter-c", null];
 
     /// <summary>Solid ground. An end that meets other ground at its own height or above needs no cap.</summary>
-    public static Node Ground(Node parent, Look look, float from, float to, float top, bool capLeft = false, bool capRight = false) =>
+    public static Node Ground(
+        Node parent, Look look, float from, float to, float top, bool capLeft = false, bool capRight = false) =>
         Solid(parent, look, new Rect(new(from, top - GroundDepth), new(to, top)), capLeft, capRight);
 
     /// <summary>A solid mass with an underside: a ceiling or a floating slab.</summary>
@@ -96,8 +97,9 @@ public static class Masonry
         }
     }
 
-    private static Node Body(Node parent, string name, int layer, Rect area) =>
-        parent.Add(new Node(name) { Tag = Tags.Ground, Layer = layer }.With(new BoxCollider { Offset = area.Center, Size = area.Size }));
+    private static Node Body(Node parent, string name, int layer, Rect area) => parent
+        .Add(new Node(name) { Tag = Tags.Ground, Layer = layer })
+        .With(new BoxCollider { Offset = area.Center, Size = area.Size });
 
     private static ArtFile Sheet(Look look) => look.Art($"terrain/{look.Terrain}");
 

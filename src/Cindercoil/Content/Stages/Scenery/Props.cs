@@ -9,7 +9,7 @@ public static class Props
     /// <summary>Keeps props behind whatever can be touched. Hints are there to be read, and are spared.</summary>
     private static readonly Color Shade = new(0.82f, 0.78f, 0.86f);
 
-    /// <summary>The name is one of the look's own props ("lamp") or names its sheet ("hints#jump"), and may end in " mirrored".</summary>
+    /// <summary>A name is of the look's own sheet ("lamp") or another ("hints#jump"), and may end in " mirrored".</summary>
     public static Picture Find(Look look, string name)
     {
         var bare = name.Replace(Mirrored, "");
