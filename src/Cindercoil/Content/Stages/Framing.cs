@@ -14,4 +14,7 @@ public static class Framing
 
     /// <summary>How far the view runs ahead of the character.</summary>
     public const float Lead = 1.5f;
+
+    /// <summary>How far above the view's centre the character gets before the view rises and loses the ground.</summary>
+    public const float Climb = 1.6f;
 }

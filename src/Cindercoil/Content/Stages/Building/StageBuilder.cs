@@ -41,7 +41,7 @@ public sealed partial class StageBuilder
     private void FrameCamera()
     {
         var terrain = Terrain;
-        Camera.Offset = new(Framing.Lead, 0);
+        Camera.Offset = new(Framing.Lead, -Framing.Climb);
         Camera.Floor = x => terrain.FloorNear(x) + Framing.EyeHeight;
         Camera.Limits = new(terrain.Left, RightLimitAfter(0), terrain.Lowest - Framing.GroundShown, float.PositiveInfinity);
 
