@@ -5,6 +5,9 @@ public sealed partial class UIGameScreenManager
     private const float PauseTweenSeconds = 0.2f;
     private const int timeToReady = 3;
 
+    // The backdrop thins for the countdown, so that the player can see what is coming.
+    private const float CountdownShade = 0.5f;
+
     public required Node dialogPause;
     public required Text textNumberReady;
 
@@ -75,6 +78,7 @@ public sealed partial class UIGameScreenManager
     private IEnumerator<Wait> ReadyCountdown(Action then)
     {
         Time.Scale = 0;
+        fade.Opacity = CountdownShade;
         textNumberReady.Node.SetActive(true);
         for (var number = timeToReady; number > 0; number--)
         {
@@ -86,6 +90,7 @@ public sealed partial class UIGameScreenManager
             yield return Wait.RealSeconds(1);
         }
         HideFade();
+        fade.Opacity = 1;
         textNumberReady.Node.SetActive(false);
         Time.Scale = 1;
         then();

@@ -21,7 +21,7 @@ internal static partial class FieldShop
         health.Glow(0, 74, CardWidth, Theme.Red.Fade(0.5f));
         health.Icon(Icons.Heart, 0, 74, 104);
         health.Heading("+50% HEALTH", 0, -2, 22, Theme.Green);
-        var forCoins = Buy(health, "HealCoins", "", -92, () => Shop.CoinToRecoveryHP(), ButtonStyle.Gold, Icons.Coin);
+        var forCoins = Buy(health, "HealCoins", "", -92, () => Shop.CoinToRecoveryHP(), ButtonStyle.Plain, Icons.Coin);
         var forVideo = Buy(health, "HealVideo", "FREE", -146, () => Shop.VideoAdsToRecoveryHP(), ButtonStyle.Cyan, Icons.Video);
 
         var packs = SupportPacks(dialogs, status);
@@ -61,9 +61,9 @@ internal static partial class FieldShop
         var gun = StageGuns.Row((int)id);
         var card = Column(shop, index, $"{id}", gun.gunName.ToUpperInvariant());
         card.Glow(0, 74, CardWidth, Theme.Cyan.Fade(0.4f));
-        var picture = card.Image(gun.spriteGun, 0, 74, 190, 76);
+        var picture = card.Image(gun.spriteGun, 0, 74, 180, 72);
         picture.Node.LocalRotation = 14;
-        var refill = Buy(card, "Refill", "", -146, () => Shop.RefilAmmorGun(index), ButtonStyle.Gold, Icons.Coin);
+        var refill = Buy(card, "Refill", "", -146, () => Shop.RefilAmmorGun(index), ButtonStyle.Plain, Icons.Coin);
         card.Label("Refill", 0, -104, Theme.CaptionSize, Theme.Muted);
         return new MiniShopUIManager.Gun
         {

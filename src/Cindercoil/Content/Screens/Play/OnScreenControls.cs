@@ -5,6 +5,7 @@ internal sealed class OnScreenControls
 {
     private const float StickY = -296;
     private const float ButtonY = -302;
+    private const float KeyCapY = -342;
     private const float ButtonSize = 66;
     private const float GlowSize = 92;
 
@@ -19,7 +20,7 @@ internal sealed class OnScreenControls
 
         var (move, pad, fire) = (MoveStick(bar), MovePad(bar), FireStick(bar));
         playfield.Add(new PointerAim(fire));
-        var gun = KeyButton(bar.Button("ChangeGun", "", -366, ButtonY, width: 196, height: 62), Key.Q, "Q");
+        var gun = KeyButton(bar.Button("ChangeGun", "", -352, ButtonY + 4, width: 236, height: 74), Key.Q, capX: 52);
         var grenade = Round(bar, "Grenade", Icons.Grenade, 224, Key.G);
         var potion = Round(bar, "Potion", Icons.Potion, 302, Key.H);
         var skill = Round(bar, "Skill", null, 380, Key.E);
@@ -44,12 +45,12 @@ internal sealed class OnScreenControls
             btnSkill = skill,
             btnChangeGun = gun,
             imgBtnSkill = skill.Face!.Icon(null, size: ButtonSize - 12),
-            imgButtonSwitchGun = gunLabels.Image(null, -28, 5, 132, 53),
+            imgButtonSwitchGun = gunLabels.Image(null, -26, 10, 132, 53),
             effectBtnBomb = ReadyGlow(grenade.Node),
             imgEffectChangun = SwapSign(gun.Node),
-            iconInfinity = gunLabels.Icon(Icons.Infinity, 62, 2, 36, Theme.Cyan).Node,
-            textGun = gunLabels.Heading("", 94, 33, 16, Theme.Cyan, Align.Right),
-            textNumberBullet = gunLabels.Heading("", 62, 2, 27, width: 50),
+            iconInfinity = gunLabels.Icon(Icons.Infinity, 72, 4, 36, Theme.Cyan).Node,
+            textGun = gunLabels.Heading("", -34, -18, 15, Theme.Cyan, width: 130),
+            textNumberBullet = gunLabels.Heading("", 72, 4, 29, width: 54),
             textNumberHP = potion.Node.Heading("0", 26, 25, 21),
             textNumberBomb = grenade.Node.Heading("0", 26, 25, 21),
         };
@@ -103,12 +104,12 @@ internal sealed class OnScreenControls
     }
 
     private static Button Round(Node bar, string name, Picture? icon, float x, Key key) =>
-        KeyButton(bar.RoundButton(name, icon, x, ButtonY, size: ButtonSize), key, key.ToString().ToUpperInvariant());
+        KeyButton(bar.RoundButton(name, icon, x, ButtonY, size: ButtonSize), key);
 
-    private static Button KeyButton(Button button, Key key, string cap)
+    private static Button KeyButton(Button button, Key key, float capX = 0)
     {
         button.Shortcut = key;
-        button.Node.KeyCap(cap, 0, -40);
+        button.Node.KeyCap(key.ToString().ToUpperInvariant(), capX, KeyCapY - button.Node.LocalPosition.Y);
         return button;
     }
 
@@ -121,7 +122,7 @@ internal sealed class OnScreenControls
 
     private static Node SwapSign(Node button)
     {
-        var sign = button.Icon(Icons.Swap, -72, 32, 22, Theme.Gold).Node;
+        var sign = button.Icon(Icons.Swap, 80, -44, 22, Theme.Gold).Node;
         sign.Sway(0.7f, Motion.ScaleTo(1.2f));
         return sign;
     }

@@ -11,6 +11,22 @@ internal static class ResultDialogs
     public static DialogVictory Victory(Node dialogs, string stage)
     {
         var (dialog, buttons) = Result(dialogs, "Victory", stage, Theme.Gold);
+        var glitter = dialog.Node.Child("Glitter", 0, BannerY).Emit(Effects.Style("star") with
+        {
+            Burst = 46,
+            Delay = 0.2f,
+            Area = new(4, 0.6f),
+            Life = (0.9f, 1.8f),
+            Speed = (2, 8),
+            Drag = 2.2f,
+            Gravity = -1.6f,
+            Size = (0.12f, 0.34f),
+            Spin = (-200, 200),
+            Color = Theme.Gold,
+            Additive = true,
+            Local = true,
+        });
+        glitter.LocalScale = new(Theme.PixelsPerUnit);
         dialog.btnHome = Way(buttons, "Home", -290, Icons.Home, () => Stage.VicotyBackToHome());
         dialog.btnReplay = Way(buttons, "Replay", -70, Icons.Replay, () => Stage.VictoryPlayAgain());
         dialog.btnContinue = MainWay(buttons, "Continue", Icons.Play, () => Stage.PlayContinue());
@@ -54,7 +70,7 @@ internal static class ResultDialogs
         [
             Line(panel, 0, Icons.Heart, "Health lost"),
             Line(panel, 1, Icons.Skull, "Enemies killed"),
-            Line(panel, 2, Icons.Star, "Difficulty bonus"),
+            Line(panel, 2, Icons.Star, "Difficulty multiplier"),
             Line(panel, 3, Icons.Coin, "Coins collected"),
         ];
         lines[3].Tint = Theme.Gold;

@@ -7,12 +7,12 @@ internal sealed record ReviveDialog(Node Node, Image Dial, Text Seconds, Button 
         var body = dialogs.Window("ReviveDialog", "REVIVE?", 620, 470).Body.Folded();
         body.EchoedWallet(status, 0, 306);
 
-        var clock = body.Child("Clock", 0, 92);
+        var clock = body.Child("Clock", 0, 104);
         clock.Glow(0, 0, 330, Theme.Red.Fade(0.5f));
         clock.Image(HudArt.Get("dial"), tint: Theme.Ink);
         var dial = clock.Child("Dial").Add(new Image(HudArt.Get("dial")) { Tint = Theme.Cyan, FillMethod = FillMethod.Clockwise });
-        clock.Icon(Icons.Heart, 0, -4, 104).Node.Sway(0.5f, Motion.ScaleTo(1.08f));
-        var seconds = clock.Heading("", 0, 0, 56);
+        clock.Icon(Icons.Heart, 0, -70, 52).Node.Sway(0.5f, Motion.ScaleTo(1.15f));
+        var seconds = clock.Heading("", -2, 4, 76);
         body.Label("Fight on with half your health and a shield.", 0, -14);
 
         var gems = body.Button("ReviveGems", "", -132, -74, () => Stage.RevivePlayer(), ButtonStyle.Gold, 240, 62, Icons.Gem);

@@ -1,0 +1,71 @@
+using static Cindercoil.Tests.Stages.Yard;
+
+namespace Cindercoil.Tests.Stages;
+
+public class PauseTests
+{
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(1)]
+    public void BackResumesAtOnceAndLetsGoOfTheControls(double pausedFor)
+    {
+        using var game = Enter();
+        game.Keys = Key.D;
+        game.Wait(0.1);
+        game.Tap(Key.Escape);
+        game.Keys = Key.None;
+        game.Wait(pausedFor);
+        game.Tap(Key.Escape);
+        game.Wait(0.5);
+
+        Assert.Equal((1, false), (Time.Scale, GameContext.isPause));
+        var x = Stage.playerTransform.X;
+        game.Wait(0.5);
+        Assert.Equal(x, Stage.playerTransform.X, 0.01);
+    }
+
+    [Fact]
+    public void ResumeCountsDownThreeSecondsThatBackCannotSkipAndTheClockIgnores()
+    {
+        using var game = Enter();
+        game.Click("Pause");
+        game.Wait(5);
+        game.Click("Resume");
+        game.Wait(1);
+        game.Tap(Key.Escape);
+
+        Assert.InRange(game.Until(() => !GameContext.isPause), 2, 2.3);
+        Assert.Equal((1, 1), (Time.Scale, TimeManager.current.totalSecond));
+        game.Wait(64);
+        Assert.Equal("1:05", TimeManager.current.lblTime.Value);
+    }
+
+    [Theory]
+    [InlineData("Replay")]
+    [InlineData("Home")]
+    public void NothingHurtsAPlayerWhoIsLeaving(string button)
+    {
+        using var game = Enter();
+        game.Tap(Key.Escape);
+        game.ClickWhenShown(button);
+        game.Wait(0.3);
+        game.Tap(Key.Escape);
+        Health.TakeDamage(1000);
+
+        Assert.Equal((100, true), (Health.healPlayer, GameContext.isPause));
+        Assert.False(CanClick("Resume"));
+    }
+
+    [Fact]
+    public void AHeldKeyTakesUpAgainAfterAPause()
+    {
+        using var game = Enter();
+        game.Tap(Key.Escape);
+        game.Keys = Key.D;
+        game.ClickWhenShown("Resume");
+        game.Until(() => !GameContext.isPause);
+        game.Wait(0.5);
+
+        Assert.True(Stage.playerTransform.X > 7);
+    }
+}
