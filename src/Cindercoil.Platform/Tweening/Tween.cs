@@ -41,7 +41,8 @@ public sealed class Tween
     public Tween Unscaled() => With(ref unscaled, true);
 
     /// <summary>Runs that many passes in all. With <paramref name="backAndForth"/> every second pass is the way back.</summary>
-    public Tween Repeat(int times = Forever, bool backAndForth = false) => With(ref passes, times).With(ref pingPong, backAndForth);
+    public Tween Repeat(int times = Forever, bool backAndForth = false) =>
+        With(ref passes, times).With(ref pingPong, backAndForth);
 
     /// <summary>The completion step, run on reaching the end.</summary>
     public Tween Then(Action step) => With(ref completed, completed + step);

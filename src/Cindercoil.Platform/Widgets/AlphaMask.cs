@@ -25,5 +25,7 @@ internal sealed class AlphaMask
     public static AlphaMask Of(Picture picture) => Masks.GetValue(picture, static picture => new AlphaMask(picture));
 
     public float At(Vector2 point) =>
-        point.X >= 0 && point.X < width && point.Y >= 0 && point.Y < height ? alphas[(int)point.Y * width + (int)point.X] / 255f : 0;
+        point.X >= 0 && point.X < width && point.Y >= 0 && point.Y < height
+            ? alphas[(int)point.Y * width + (int)point.X] / 255f
+            : 0;
 }

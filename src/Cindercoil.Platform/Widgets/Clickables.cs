@@ -18,7 +18,8 @@ public static class Clickables
         [
             .. targets.All.SelectMany(target => Samples
                 .Select(sample => target.Widget.Node.ToWorld(target.Widget.Area.Center + sample * target.Widget.Area.Size))
-                .Where(point => target.Control is not null && view.Contains(point) && targets.At(point)?.Control == target.Control)
+                .Where(point => target.Control is not null && view.Contains(point)
+                    && targets.At(point)?.Control == target.Control)
                 .Take(1)
                 .Select(point => new Clickable(target.Control!, point))),
         ];

@@ -22,5 +22,6 @@ public sealed class Row(float gap, Align align = Align.Center) : Component
         }
     }
 
-    private static Rect? Extent(Node child) => child.ActiveSelf && child.Find<Widget>()?.Area is { Width: > 0 } area ? area : null;
+    private static Rect? Extent(Node child) =>
+        child.ActiveSelf && child.Find<Widget>()?.Area is { Width: > 0 } area ? area : null;
 }

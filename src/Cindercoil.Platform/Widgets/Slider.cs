@@ -1,6 +1,8 @@
 namespace Cindercoil.Platform;
 
-/// <summary>A value along the width of the widget on its node. Not interactable, it is a gauge that lets the pointer through.</summary>
+/// <summary>
+/// A value along the width of the widget on its node. Not interactable, it is a gauge that lets the pointer through.
+/// </summary>
 public sealed class Slider : Control
 {
     /// <summary>Raised for writes by code too, and only on a real change.</summary>

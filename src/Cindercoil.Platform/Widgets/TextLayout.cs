@@ -3,7 +3,8 @@ using System.Text;
 
 namespace Cindercoil.Platform;
 
-internal readonly record struct TextRequest(string Value, FontFace Face, float Size, Align Align, Vector2 Box, bool Wrap, bool RichTags);
+internal readonly record struct TextRequest(
+    string Value, FontFace Face, float Size, Align Align, Vector2 Box, bool Wrap, bool RichTags);
 
 /// <param name="Pen">On the baseline, from the top of the text with y down.</param>
 internal record struct Letter(Rune Rune, FontFace Face, float Size, Color? Color, Vector2 Pen = default)

@@ -2,8 +2,10 @@ namespace Cindercoil.Platform.Tests;
 
 public sealed class ControlTests : Playground
 {
-    private readonly Node canvas = Scenes.Root.Child("canvas").With(new Canvas());
+    private readonly Node canvas;
     private readonly List<string> heard = [];
+
+    public ControlTests() => canvas = Scenes.Root.Child("canvas").With(new Canvas());
 
     [Theory]
     [InlineData("nothing", 2)]
@@ -85,7 +87,8 @@ public sealed class ControlTests : Playground
     [Fact]
     public void DraggingAListFromAButtonScrollsInsteadOfClickingAndWhatIsClippedTakesNoClicks()
     {
-        var list = Viewport().Add(new ScrollView { Content = canvas.Children[0].Child("content"), ContentLength = 400, Inertia = false });
+        var list = Viewport()
+            .Add(new ScrollView { Content = canvas.Children[0].Child("content"), ContentLength = 400, Inertia = false });
         Button(list.Content, "top");
         Button(list.Content, "below").Node.LocalPosition = new(0, -200);
         Assert.Null(Clickables.Find("below"));
@@ -101,7 +104,8 @@ public sealed class ControlTests : Playground
     [Fact]
     public void PagesJumpWhileInactiveAndSettleOnTheNeighbourAfterAPull()
     {
-        var pages = Viewport().Add(new PageView { Content = canvas.Children[0].Child("content"), Horizontal = true, ContentLength = 600 });
+        var pages = Viewport()
+            .Add(new PageView { Content = canvas.Children[0].Child("content"), Horizontal = true, ContentLength = 600 });
         pages.Node.SetActive(false);
         pages.JumpTo(5);
         Assert.Equal((2, 400), (pages.CurrentPage, pages.Offset));
@@ -141,7 +145,8 @@ public sealed class ControlTests : Playground
         Assert.Equal("abcd", field.Display.Value);
     }
 
-    private Node Viewport() => canvas.Child("view").With(new HitArea(new(200))).With(new ClipArea(Rect.Around(default, new(200))));
+    private Node Viewport() =>
+        canvas.Child("view").With(new HitArea(new(200))).With(new ClipArea(Rect.Around(default, new(200))));
 
     private Button Button(Node parent, string name)
     {

@@ -20,7 +20,8 @@ public sealed class TextTests : Playground
     {
         var glyphs = Draw(new Text(value) { Wrap = true, Box = new(FontFace.Body.Width("mmm", 18) + 1, 0) });
 
-        Assert.Equal(lines, string.Join('|', glyphs.GroupBy(glyph => glyph.Matrix.M32, glyph => glyph.Rune).Select(line => string.Concat(line))));
+        Assert.Equal(lines,
+            string.Join('|', glyphs.GroupBy(glyph => glyph.Matrix.M32, glyph => glyph.Rune).Select(line => string.Concat(line))));
     }
 
     [Theory]

@@ -18,7 +18,7 @@ public sealed record PlayScene(CameraController Camera, GameScreenManager Screen
 
         var hurt = HudSigns.Hurt(hud);
         var controls = new OnScreenControls(hud);
-        var status = StatusCorner.AddTo(hud);
+        var status = StatusCorner.AddTo(hud, host: root.Child("Clock"));
         var (left, right) = (HudSigns.Go(hud, -1), HudSigns.Go(hud, 1));
         var fade = dialogs.Backdrop().Hidden();
         var revive = ReviveDialog.AddTo(dialogs, status);
@@ -58,7 +58,8 @@ public sealed record PlayScene(CameraController Camera, GameScreenManager Screen
             controls = controls.Controls,
             effectHurt = hurt,
             effectHeal = root.Child("Heal").Healing(Theme.Green).OneShot(),
-            effectRevive = root.Child("Revive").Flash(Effects.Cyan, 2).Shockwave(Effects.Cyan, 2).Sparks(Effects.Cyan, 1.5f, 24).OneShot(),
+            effectRevive = root.Child("Revive").Flash(Effects.Cyan, 2).Shockwave(Effects.Cyan, 2).Sparks(Effects.Cyan, 1.5f, 24)
+                .OneShot(),
             btnCoinsRevive = revive.GemButton,
             btnVideoAdsRevive = revive.VideoButton,
             AdsTips = revive.VideoTip,

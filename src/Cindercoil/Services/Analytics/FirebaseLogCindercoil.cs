@@ -6,8 +6,13 @@ public static class FirebaseLogCindercoil
     public const string PROPERTY_CURRENT_USER_STATUS = "PropertyCurrentUserStatus";
     public const string PROPERTY_MAX_LEVEL_STATUS = "PropertyMaxLevelStatus";
 
-    public static string FormatModePlaying() =>
-        GameContext.numHard switch { GameContext.NORMAL => "Normal", GameContext.HARD => "Hard", GameContext.HELL => "Hell", _ => "" };
+    public static string FormatModePlaying() => GameContext.numHard switch
+    {
+        GameContext.NORMAL => "Normal",
+        GameContext.HARD => "Hard",
+        GameContext.HELL => "Hell",
+        _ => "",
+    };
 
     public static void LogLevelStart() { }
     public static void LogLevelComplete() { }

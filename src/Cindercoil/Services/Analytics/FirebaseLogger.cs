@@ -1,6 +1,8 @@
 namespace Cindercoil.Services;
 
-/// <summary>The points at which the game would report to an analytics service. None is attached, so nothing is recorded.</summary>
+/// <summary>
+/// The points at which the game would report to an analytics service. None is attached, so nothing is recorded.
+/// </summary>
 public static partial class FirebaseLogger
 {
     public static string FormatLevelName(int level) => LEVEL_PREFIX + level.ToString().PadLeft(4, '0');
@@ -13,12 +15,14 @@ public static partial class FirebaseLogger
     public static void LogVideoShow(int level, string? video_type, string? screen_name, string? view_for_reason) { }
     public static void LogVideoComplete(int level, string? video_type, string? screen_name, string? view_for_reason) { }
     public static void LogVideoCancel(int level, string? video_type, string? screen_name, string? view_for_reason) { }
-    public static void LogVideoStatus(string? eventName, int level, string? video_type, string? screen_name, string? view_for_reason) { }
+    public static void LogVideoStatus(
+        string? eventName, int level, string? video_type, string? screen_name, string? view_for_reason) { }
     public static void LogShowFullScreenAds(string? screen_name) { }
 
     public static void LogEventShop(string? tabShop, string? buttonBuyName = null) { }
     public static void LogEventShopBuySuccess(string? itemName) { }
-    public static void LogCoinChange(string? coin_name, int coin_change_amount, int coin_total_after_change, string? coin_change_type) { }
+    public static void LogCoinChange(
+        string? coin_name, int coin_change_amount, int coin_total_after_change, string? coin_change_type) { }
 
     public static void LogEventInventoryClickButton(string? buttonName) { }
     public static void LogEventUpgradeSuccess(string? itemName) { }

@@ -46,7 +46,8 @@ public sealed partial class GameScreenManager
     }
 
     /// <summary>A pickup: adds bullets and selects the gun.</summary>
-    public void AddBulletForGun(int gunID, int numberBullet) => AddBulletForGun2(gunID, numberBullet + (Row(gunID)?.numberBullet ?? 0));
+    public void AddBulletForGun(int gunID, int numberBullet) =>
+        AddBulletForGun2(gunID, numberBullet + (Row(gunID)?.numberBullet ?? 0));
 
     /// <summary>A refill: sets the bullets and selects the gun.</summary>
     public void AddBulletForGun2(int gunID, int numberBullet)

@@ -5,7 +5,9 @@ public sealed partial class GameScreenManager
     private const float HomeDelay = 0.2f;
     private const float HomeDelayAfterDefeat = 0.35f;
 
-    /// <summary>The player has chosen a way out. The stage runs on behind the loadout or the transition, but harmlessly.</summary>
+    /// <summary>
+    /// The player has chosen a way out. The stage runs on behind the loadout or the transition, but harmlessly.
+    /// </summary>
     public bool IsLeaving { get; private set; }
 
     public void PauseBackToHome() => Leave(uiGameScreen.HideDialogPause, () =>
@@ -59,8 +61,10 @@ public sealed partial class GameScreenManager
         transitionFX.PlayExit();
     }
 
-    private static void CheckLoadScenes() => ScenesIndex.sceneIndex =
-        GameContext.currentLevel is >= 1 and <= GameContext.MAX_LEVEL ? ScenesIndex.OfStage(GameContext.currentLevel) : ScenesIndex.HOME;
+    private static void CheckLoadScenes() =>
+        ScenesIndex.sceneIndex = GameContext.currentLevel is >= 1 and <= GameContext.MAX_LEVEL
+            ? ScenesIndex.OfStage(GameContext.currentLevel)
+            : ScenesIndex.HOME;
 
     private static void LoadScene() => Scenes.Load(ScenesIndex.Loading);
 

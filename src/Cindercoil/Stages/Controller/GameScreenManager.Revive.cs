@@ -30,7 +30,7 @@ public sealed partial class GameScreenManager
     /// <summary>The offer's gem button.</summary>
     public void RevivePlayer()
     {
-        if (!uiGameScreen.isShowDialogRevive)
+        if (!uiGameScreen.AwaitsAnswer)
             return;
         isReviveGem = CacheGame.GetTotalGems() >= priceRevivePlayer;
         if (isReviveGem)
@@ -46,7 +46,7 @@ public sealed partial class GameScreenManager
     /// <summary>The offer's video button.</summary>
     public void ReivePlayerVideoAds()
     {
-        if (!uiGameScreen.isShowDialogRevive)
+        if (!uiGameScreen.AwaitsAnswer)
             return;
         isReviveGem = false;
         FirebaseLogger.LogButtonClick(Scenes.Name, "Revive Player Videos Ads");

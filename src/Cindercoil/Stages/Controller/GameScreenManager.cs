@@ -77,7 +77,8 @@ public sealed partial class GameScreenManager : Manager<GameScreenManager>
     private void CheckSpawnPlayer()
     {
         var id = isPractice ? GameContext.currentPlayerIDToTry : Prefs.GetInt(PrefKeyContext.CURRENT_CHAR_EQUIPED);
-        var character = characters.FirstOrDefault(row => (int)row.charID == id) ?? characters.First(row => row.charID == CharacterID.Meii);
+        var character = characters.FirstOrDefault(row => (int)row.charID == id)
+            ?? characters.First(row => row.charID == CharacterID.Meii);
         controls.imgBtnSkill.Picture = character.sprBtnSkill;
         status.imgAvatarCharacter.Picture = character.sprAvatar;
 

@@ -31,11 +31,14 @@ public static class SpecialAmmo
     private static (string Key, int PlusID, int Price, int UnlockLevel) Of(int gunID) => gunID switch
     {
         GameContext.GUN_S =>
-            (PrefKeyContext.CURRENT_AMMOR_GUN_S, GameContext.GUN_S_PLUS, ShopContext.priceAmmoGunS, GameContext.LEVEL_UNLOCK_GUN_S),
+            (PrefKeyContext.CURRENT_AMMOR_GUN_S, GameContext.GUN_S_PLUS, ShopContext.priceAmmoGunS,
+                GameContext.LEVEL_UNLOCK_GUN_S),
         GameContext.GUN_F =>
-            (PrefKeyContext.CURRENT_AMMOR_GUN_F, GameContext.GUN_F_PLUS, ShopContext.priceAmmoGunF, GameContext.LEVEL_UNLOCK_GUN_F),
+            (PrefKeyContext.CURRENT_AMMOR_GUN_F, GameContext.GUN_F_PLUS, ShopContext.priceAmmoGunF,
+                GameContext.LEVEL_UNLOCK_GUN_F),
         GameContext.GUN_C =>
-            (PrefKeyContext.CURRENT_AMMOR_GUN_C, GameContext.GUN_C_PLUS, ShopContext.priceAmmoGunC, GameContext.LEVEL_UNLOCK_GUN_C),
+            (PrefKeyContext.CURRENT_AMMOR_GUN_C, GameContext.GUN_C_PLUS, ShopContext.priceAmmoGunC,
+                GameContext.LEVEL_UNLOCK_GUN_C),
         _ => throw new ArgumentOutOfRangeException(nameof(gunID), gunID, "This gun needs no ammunition."),
     };
 

@@ -1,6 +1,8 @@
 namespace Cindercoil.Stages;
 
-/// <summary>The playfield as a control: while it is held, the fire stick is pushed to its square edge toward the pointer.</summary>
+/// <summary>
+/// The playfield as a control: while it is held, the fire stick is pushed to its square edge toward the pointer.
+/// </summary>
 public sealed class PointerAim(Stick fireStick) : Control
 {
     protected override void OnPointerHeld()

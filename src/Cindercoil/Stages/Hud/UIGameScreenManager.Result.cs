@@ -78,7 +78,8 @@ public sealed partial class UIGameScreenManager
     private void CheckRank()
     {
         FillLines(dialogVictory);
-        (var rank, GSM.percentBonusCoinRank) = Ranking.Judge(HealPlayerManager.percentHealthLost, TimeManager.current.totalSecond);
+        (var rank, GSM.percentBonusCoinRank) =
+            Ranking.Judge(HealPlayerManager.percentHealthLost, TimeManager.current.totalSecond);
         dialogVictory.SetRank(rank);
     }
 

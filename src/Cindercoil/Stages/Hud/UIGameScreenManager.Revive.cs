@@ -21,6 +21,9 @@ public sealed partial class UIGameScreenManager
     /// <summary>The offer is open and has not been answered.</summary>
     public bool isShowDialogRevive { get; private set; }
 
+    /// <summary>The offer is open, and no other panel is opening or lying over it.</summary>
+    public bool AwaitsAnswer => isShowDialogRevive && !isCounterHeld;
+
     public void PlayerDie()
     {
         GameContext.isPause = GameContext.playerDie = true;
@@ -51,7 +54,7 @@ public sealed partial class UIGameScreenManager
     /// <summary>The decline button, and the end of the offer's seconds.</summary>
     public void NoThank()
     {
-        if (!isShowDialogRevive)
+        if (!AwaitsAnswer)
             return;
         Time.Scale = 1;
         HideDialogRevive(ShowDialogDefeat);
@@ -87,7 +90,7 @@ public sealed partial class UIGameScreenManager
     private void RunCounter()
     {
         StopRoutines(nameof(Counter));
-        if (isShowDialogRevive && !isCounterHeld)
+        if (AwaitsAnswer)
             Run(Counter(), nameof(Counter));
     }
 

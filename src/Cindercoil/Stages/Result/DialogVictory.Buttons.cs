@@ -18,7 +18,8 @@ public sealed partial class DialogVictory
 
     private void ShowButton()
     {
-        var asksForRating = Prefs.GetInt(PrefKeyContext.NORMAL_MAX_LEVEL) == RatingLevel && Prefs.GetInt(PrefKeyContext.STATE_RATING) == 0;
+        var asksForRating = Prefs.GetInt(PrefKeyContext.NORMAL_MAX_LEVEL) == RatingLevel
+            && Prefs.GetInt(PrefKeyContext.STATE_RATING) == 0;
         GameContext.needShowPopupRating |= asksForRating;
         btnContinue?.SetActive(!asksForRating);
         btnReplay?.SetActive(!asksForRating);

@@ -1,6 +1,8 @@
 namespace Cindercoil.Stages;
 
-/// <summary>Keeps the in-level gem packs' first-purchase offers current, and drops the item that comes with a gem revive.</summary>
+/// <summary>
+/// Keeps the in-level gem packs' first-purchase offers current, and drops the item that comes with a gem revive.
+/// </summary>
 public sealed class MiniShopManager : Manager<MiniShopManager>
 {
     public sealed record GemOffer(GemPack Pack, Node FirstBadge, Text Amount);

@@ -7,7 +7,8 @@ public sealed partial class MiniShopUIManager
     {
         public enum Item { Bomb, HP }
 
-        public int numberItem => Math.Max(Prefs.GetInt(item == Item.Bomb ? PrefKeyContext.TOTAL_GRENADE : PrefKeyContext.TOTAL_HP), 0);
+        public int numberItem =>
+            Math.Max(Prefs.GetInt(item == Item.Bomb ? PrefKeyContext.TOTAL_GRENADE : PrefKeyContext.TOTAL_HP), 0);
     }
 
     public required IReadOnlyList<ItemSupport> arrItems;

@@ -83,10 +83,12 @@ public sealed partial class MiniShopUIManager : Manager<MiniShopUIManager>
             OpenMiniShop2();
     }
 
-    private static IEnumerator<Wait> PauseGame()
+    private IEnumerator<Wait> PauseGame()
     {
         yield return Wait.RealSeconds(PanelSeconds);
-        Time.Scale = 0;
+        // The panel may have been closed again before it had unfolded.
+        if (isVisitingCrate || openPanels.Count > 0)
+            Time.Scale = 0;
     }
 
     private static Tween Fold(Node panel, float scale)

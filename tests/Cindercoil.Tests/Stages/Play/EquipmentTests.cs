@@ -72,7 +72,8 @@ public class EquipmentTests
         game.Wait(1);
         game.Tap(Key.E);
 
-        Assert.Equal((grenades, potions, skill), (Prefs.GetInt("TotalGrenade"), Prefs.GetInt("TotalHP"), GameContext.isCooldownSkill2));
+        Assert.Equal(
+            (grenades, potions, skill), (Prefs.GetInt("TotalGrenade"), Prefs.GetInt("TotalHP"), GameContext.isCooldownSkill2));
     }
 
     [Fact]

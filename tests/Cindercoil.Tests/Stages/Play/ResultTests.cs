@@ -82,7 +82,8 @@ public class ResultTests
         game.Win();
         game.ClickWhenShown("Replay");
 
-        Assert.Equal(("intro", 30, 1, 0), (Prefs.GetString("IntroGame"), Coins, GameContext.currentLevel, Prefs.GetInt("TutorialLevel1")));
+        Assert.Equal(
+            ("intro", 30, 1, 0), (Prefs.GetString("IntroGame"), Coins, GameContext.currentLevel, Prefs.GetInt("TutorialLevel1")));
         Assert.False(GameContext.isSceneIntro);
     }
 

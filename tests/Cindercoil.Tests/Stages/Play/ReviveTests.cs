@@ -58,7 +58,9 @@ public class ReviveTests
         using var game = Enter();
         game.Die();
         game.Wait(2.5);
+        var decline = Clickables.PointOf("No");
         game.Click("ReviveGems");
+        game.Click(decline);
         Assert.Equal("You don't have enough gems", Toast);
 
         game.Wait(20);

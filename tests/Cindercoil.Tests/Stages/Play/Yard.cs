@@ -1,6 +1,8 @@
 namespace Cindercoil.Tests.Stages;
 
-/// <summary>A quiet stage under a real stage's name: the open exit to the left, a pit and then a supply crate to the right.</summary>
+/// <summary>
+/// A quiet stage under a real stage's name: the open exit to the left, a pit and then a supply crate to the right.
+/// </summary>
 internal static class Yard
 {
     public static GameScreenManager Stage => GameScreenManager.current;
@@ -10,7 +12,8 @@ internal static class Yard
     public static int Gems => CacheGame.GetTotalGems();
     public static string Toast => Notification.Instance.lblNotification.Value;
 
-    public static HeadlessGame Enter(params (string Key, object Value)[] preferences) => Enter("1-3", GameContext.NORMAL, preferences);
+    public static HeadlessGame Enter(params (string Key, object Value)[] preferences) =>
+        Enter("1-3", GameContext.NORMAL, preferences);
 
     public static HeadlessGame Enter(string name, int mode, params (string Key, object Value)[] preferences)
     {

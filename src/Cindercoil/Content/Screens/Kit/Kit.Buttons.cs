@@ -4,8 +4,9 @@ public static partial class Kit
 {
     /// <summary>A slanted button with a label, an icon or both. Tests and tools click it by its name.</summary>
     public static Button Button(
-        this Node parent, string name, string label, float x, float y, Action? onClick = null, ButtonStyle style = ButtonStyle.Plain,
-        float width = Theme.ButtonWidth, float height = Theme.ButtonHeight, Picture? icon = null)
+        this Node parent, string name, string label, float x, float y, Action? onClick = null,
+        ButtonStyle style = ButtonStyle.Plain, float width = Theme.ButtonWidth, float height = Theme.ButtonHeight,
+        Picture? icon = null)
     {
         var look = $"button-{style}".ToLowerInvariant();
         var button = parent.Framed(name, Theme.Frame(look), x, y, width, height).Clickable(onClick)
@@ -14,7 +15,8 @@ public static partial class Kit
         var iconSize = icon is null ? 0 : height * (IsPainted(icon) ? 0.62f : 0.5f);
         if (icon is not null)
             row.Icon(icon, size: iconSize, tint: IsPainted(icon) ? null : color);
-        var text = row.Heading(label, size: MathF.Round(height * 0.46f), color: color, width: Math.Max(width - height * 0.6f - iconSize, 1));
+        var text = row.Heading(
+            label, size: MathF.Round(height * 0.46f), color: color, width: Math.Max(width - height * 0.6f - iconSize, 1));
         if (style != ButtonStyle.Plain)
             text.Outline = 0;
         return button;
@@ -24,9 +26,11 @@ public static partial class Kit
     public static Text Caption(this Button button) =>
         button.Node.FindInChildren<Text>() ?? throw new InvalidOperationException($"\"{button.Node}\" has no label.");
 
-    public static Button RoundButton(this Node parent, string name, Picture? icon, float x, float y, Action? onClick = null, float size = 60)
+    public static Button RoundButton(
+        this Node parent, string name, Picture? icon, float x, float y, Action? onClick = null, float size = 60)
     {
-        var button = parent.Framed(name, Theme.Frame("round"), x, y, size, size).Clickable(onClick).Dressed("round", "round-disabled");
+        var button = parent.Framed(name, Theme.Frame("round"), x, y, size, size).Clickable(onClick)
+            .Dressed("round", "round-disabled");
         if (icon is not null)
             button.Face!.Icon(icon, size: size * (IsPainted(icon) ? 0.64f : 0.48f));
         return button;
@@ -47,7 +51,8 @@ public static partial class Kit
 
     /// <summary>A tab. Its behaviour marks it by giving its image the picture <see cref="Theme.TabSelected"/>.</summary>
     public static Button Tab(
-        this Node parent, string label, float x, float y, Action? onClick = null, float width = 170, float height = 46, Picture? icon = null)
+        this Node parent, string label, float x, float y, Action? onClick = null, float width = 170, float height = 46,
+        Picture? icon = null)
     {
         var tab = parent.Framed($"Tab{label}", Theme.Tab, x, y, width, height).Clickable(onClick);
         var row = tab.Node.Row(0, 1);
@@ -58,8 +63,10 @@ public static partial class Kit
     }
 
     /// <summary>Tabs side by side round (x, y), named "Tab" and their label.</summary>
-    public static Button[] TabBar(this Node parent, float x, float y, float tabWidth, params (string Label, Picture? Icon, Action OnClick)[] tabs) =>
-        [.. tabs.Select((tab, i) => parent.Tab(tab.Label, x + Spread(i, tabs.Length, tabWidth - 6), y, tab.OnClick, tabWidth, icon: tab.Icon))];
+    public static Button[] TabBar(
+        this Node parent, float x, float y, float tabWidth, params (string Label, Picture? Icon, Action OnClick)[] tabs) =>
+        [.. tabs.Select((tab, i) =>
+            parent.Tab(tab.Label, x + Spread(i, tabs.Length, tabWidth - 6), y, tab.OnClick, tabWidth, icon: tab.Icon))];
 
     /// <summary>An on/off switch. Returns the knob, which rests at x = -20 for on and 20 for off.</summary>
     public static Node Switch(this Node parent, string name, float x, float y, Action onClick)

@@ -32,7 +32,8 @@ public static partial class Kit
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static Node Rays(this Node parent, float x, float y, float size, Color color)
     {
-        var rays = parent.Child("Rays", x, y).With(new Image(Theme.Frame("rays")) { Size = new(size), Tint = color, Additive = true });
+        var rays = parent.Child("Rays", x, y)
+            .With(new Image(Theme.Frame("rays")) { Size = new(size), Tint = color, Additive = true });
         rays.Animate("", 24, Motion.Turn(-360)).Eased(Ease.Linear).Repeat().Unscaled().AutoPlay();
         return rays;
     }
@@ -48,7 +49,8 @@ public static partial class Kit
         var art = ArtFile.Load("ui/backdrop");
         var light = Color.Lerp(Theme.White, Color.Rgb(0x1c1636), dim);
         var backdrop = parent.Child("LivingBackdrop").With(new Image(art["sky"]) { Tint = light, BlocksPointer = true });
-        (string Id, float Y, float Drift)[] layers = [("clouds", 150, 56), ("far", -170, 10), ("mid", -200, 24), ("near", -230, 48)];
+        (string Id, float Y, float Drift)[] layers =
+            [("clouds", 150, 56), ("far", -170, 10), ("mid", -200, 24), ("near", -230, 48)];
         foreach (var (id, y, drift) in layers)
             backdrop.Image(art[id], drift, y, tint: light).Node.Sway(26, Motion.SlideBy(-2 * drift, 0));
 

@@ -27,9 +27,12 @@ public static partial class Kit
     public static Image Card(this Node parent, string name, float x, float y, float width, float height, Picture? frame = null) =>
         parent.Framed(name, frame ?? Theme.Card, x, y, width, height);
 
-    /// <summary>A card with a title at the top, a lit picture in the middle and room for a button or a price at the foot.</summary>
+    /// <summary>
+    /// A card with a title at the top, a lit picture in the middle and room for a button or a price at the foot.
+    /// </summary>
     public static CardParts ItemCard(
-        this Node parent, string name, string title, Picture? picture, float x, float y, float width = 190, float height = 260, Color? glow = null)
+        this Node parent, string name, string title, Picture? picture, float x, float y, float width = 190, float height = 260,
+        Color? glow = null)
     {
         const float head = 48, foot = 70;
         var frame = parent.Card(name, x, y, width, height);
@@ -50,15 +53,19 @@ public static partial class Kit
     /// <summary>Darkens a card or a button and swallows its clicks: what is locked or sold out.</summary>
     public static Node Cover(this Node parent, float width, float height, Picture? icon = null, Picture? shape = null)
     {
-        var cover = parent.Framed("Cover", shape ?? parent.Find<Image>()?.Picture ?? Theme.Card, 0, 0, width, height, blocks: true);
+        var outline = shape ?? parent.Find<Image>()?.Picture ?? Theme.Card;
+        var cover = parent.Framed("Cover", outline, 0, 0, width, height, blocks: true);
         cover.Tint = Theme.Shade;
         if (icon is not null)
             cover.Node.Icon(icon, size: Math.Min(56, height * 0.7f));
         return cover.Node;
     }
 
-    /// <summary>A framed panel with its title on the top edge, and a button "Close" if there is something to close it with.</summary>
-    public static DialogParts Window(this Node parent, string name, string title, float width, float height, Action? onClose = null)
+    /// <summary>
+    /// A framed panel with its title on the top edge, and a button "Close" if there is something to close it with.
+    /// </summary>
+    public static DialogParts Window(
+        this Node parent, string name, string title, float width, float height, Action? onClose = null)
     {
         var body = parent.Framed(name, Theme.Frame("dialog"), 0, 0, width, height, blocks: true).Node;
         var plateWidth = Math.Clamp(FontFace.Heading.Width(title, Theme.HeadingSize + 4) + 130, 300, width - 130);
@@ -109,6 +116,7 @@ public static partial class Kit
         }
     }
 
-    private static Image Framed(this Node parent, string name, Picture frame, float x, float y, float width, float height, bool blocks = false) =>
+    private static Image Framed(
+        this Node parent, string name, Picture frame, float x, float y, float width, float height, bool blocks = false) =>
         parent.Child(name, x, y).Add(new Image(frame) { Size = new(width, height), BlocksPointer = blocks });
 }

@@ -15,7 +15,8 @@ public static partial class Kit
         const float barHeight = 16, reach = 40;
         var node = parent.Child(name, x, y).With(new HitArea(new(width, reach)));
         node.Image(Theme.Frame("bar"), 0, 0, width, barHeight);
-        return node.Add(new Slider { Fill = node.BarFill(BarColor.Cyan, barHeight), Handle = node.Image(Theme.Frame("knob")).Node });
+        return node.Add(
+            new Slider { Fill = node.BarFill(BarColor.Cyan, barHeight), Handle = node.Image(Theme.Frame("knob")).Node });
     }
 
     /// <summary>A row of level marks round (x, y). Light one by giving it the picture <see cref="Theme.PipLit"/>.</summary>
@@ -26,7 +27,8 @@ public static partial class Kit
     /// A clipped list. Fill its content as if it were the view itself, going on below (or to the right), and set its
     /// content length.
     /// </summary>
-    public static ScrollView List(this Node parent, string name, float x, float y, float width, float height, bool horizontal = false)
+    public static ScrollView List(
+        this Node parent, string name, float x, float y, float width, float height, bool horizontal = false)
     {
         var view = parent.Viewport(name, x, y, width, height);
         var list = view.Add(new ScrollView { Content = view.Child("Content"), Horizontal = horizontal });
@@ -53,7 +55,8 @@ public static partial class Kit
 
         Text Lines(string text, Color color)
         {
-            var lines = well.Paragraph(text, margin - width / 2, 0, width - 2 * margin, height - 2 * margin, color: color, align: Align.Left);
+            var lines = well.Paragraph(
+                text, margin - width / 2, 0, width - 2 * margin, height - 2 * margin, color: color, align: Align.Left);
             lines.FromTop = true;
             return lines;
         }

@@ -7,7 +7,8 @@ namespace Cindercoil.Content;
 public static partial class Kit
 {
     /// <summary>The root of a screen. A higher order is in front.</summary>
-    public static Node Canvas(this Node parent, string name, int order = 0) => parent.Child(name).With(new Canvas { Order = order });
+    public static Node Canvas(this Node parent, string name, int order = 0) =>
+        parent.Child(name).With(new Canvas { Order = order });
 
     /// <summary>Switches a node off as it is authored.</summary>
     public static Node Hidden(this Node node)
@@ -23,7 +24,8 @@ public static partial class Kit
     }
 
     /// <summary>A picture in a box, or at its own size.</summary>
-    public static Image Image(this Node parent, Picture? picture, float x = 0, float y = 0, float width = 0, float height = 0, Color? tint = null) =>
+    public static Image Image(
+        this Node parent, Picture? picture, float x = 0, float y = 0, float width = 0, float height = 0, Color? tint = null) =>
         parent.Child(picture?.Id ?? "Image", x, y).Add(new Image(picture)
         {
             Size = new(width > 0 ? width : picture?.Size.X ?? 0, height > 0 ? height : picture?.Size.Y ?? 0),
@@ -55,12 +57,13 @@ public static partial class Kit
     public static Text Label(
         this Node parent, string text, float x = 0, float y = 0, float size = Theme.BodySize, Color? color = null,
         Align align = Align.Center, float width = 0) =>
-        parent.Child("Text", x, y).Add(new Text(text) { FontSize = size, Tint = color ?? Theme.Pale, Align = align, Box = new(width, 0) });
+        parent.Child("Text", x, y)
+            .Add(new Text(text) { FontSize = size, Tint = color ?? Theme.Pale, Align = align, Box = new(width, 0) });
 
     /// <summary>Running text that wraps and shrinks to fit a box.</summary>
     public static Text Paragraph(
-        this Node parent, string text, float x, float y, float width, float height, float size = Theme.BodySize, Color? color = null,
-        Align align = Align.Center)
+        this Node parent, string text, float x, float y, float width, float height, float size = Theme.BodySize,
+        Color? color = null, Align align = Align.Center)
     {
         var paragraph = parent.Label(text, x, y, size, color, align);
         (paragraph.Box, paragraph.Wrap) = (new(width, height), true);
@@ -73,7 +76,8 @@ public static partial class Kit
 
     /// <summary>An icon and an amount, kept together as the amount changes.</summary>
     public static Text PriceTag(
-        this Node parent, Picture icon, string amount, float x = 0, float y = 0, float size = Theme.HeadingSize, Align align = Align.Center)
+        this Node parent, Picture icon, string amount, float x = 0, float y = 0, float size = Theme.HeadingSize,
+        Align align = Align.Center)
     {
         var row = parent.Row(x, y, align: align);
         row.Icon(icon, size: size * 1.15f);

@@ -11,15 +11,12 @@ internal static partial class FieldShop
 
     private static (Node Panel, Button PotionTab, Button GrenadeTab) SupportPacks(Node dialogs, StatusLabels status)
     {
-        var panel = dialogs.Window("SupportItems", "SUPPLIES", PanelWidth, PanelHeight, () => Shop.HidePanelItemSupport()).Body.Folded();
+        var panel = dialogs.Window("SupportItems", "SUPPLIES", PanelWidth, PanelHeight, () => Shop.HidePanelItemSupport())
+            .Body.Folded();
         panel.EchoedWallet(status, 380, WalletY);
         var (grenades, potions) = SlidingPages(panel, MiniShopUIManager.SupportItemTween, MiniShopUIManager.SupportItemTween);
-        for (var i = 0; i < SupportPrices.Length; i++)
-        {
-            var (count, gems) = SupportPrices[i];
-            Heap(Pack(grenades, i, $"Grenades{count}", $"x{count}", null, $"{gems}", Icons.Gem, () => LoadoutManager.current.BuyGrenade(count)), Icons.Grenade, i + 1);
-            Heap(Pack(potions, i, $"Potions{count}", $"x{count}", null, $"{gems}", Icons.Gem, () => LoadoutManager.current.BuyHP(count)), Icons.Potion, i + 1);
-        }
+        SupportPage(grenades, "Grenades", Icons.Grenade, count => LoadoutManager.current.BuyGrenade(count));
+        SupportPage(potions, "Potions", Icons.Potion, count => LoadoutManager.current.BuyHP(count));
         var tabs = panel.TabBar(0, 166, 220,
             ("Grenades", Icons.Grenade, () => Shop.SnapToItemGrenade()), ("Potions", Icons.Potion, () => Shop.SnapToItemHP()));
         foreach (var tab in tabs)
@@ -61,7 +58,8 @@ internal static partial class FieldShop
         return (first, second);
     }
 
-    private static CardParts Pack(Node page, int index, string name, string title, Picture? art, string price, Picture? currency, Action buy)
+    private static CardParts Pack(
+        Node page, int index, string name, string title, Picture? art, string price, Picture? currency, Action buy)
     {
         var card = page.ItemCard(name, title, art, Kit.Spread(index, 4, PackPitch), 0, CardWidth, 320);
         card.Title.FontSize = 28;
@@ -69,12 +67,19 @@ internal static partial class FieldShop
         return card;
     }
 
+    private static void SupportPage(Node page, string name, Picture item, Action<int> buy)
+    {
+        foreach (var (index, (count, gems)) in SupportPrices.Index())
+            Heap(Pack(page, index, $"{name}{count}", $"x{count}", null, $"{gems}", Icons.Gem, () => buy(count)), item, index + 1);
+    }
+
     private static void Heap(CardParts card, Picture item, int count)
     {
         for (var i = 0; i < count; i++)
         {
             var across = Kit.Spread(i, count, 1);
-            card.Picture.Node.Icon(item, across * 32, -MathF.Abs(across) * 10, 132 - 12 * count).Node.LocalRotation = -14 * across;
+            var one = card.Picture.Node.Icon(item, across * 32, -MathF.Abs(across) * 10, 132 - 12 * count);
+            one.Node.LocalRotation = -14 * across;
         }
     }
 }

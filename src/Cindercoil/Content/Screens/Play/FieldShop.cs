@@ -39,8 +39,10 @@ internal static partial class FieldShop
             arrGuns = [.. Enum.GetValues<MiniShopUIManager.Gun.GunID>().Select((id, index) => Ammunition(shop, id, index))],
             arrItems =
             [
-                new(MiniShopUIManager.ItemSupport.Item.HP, Owned(supplies, "Potions", Icons.Potion, 88, () => Shop.BuyItemSupportHP())),
-                new(MiniShopUIManager.ItemSupport.Item.Bomb, Owned(supplies, "Grenades", Icons.Grenade, -72, () => Shop.BuyItemSupportGrenade())),
+                new(MiniShopUIManager.ItemSupport.Item.HP,
+                    Owned(supplies, "Potions", Icons.Potion, 88, () => Shop.BuyItemSupportHP())),
+                new(MiniShopUIManager.ItemSupport.Item.Bomb,
+                    Owned(supplies, "Grenades", Icons.Grenade, -72, () => Shop.BuyItemSupportGrenade())),
             ],
             objDisableButtonRecoveryHPCoin = SoldOut(forCoins),
             objDisableButtonRecoveryHPVideoAds = SoldOut(forVideo),

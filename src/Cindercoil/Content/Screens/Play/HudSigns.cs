@@ -6,7 +6,8 @@ internal static class HudSigns
     public static Node Ready(Node hud, string stage)
     {
         var sign = hud.Child("Ready", 0, 110).Hidden();
-        sign.Animate("", 0.3f, Motion.Fade(1, 0), Motion.ScaleTo(1.15f)).Delayed(1.1f).AutoPlay().Then(() => sign.SetActive(false));
+        sign.Animate("", 0.3f, Motion.Fade(1, 0), Motion.ScaleTo(1.15f)).Delayed(1.1f).AutoPlay()
+            .Then(() => sign.SetActive(false));
         var band = sign.Image(Theme.Frame("band"), 0, 0, 900, 124, Theme.Shade).Node;
         band.Rule(0, 62, 900);
         band.Rule(0, -62, 900);
@@ -23,7 +24,8 @@ internal static class HudSigns
     public static (Node Sign, Node Arrow) Go(Node hud, int side)
     {
         var sign = hud.Child(side < 0 ? "GoLeft" : "GoRight", side * 540, 60).Hidden();
-        var upAndDown = Bouncing(Bouncing(sign, UIGameScreenManager.BounceAcrossTween, side * 22, 0), UIGameScreenManager.BounceUpTween, 0, 20);
+        var across = Bouncing(sign, UIGameScreenManager.BounceAcrossTween, side * 22, 0);
+        var upAndDown = Bouncing(across, UIGameScreenManager.BounceUpTween, 0, 20);
         upAndDown.Heading("GO", -side * 28, 0, 48, Theme.Gold);
         return (sign, upAndDown.Image(HudArt.Get("arrow"), side * 30, 0, 50, 50).Node);
 
@@ -56,7 +58,8 @@ internal static class HudSigns
     public static Text Countdown(Node dialogs)
     {
         var number = dialogs.Heading("", 0, 20, 150).Hidden();
-        number.Node.Animate(UIGameScreenManager.CountTween, 0.3f, Motion.ScaleFrom(1.8f), Motion.FadeIn).Eased(Ease.OutBack).Unscaled();
+        number.Node.Animate(UIGameScreenManager.CountTween, 0.3f, Motion.ScaleFrom(1.8f), Motion.FadeIn).Eased(Ease.OutBack)
+            .Unscaled();
         var ring = number.Node.Icon(Theme.Frame("halo-ring"), size: 290, tint: Theme.Cyan).Node;
         ring.Animate(UIGameScreenManager.CountTween, 1, Motion.ScaleTo(1.3f), Motion.Fade(0.9f, 0)).Unscaled();
         return number;

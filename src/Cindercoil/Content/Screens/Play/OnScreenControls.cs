@@ -115,7 +115,8 @@ internal sealed class OnScreenControls
 
     private static Node ReadyGlow(Node button)
     {
-        var glow = button.Child("Glow").With(new Image(Theme.Frame("halo-ring")) { Size = new(GlowSize), Tint = Theme.Green, Additive = true });
+        var glow = button.Child("Glow")
+            .With(new Image(Theme.Frame("halo-ring")) { Size = new(GlowSize), Tint = Theme.Green, Additive = true });
         glow.Sway(1.2f, Motion.Fade(0.1f, 0.35f));
         return glow;
     }
@@ -129,8 +130,12 @@ internal sealed class OnScreenControls
 
     private static Cooldown CooldownOf(Button button)
     {
-        var cover = button.Face!.Child("Cooldown").Hidden()
-            .Add(new Image(Theme.Frame("disc")) { Size = new(ButtonSize - 8), Tint = Theme.Shade, FillMethod = FillMethod.Clockwise });
+        var cover = button.Face!.Child("Cooldown").Hidden().Add(new Image(Theme.Frame("disc"))
+        {
+            Size = new(ButtonSize - 8),
+            Tint = Theme.Shade,
+            FillMethod = FillMethod.Clockwise,
+        });
         return new Cooldown(cover, cover.Node.Heading(""));
     }
 }

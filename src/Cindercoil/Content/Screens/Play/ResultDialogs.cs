@@ -51,7 +51,8 @@ internal static class ResultDialogs
         body.Glow(0, 46, 380, Theme.Gold.Fade(0.45f));
         var gun = body.Image(null, 0, 44, 400, 160);
         gun.Node.Sway(1.2f, Motion.SlideBy(0, 10));
-        var unlock = panel.Add(new PopupUnlockGun { popup = popup, imgGun = gun, gunName = body.Heading("", 0, -64, Theme.TitleSize, Theme.Gold) });
+        var unlock = panel.Add(
+            new PopupUnlockGun { popup = popup, imgGun = gun, gunName = body.Heading("", 0, -64, Theme.TitleSize, Theme.Gold) });
         body.Label("Unlocked. Find it in the loadout.", 0, -102);
         body.Button("Take", "GREAT!", 0, -160, unlock.HidePopup, ButtonStyle.Gold, 240).Shortcut = Key.Enter;
         return unlock;
@@ -89,7 +90,8 @@ internal static class ResultDialogs
             textDifficultyBonus = lines[2],
             textCoinCollected = lines[3],
         });
-        dialog.BtnAdsX2Coin = Appearing(sheet.Button("DoubleCoins", "DOUBLE COINS", 0, -296, dialog.AdsX2Coin, ButtonStyle.Cyan, 280, 48, Icons.Video));
+        dialog.BtnAdsX2Coin = Appearing(
+            sheet.Button("DoubleCoins", "DOUBLE COINS", 0, -296, dialog.AdsX2Coin, ButtonStyle.Cyan, 280, 48, Icons.Video));
         return (dialog, sheet);
     }
 

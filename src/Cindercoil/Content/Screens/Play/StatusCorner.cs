@@ -8,7 +8,8 @@ internal static class StatusCorner
     private const float SegmentPitch = 24;
     private const float BarWidth = 276;
 
-    public static StatusLabels AddTo(Node hud)
+    /// <param name="host">Takes the clock, which runs on while the HUD is switched off.</param>
+    public static StatusLabels AddTo(Node hud, Node host)
     {
         var top = hud.Child("Top");
         top.SlidesIn(UIGameScreenManager.HudTween, 0, 90);
@@ -21,8 +22,9 @@ internal static class StatusCorner
         var avatar = portrait.Icon(null, size: 77);
         portrait.Image(HudArt.Get("portrait-ring"));
 
-        top.Add(new TimeManager { lblTime = top.Image(HudArt.Get("clock"), 0, 322).Node.Heading("0:00", 0, 1, 28) });
-        top.Button("Pause", "", 594, 320, () => UIGameScreenManager.current.ShowDialogPause(), width: 62, height: 48, icon: Icons.Pause)
+        host.Add(new TimeManager { lblTime = top.Image(HudArt.Get("clock"), 0, 322).Node.Heading("0:00", 0, 1, 28) });
+        top.Button(
+            "Pause", "", 594, 320, () => UIGameScreenManager.current.ShowDialogPause(), width: 62, height: 48, icon: Icons.Pause)
             .Node.KeyCap("ESC", -6, -32);
         return new StatusLabels(avatar, coins, gems);
     }
