@@ -24,7 +24,8 @@ internal static class Yard
               "objects": [{ "put": "ShopCrate", "at": [30] }]
             }
             """);
-        var game = new HeadlessGame(new WorldOptions { Scenes = [new(name, root => StageBuilder.Build(root, file))] });
+        SceneDefinition emptyHome = new(ScenesIndex.Home, _ => { }, ScenesIndex.HOME);
+        var game = new HeadlessGame(new WorldOptions { Scenes = [new(name, root => StageBuilder.Build(root, file)), emptyHome] });
         foreach (var (key, value) in preferences)
             game.Profile[key] = value;
         Shortcut.To(name, mode);
