@@ -11,6 +11,7 @@ public static class Residents
         AddToast(scene);
         scene.Child("Ads").With(new AdsManager()); // PENDING
         scene.Child("Attribution").With(new AppsFlyerEventManager()); // PENDING
+        RemoveAdsPopup.AddTo(scene);
     }
 
     private static void AddToast(Node scene)

@@ -7,6 +7,7 @@ public static class SceneCatalog
     [
         new(ScenesIndex.Story, StoryScene.Build, 0),
         new(ScenesIndex.Splash, SplashScene.Build, 1),
+        new(ScenesIndex.Home, HomeScene.Build, ScenesIndex.HOME),
         new(ScenesIndex.Loading, LoadingScene.Build, 3),
         .. StageScenes.All,
     ];

@@ -16,4 +16,12 @@ public static partial class Kit
         root.Add(new Modal(question.Dismiss));
         return (question, body);
     }
+
+    /// <summary>A lit picture with a few lines beside it: the body of a small dialog about 600 wide.</summary>
+    public static Text Aside(this Node body, Picture picture, string text, Color light)
+    {
+        body.Glow(-176, 24, 240, light.Fade(0.4f));
+        body.Image(picture, -176, 24, 130, 130);
+        return body.Paragraph(text, -84, 24, 330, 130, 22, align: Align.Left);
+    }
 }
