@@ -56,7 +56,7 @@ public sealed class HomeView
     {
         var button = bar.Button(name, "", x, -8, onClick, width: 184, height: 60);
         button.Face!.Icon(icon, -50, 10, 66);
-        button.Face.Heading(name.ToUpperInvariant(), 28, 1, 22, width: 94);
+        button.Face!.Heading(name.ToUpperInvariant(), 28, 1, 22, width: 94);
         return button.Node;
     }
 

@@ -69,8 +69,9 @@ public sealed class ShopCharacters
 
     private static Character Row(Entry entry, Image card, Node stand, Node track)
     {
-        card.Clickable(() => current.SelectCharacter((int)entry.ID));
-        card.Node.Image(Theme.CardSelected, 0, 0, card.Size.X, card.Size.Y).Node.ShownWhile(() => current.currentCharacterID == (int)entry.ID);
+        card.Clickable(() => ShopUIManager.current.SelectCharacter((int)entry.ID));
+        card.Node.Image(Theme.CardSelected, 0, 0, card.Size.X, card.Size.Y).Node
+            .ShownWhile(() => ShopUIManager.current.currentCharacterID == (int)entry.ID);
         var portrait = card.Node.Icon(HomeArt.Portrait(entry.Rig), 0, 24, 108, new(0.44f, 0.44f, 0.44f));
         card.Node.Heading(entry.Name, 0, -44, 24);
         card.Node.Label(entry.Role, 0, -67, Theme.CaptionSize);
