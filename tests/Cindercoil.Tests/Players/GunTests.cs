@@ -30,13 +30,14 @@ public sealed class GunTests
     }
 
     [Theory]
-    [InlineData(4)]
-    [InlineData(-4)]
-    [InlineData(0.3f)]
-    public void A_shot_hurts_one_enemy_once_with_the_guns_damage(float x)
+    [InlineData(4, 1)]
+    [InlineData(-4, 1)]
+    [InlineData(0.3f, 1)]
+    [InlineData(0, 0.5f)]
+    public void A_shot_hurts_one_enemy_once_with_the_guns_damage(float x, float y)
     {
         using var range = new FiringRange();
-        FiringRange.Dummy[] twins = [FiringRange.Target(x), FiringRange.Target(x)];
+        FiringRange.Dummy[] twins = [FiringRange.Target(x, y), FiringRange.Target(x, y)];
 
         range.Game.Until(() => twins.Any(twin => twin.Hits.Count > 0));
 

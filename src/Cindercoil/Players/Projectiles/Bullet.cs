@@ -27,11 +27,12 @@ public class Bullet : Component, ITriggerEnter
     {
         if (!Node.IsActive)
             return;
-        if (Targets.IsHurtable(other.Node))
+        var struck = other.Node.Tag == Tags.Ground ? EnemyAlongTail() ?? other.Node : other.Node;
+        if (Targets.IsHurtable(struck))
         {
-            SetBullet(other.Node);
+            SetBullet(struck);
         }
-        else if (other.Node.Tag == Tags.Ground)
+        else if (struck.Tag == Tags.Ground)
         {
             SpawEffectBulletTrigger();
             DespawBullet();
@@ -82,5 +83,15 @@ public class Bullet : Component, ITriggerEnter
     {
         if (GunConfig.Find(bulletID) is { } gun)
             (damage, speedMove) = (gun.damageBullet, gun.speedBullet);
+    }
+
+    // A shot at an enemy underfoot starts out touching the floor too, and the enemy must not be safe there.
+    private Node? EnemyAlongTail()
+    {
+        if (isBulletEnemy || myBox is null)
+            return null;
+        var tail = Node.ToWorld(2 * myBox.Offset);
+        var enemy = Physics.LineCast(tail, Node.Position, Layers.EnemyMask | Layers.BossMask).Collider?.Node;
+        return enemy is not null && Targets.IsHurtable(enemy) ? enemy : null;
     }
 }
