@@ -79,7 +79,7 @@ public static class ChapterMaps
         button.Node.Image(HomeArt.Sign("cleared"), isBoss ? 38 : 30, 26).Node.ShownWhile(() => GameContext.currentMaxLevel > level);
 
         place.Strip(0, -34, FontFace.Heading.Width(title, 17) + 36, 26).Heading(title, size: 17);
-        var hero = place.Child("Hero", isBoss ? -84 : -72, -16).ShownWhile(() => GameContext.currentMaxLevel == level);
+        var hero = place.Child("Hero", isBoss ? -98 : -84, -12).ShownWhile(() => GameContext.currentMaxLevel == level);
         foreach (var id in (int[])[GameContext.ID_CHARACTER_MEII, GameContext.ID_CHARACTER_GORDON])
         {
             hero.Figure(HomeArt.Heroes[id - 1], scale: 0.62f, animation: "idle").Node

@@ -55,8 +55,8 @@ public sealed class HomeView
     private static Node BarButton(Node bar, string name, Picture icon, float x, Action onClick)
     {
         var button = bar.Button(name, "", x, -8, onClick, width: 184, height: 60);
-        button.Face!.Icon(icon, -50, 10, 66);
-        button.Face!.Heading(name.ToUpperInvariant(), 28, 1, 22, width: 94);
+        button.Face!.Icon(icon, -56, 6, 56);
+        button.Face!.Heading(name.ToUpperInvariant(), 26, 1, 22, width: 96);
         return button.Node;
     }
 

@@ -19,11 +19,11 @@ public sealed class ShopGuns
 
         var panel = tab.Panel("Showcase", 170, 0, 880, 536);
         panel.SlidesIn("SHOP_GUN", 60, 0);
-        Display = new(panel.Figure("display", 0, -104, 1.25f));
+        Display = new(panel.Figure("display", 0, -92, 1.2f));
         var shown = panel.Child("Shown");
         shown.SlidesIn("SHOP_GUN_INFO", 40, 0);
         Name = shown.Heading("", -400, 222, Theme.TitleSize, Theme.Gold, Align.Left, 800);
-        Preview = shown.Image(null, 0, 70, 560, 224);
+        Preview = shown.Image(null, 0, 76, 560, 224);
         Preview.Node.Sway(1.8f, Motion.SlideBy(0, 10));
 
         var notes = panel.Well(-130, -194, 550, 92);
@@ -57,7 +57,7 @@ public sealed class ShopGuns
     {
         var card = list.Card($"Gun{entry.Product.Letter}", 0, -Kit.Spread(place, All.Count, 108), 320, 102);
         card.Clickable(() => ShopUIManager.current.SetGun(place + 1));
-        var picture = card.Node.Image(entry.Picture, 40, 10, 200, 80, new(0.5f, 0.5f, 0.5f));
+        var picture = card.Node.Image(entry.Picture, 54, 11, 175, 70, new(0.5f, 0.5f, 0.5f));
         card.Node.Heading(entry.Name, -142, -30, Theme.SmallHeadingSize, align: Align.Left);
         card.Node.Image(HomeArt.Sign("cleared"), -128, 22).Node.ShownWhile(() => entry.Product.IsOwned);
 
