@@ -16,6 +16,9 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
     public required Text textLevel, textNameCharacter, textNameGun;
     public required IReadOnlyList<Character> arrCharacter;
 
+    /// <summary>The bone on which the characters hold the primary gun.</summary>
+    public required string gunBone;
+
     /// <summary>The primary guns M, H and L, then the special ones.</summary>
     public required IReadOnlyList<Gun> arrGuns;
 
@@ -117,7 +120,7 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
         var equipped = Prefs.GetInt(PrefKeyContext.CURRENT_CHAR_EQUIPED);
         foreach (var entry in arrCharacter)
         {
-            entry.art.SetActive(entry.charID == equipped);
+            entry.art.Node.SetActive(entry.charID == equipped);
             if (entry.charID == equipped)
                 textNameCharacter.Value = entry.name;
         }
@@ -132,7 +135,9 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
         var equipped = arrGuns.First(slot => slot.line == currentGunEquip);
         equipped.SetImgGunClick();
         (imgGun.Picture, iconGun.Picture, textNameGun.Value) = (equipped.imgGun.Picture, equipped.iconGun.Picture, equipped.gunName);
+        foreach (var entry in arrCharacter)
+            entry.art.Attach(gunBone, imgGun.Picture);
     }
 
-    public sealed record Character(int charID, string name, Node art);
+    public sealed record Character(int charID, string name, Skeleton art);
 }

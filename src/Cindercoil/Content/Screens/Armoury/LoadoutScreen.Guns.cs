@@ -29,7 +29,7 @@ internal static partial class LoadoutScreen
         panel.Node.Heading("CHOOSE ONE", 0, 272, 24, Theme.Cyan);
         return (panel.Node, [.. Primaries.Select((line, i) =>
         {
-            var slot = AddSlot(panel.Node, line, i, new(0, 160 - 182 * i), new(cardWidth, cardHeight), new(0, -24), 240);
+            var slot = AddSlot(panel.Node, line, i, new(0, 160 - 182 * i), new(cardWidth, cardHeight), new(0, -8), 240);
             slot.objLock = line == GunLine.M ? null : AddLock(slot.imgBGGun, line, i);
             return slot;
         })]);
@@ -85,7 +85,9 @@ internal static partial class LoadoutScreen
         var cover = frame.Node.Padlocked(frame.Size.X, frame.Size.Y, 0, frame.Size.Y / 2 - 92);
         cover.Name = "Locked";
         cover.Get<Image>().Clickable(() => Loadout.SelectGun(index));
-        cover.Card("Hint", 0, 34 - frame.Size.Y / 2, frame.Size.X - 24, 46).Node.Label(line.UnlockHint, size: 17, width: frame.Size.X - 44);
+        var (y, height) = line.IsSpecial ? (34, 46) : (24, 32);
+        var hint = cover.Image(Theme.Frame("button-plain"), 0, y - frame.Size.Y / 2, frame.Size.X - 24, height).Node;
+        hint.Label(line.UnlockHint, size: 17, width: frame.Size.X - 60);
         return cover;
     }
 }

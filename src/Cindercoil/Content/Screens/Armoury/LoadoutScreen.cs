@@ -37,6 +37,7 @@ internal static partial class LoadoutScreen
             textLevel = stage,
             textNameCharacter = name,
             arrCharacter = [.. CharacterLine.All.Select(line => AddCharacter(podium, line))],
+            gunBone = CharacterTemplates.GunBone,
             imgGun = gun,
             iconGun = emblem,
             textNameGun = gunName,
@@ -54,7 +55,7 @@ internal static partial class LoadoutScreen
     }
 
     private static Character AddCharacter(Node podium, CharacterLine line) =>
-        new(line.ID, line.Name, podium.Figure(line.RigName(), -24, 0, 2.2f, "idle").Node.Hidden());
+        new(line.ID, line.Name, podium.Figure(line.RigName(), -24, 0, 2.2f, "idle").Hidden());
 
     private static Text AddFoot(Node kit)
     {

@@ -1,0 +1,47 @@
+using static Cindercoil.Tests.ArmouryVisit;
+
+namespace Cindercoil.Tests;
+
+public sealed class FirstUpgradeJourneyTests
+{
+    private const float Patience = 60;
+
+    [Fact]
+    public void ANewPlayerEarnsAnUpgradeAndStillHasItAfterARestart()
+    {
+        using var game = new HeadlessGame();
+        ClickWhenShown(game, "Skip", "Start");
+        Win(game, "Stage 0");
+        ClickWhenShown(game, "Continue", "Start");
+        Win(game, "1-1");
+        ClickWhenShown(game, "Home", "Inventory", "UpgradeDamage");
+        Assert.Equal($"Upgrade success, {Rung("m", 1).UpgradeInfo}", Toast);
+
+        game.World.Quit();
+        game.Restart();
+        ClickWhenShown(game, "Start", "Play", "Start");
+        game.UntilScene("1-2", Patience);
+        game.Keys = Key.J;
+        game.Until(() => game.Active<Bullet>().Any());
+        game.Step();
+
+        Assert.Equal(Rung("m", 1).DamageBullet, game.Active<Bullet>().First().damage);
+        Assert.True(Rung("m", 1).DamageBullet > Rung("m", 0).DamageBullet);
+    }
+
+    private static void Win(HeadlessGame game, string stage)
+    {
+        game.UntilScene(stage, Patience);
+        game.Step();
+        Assert.True(StageRun.Play(game).Won);
+    }
+
+    private static void ClickWhenShown(HeadlessGame game, params string[] widgets)
+    {
+        foreach (var widget in widgets)
+        {
+            game.Until(() => Clickables.Find(widget) is not null, Patience, $"{widget} can be clicked");
+            game.Go("", widget);
+        }
+    }
+}
