@@ -3,7 +3,7 @@ namespace Cindercoil.Meta;
 public sealed partial class UpgradeUIManager
 {
     private const string WinAnimation = "win";
-    private const string WinLoopAnimation = "win-idle";
+    private const string WinLoopAnimation = "win_loop";
     private const float WinSeconds = 3.5f;
 
     /// <summary>In the order of their ids.</summary>

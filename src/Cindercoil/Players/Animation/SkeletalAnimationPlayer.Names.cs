@@ -19,7 +19,7 @@ public sealed partial class SkeletalAnimationPlayer
     public readonly string hurtAnimation = "hurt";
     public readonly string knockBackAnimation = "knock-back";
     public readonly string winAnimation = "win";
-    public readonly string winIdleAnimation = "win-idle";
+    public readonly string winIdleAnimation = "win_loop";
     public readonly string eventEndAnimWin = "endWin";
     public readonly string eventEndDie = "endDie";
     public readonly string eventEndSkill = "endSkill";

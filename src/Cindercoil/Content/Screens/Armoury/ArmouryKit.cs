@@ -5,6 +5,15 @@ internal static class ArmouryKit
 {
     public const float BackdropDim = 0.62f;
 
+    /// <summary>Where the items of each pack stand on its card, from the back row to the front, and how large they are.</summary>
+    private static readonly (float Size, Vector2[] Places)[] Heaps =
+    [
+        (116, [new(0, 0)]),
+        (98, [new(-24, 6), new(24, -6)]),
+        (86, [new(-40, 8), new(40, 8), new(0, -12)]),
+        (74, [new(-26, 26), new(26, 26), new(-50, -14), new(50, -14), new(0, -22)]),
+    ];
+
     public static Picture Art(this GunLine line, bool plus = false) => Form("guns/guns", line, plus);
 
     public static Picture Emblem(this GunLine line, bool plus = false) => Form("guns/emblems", line, plus);
@@ -50,6 +59,13 @@ internal static class ArmouryKit
         var price = row.Heading("0", size: caption.FontSize, color: caption.Tint);
         price.Outline = caption.Outline;
         return (button, price, icon);
+    }
+
+    /// <summary>Pictures a pack of grenades or potions, by its place among the packs.</summary>
+    public static void Heap(this CardParts card, Picture item, int pack)
+    {
+        foreach (var place in Heaps[pack].Places)
+            card.Picture.Node.Icon(item, place.X, place.Y, Heaps[pack].Size);
     }
 
     private static Picture Form(string sheet, GunLine line, bool plus) =>

@@ -4,15 +4,6 @@ namespace Cindercoil.Content;
 
 internal static partial class LoadoutScreen
 {
-    /// <summary>Where the items of each pack stand on its card, from the back row to the front, and how large they are.</summary>
-    private static readonly (float Size, Vector2[] Places)[] Heaps =
-    [
-        (104, [new(0, 0)]),
-        (88, [new(-24, 6), new(24, -6)]),
-        (78, [new(-40, 8), new(40, 8), new(0, -12)]),
-        (68, [new(-26, 26), new(26, 26), new(-50, -14), new(50, -14), new(0, -22)]),
-    ];
-
     private static LoadoutManager.ItemSupport[] AddSupplies(Node kit)
     {
         const float width = 306;
@@ -57,8 +48,7 @@ internal static partial class LoadoutScreen
         {
             var card = page.ItemCard($"{name}{number}", $"x{number}", null, Kit.Spread(i, Packs.Count, 212), 0, 200, 296, glow);
             card.Title.FontSize = 34;
-            foreach (var place in Heaps[i].Places)
-                card.Picture.Node.Icon(icon, place.X, place.Y, Heaps[i].Size);
+            card.Heap(icon, i);
             card.Node.Button("Buy", $"{gems}", 0, -106, () => buy(number), ButtonStyle.Gold, 164, 50, Icons.Gem);
         }
     }

@@ -7,8 +7,6 @@ internal static partial class FieldShop
     private const float PageWidth = PanelWidth - 44;
     private const float PackPitch = 216;
 
-    private static readonly (int Count, int Gems)[] SupportPrices = [(1, 9), (6, 45), (14, 90), (45, 270)];
-
     private static (Node Panel, Button PotionTab, Button GrenadeTab) SupportPacks(Node dialogs, StatusLabels status)
     {
         var panel = dialogs.Window("SupportItems", "SUPPLIES", PanelWidth, PanelHeight, () => Shop.HidePanelItemSupport())
@@ -69,17 +67,7 @@ internal static partial class FieldShop
 
     private static void SupportPage(Node page, string name, Picture item, Action<int> buy)
     {
-        foreach (var (index, (count, gems)) in SupportPrices.Index())
-            Heap(Pack(page, index, $"{name}{count}", $"x{count}", null, $"{gems}", Icons.Gem, () => buy(count)), item, index + 1);
-    }
-
-    private static void Heap(CardParts card, Picture item, int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var across = Kit.Spread(i, count, 1);
-            var one = card.Picture.Node.Icon(item, across * 32, -MathF.Abs(across) * 10, 132 - 12 * count);
-            one.Node.LocalRotation = -14 * across;
-        }
+        foreach (var (index, (count, gems)) in LoadoutManager.Packs.Index())
+            Pack(page, index, $"{name}{count}", $"x{count}", null, $"{gems}", Icons.Gem, () => buy(count)).Heap(item, index);
     }
 }
