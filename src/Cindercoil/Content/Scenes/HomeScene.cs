@@ -15,7 +15,8 @@ public static class HomeScene
         var screens = canvas.Child("Screens");
         var header = new HomeHeader(canvas);
         var dialogs = new HomeDialogs(canvas);
-        HomePopups.AddTo(canvas);
+        var popups = HomePopups.AddTo(canvas).Node;
+        LoadoutScreen.AddTo(screens);
 
         var shop = ShopCounter.AddTo(scene, header.Wallet.Coins, header.Wallet.Gems);
         var (removeTimer, x2Badge) = OfferBadges.AddTo(view.Offers);
@@ -23,7 +24,7 @@ public static class HomeScene
         scene.Child("Manager").Add(new HomeScreenManager
         {
             shop = ShopScreen.AddTo(screens, shop, starterPacks),
-            inventory = screens.Child("Inventory").Hidden(), // PENDING
+            inventory = InventoryScreen.AddTo(screens, popups, warnings, header.Wallet.Coins),
             dailyMission = screens.Child("DailyMission").Hidden(), // PENDING
             luckyWheel = screens.Child("LuckyWheel").Hidden(), // PENDING
             objTitle = header.Band,

@@ -35,7 +35,7 @@ public sealed partial class HomeScreenManager
     public void ShowDialogInventory()
     {
         ShowDialogInventory(FirstInventoryTab);
-        UpgradeManager.Existing?.CheckWarningCharacter();
+        UpgradeManager.current.CheckWarningCharacter();
         WarningManager.current.HideWarningInventory(WarningManager.WarningUpgrade.GunPrimary);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class HomeScreenManager
     {
         inventory.Reveal();
         Enter(SCREEN.Inventory, "Inventory");
-        UpgradeUIManager.Existing?.OpenInventory(indexTab);
+        UpgradeUIManager.current.OpenInventory(indexTab);
     }
 
     public void ShowLuckyWheel()
@@ -58,7 +58,7 @@ public sealed partial class HomeScreenManager
     public void ShowPanelLoadout()
     {
         Enter(SCREEN.Loadout, "Loadout");
-        LoadoutManager.Existing?.OpenLoadout();
+        LoadoutManager.current.OpenLoadout();
     }
 
     public void HideShop()
@@ -70,7 +70,7 @@ public sealed partial class HomeScreenManager
 
     public void HideInventory()
     {
-        UpgradeUIManager.Existing?.HidePanelItemInventory();
+        UpgradeUIManager.current.HidePanelItemInventory();
         ShowHeader(false);
         inventory.Close("INVENTORY");
     }
@@ -92,15 +92,15 @@ public sealed partial class HomeScreenManager
     public void HidePanelLoadout()
     {
         ShowHeader(false);
-        LoadoutManager.Existing?.CloseLoadout();
+        LoadoutManager.current.CloseLoadout();
     }
 
     /// <summary>Goes back from the open screen, if it can be left.</summary>
     public void HideDialog()
     {
-        if (currentScreen == SCREEN.Inventory && UpgradeUIManager.Existing is { isShowDialogUnlockGun: true } unlocking)
+        if (currentScreen == SCREEN.Inventory && UpgradeUIManager.current.isShowDialogUnlockGun)
         {
-            unlocking.NoUnlockGun();
+            UpgradeUIManager.current.NoUnlockGun();
             return;
         }
         if (currentScreen == SCREEN.Lucky_Wheel && LuckyWheelManager.Existing is { isPlaying: true })
@@ -110,8 +110,9 @@ public sealed partial class HomeScreenManager
         }
 
         HideCurrentScreen();
-        if (currentScreen == SCREEN.Inventory && UpgradeManager.Existing is { } upgrades)
+        if (currentScreen == SCREEN.Inventory)
         {
+            var upgrades = UpgradeManager.current;
             upgrades.isWarningInventory = false;
             upgrades.CheckWarningUpgradeCharacter();
             upgrades.CheckWarningUpgradeGun();

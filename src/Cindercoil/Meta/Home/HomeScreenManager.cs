@@ -47,7 +47,7 @@ public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
         AchievementManager.Existing?.ResetData();
         (GameContext.numHard, GameContext.currentLevel) = (GameContext.NORMAL, 1);
         ScenesIndex.sceneIndex = ScenesIndex.HOME;
-        UpgradeManager.Existing?.SetDefaulData();
+        UpgradeManager.current.SetDefaulData();
         PlayTransitionExit();
     }
 

@@ -16,6 +16,9 @@ public sealed class GunShowcase
         imgGun.Picture = slot.imgGun.Picture;
         imgGun.SetNativeSize();
         textGunName.Value = slot.gunName;
+
+        // On a scale that fitted a rocket, a rifle's upgrades would not show.
+        damage.Bar.MaxValue = slot.line.Summit.DamageBullet;
         magazine.Number.Node.SetActive(slot.line.IsSpecial);
         foreach (var sign in infinitySigns)
             sign.SetActive(!slot.line.IsSpecial);

@@ -48,7 +48,7 @@ public sealed partial class PopupManager
         HidePopup();
         HomeScreenManager.current.ShowDialogInventory();
         if (InventorySlot((GunID)currentGunID) is { } slot)
-            UpgradeUIManager.Existing?.SelectGun(slot);
+            UpgradeUIManager.current.SelectGun(slot);
     }
 
     public void EquipCharacter()
@@ -57,7 +57,7 @@ public sealed partial class PopupManager
         HomeScreenManager.current.HideShop();
         HomeScreenManager.current.ShowDialogInventory(InventoryCharacterTab);
         if (Enum.IsDefined((CharacterID)currentCharID))
-            UpgradeUIManager.Existing?.SelectCharacter(currentCharID);
+            UpgradeUIManager.current.SelectCharacter(currentCharID);
     }
 
     private static int? InventorySlot(GunID gun) => gun switch

@@ -17,8 +17,8 @@ public sealed partial class ShopManager : Manager<ShopManager>
         SetTextCoin(Prefs.Add(PrefKeyContext.TOTAL_COIN, coins));
         if (GameContext.isGameScreen)
             return;
-        UpgradeManager.Existing?.CheckWarningUpgradeGun();
-        UpgradeManager.Existing?.CheckWarningUpgradeCharacter();
+        UpgradeManager.current.CheckWarningUpgradeGun();
+        UpgradeManager.current.CheckWarningUpgradeCharacter();
     }
 
     public void AddGem(int gems)

@@ -70,7 +70,7 @@ public sealed partial class ShopUIManager
 
     public void SetUnlockCharacter(int charID)
     {
-        UpgradeUIManager.Existing?.CheckCharacterUnlock();
+        UpgradeUIManager.current.CheckCharacterUnlock();
         SetPriceBtnCharacter(charID);
     }
 

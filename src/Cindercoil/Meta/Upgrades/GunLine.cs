@@ -33,6 +33,9 @@ public sealed record GunLine(
     public UpgradeTrack<Ammo> Magazine => new(
         this == M ? null : $"NumberAmmoUpgradeGun{Letter}", Upgrades.MaxLevel, () => UpgradeManager.LoadAmmoUpgrade().listAmmoUpgrade);
 
+    /// <summary>The best that this gun can become.</summary>
+    public GunUpgrade Summit => Damage(PlusID).Ladder[Upgrades.MaxLevel];
+
     /// <summary>The line of a gun in either form; null for an id that is no gun's.</summary>
     public static GunLine? Find(int gunID) => All.FirstOrDefault(line => line.BaseID == gunID || line.PlusID == gunID);
 

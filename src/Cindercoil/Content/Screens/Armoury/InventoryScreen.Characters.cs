@@ -4,7 +4,7 @@ namespace Cindercoil.Content;
 
 internal sealed partial class InventoryScreen
 {
-    private const float FeetY = -168, FigureScale = 2.15f;
+    private const float FeetY = -168, FigureScale = 2.05f;
 
     private static readonly (CharacterLine Line, string Role, string Skill)[] Heroes =
     [

@@ -60,7 +60,7 @@ internal sealed partial class InventoryScreen
 
     private static GunShowcase AddShowcase(Node stage, Node endlessNote)
     {
-        const float gunY = 84;
+        const float gunY = 74;
         stage.Glow(0, gunY, 520, Theme.Cyan.Fade(0.22f));
         var display = stage.Figure("display", 0, -44);
         var floating = stage.Child("Floating", 0, gunY);
@@ -78,13 +78,13 @@ internal sealed partial class InventoryScreen
             imgGun = gun,
             textGunName = stage.Heading("", 0, 246, Theme.TitleSize + 6, width: 500),
             textGunType = stage.Heading("", 0, 206, Theme.SmallHeadingSize, Theme.Cyan),
-            damage = Meter(46, Icons.Damage, "DAMAGE", BarColor.Red, Highest(rung => rung.DamageBullet)),
-            fireRate = Meter(0, Icons.Bolt, "SHOTS / S", BarColor.Cyan, Highest(rung => 1 / rung.FireRate)),
+            damage = Meter(46, Icons.Damage, "DAMAGE", BarColor.Red),
+            fireRate = Meter(0, Icons.Bolt, "SHOTS / S", BarColor.Cyan, FastestFire()),
             magazine = Meter(-46, Icons.Ammo, "MAGAZINE", BarColor.Gold, LargestMagazine()),
             infinitySigns = [numbers.Icon(Icons.Infinity, 222, -46, 36).Node, endlessNote],
         };
 
-        GunShowcase.Meter Meter(float y, Picture icon, string name, BarColor color, float most)
+        GunShowcase.Meter Meter(float y, Picture icon, string name, BarColor color, float most = 1)
         {
             numbers.Icon(icon, -230, y, 36);
             numbers.Heading(name, -204, y, Theme.SmallHeadingSize, Theme.Pale, Align.Left);
@@ -94,9 +94,7 @@ internal sealed partial class InventoryScreen
         }
     }
 
-    // A full bar is the best that any gun can reach.
-    private static float Highest(Func<GunUpgrade, float> number) =>
-        GunLine.All.Max(line => number(line.Damage(line.PlusID).Ladder[^1]));
+    private static float FastestFire() => GunLine.All.Max(line => 1 / line.Summit.FireRate);
 
     private static int LargestMagazine() =>
         UpgradeManager.NumberAmmoIncreased(SaveDataAmmo.Store.Rows.Max(row => row.BaseAmmo), GunLine.S.Magazine.Ladder[^1].PercentIncrease);
