@@ -66,5 +66,9 @@ internal sealed class Senses
             _ => null,
         };
         list?.Add(seen);
+
+        // A boss's hit boxes are its body, which hurts to touch.
+        if (node.Layer == Layers.Boss)
+            Threats.Add(seen);
     }
 }
