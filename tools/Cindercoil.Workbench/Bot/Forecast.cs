@@ -110,6 +110,8 @@ internal sealed class Forecast(Senses senses)
         var danger = 0f;
         foreach (var threat in senses.Threats)
         {
+            if (time < threat.From || time > threat.Until)
+                continue;
             if (threat.BoxIn(time).Overlaps(hurtBox) && Touches(threat, hurtBox.Shift(-threat.Travel(time))))
                 danger += HitCost / 4;
         }

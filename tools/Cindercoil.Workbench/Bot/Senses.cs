@@ -1,7 +1,9 @@
 namespace Cindercoil.Workbench;
 
 /// <summary>A collider as last seen, with the motion it has shown.</summary>
-internal readonly record struct Sighting(Collider Collider, Rect Box, Vector2 Velocity, float Fall)
+/// <param name="From">Seconds until it is there, for an attack that has only been announced.</param>
+internal readonly record struct Sighting(
+    Collider Collider, Rect Box, Vector2 Velocity, float Fall, float From = 0, float Until = float.MaxValue)
 {
     public Vector2 Travel(float seconds) => Velocity * seconds + new Vector2(0, Fall * seconds * seconds / 2);
 
@@ -20,6 +22,7 @@ internal sealed class Senses
 
     private readonly List<Collider> nearby = [];
     private Dictionary<Collider, (Vector2 Position, Vector2 Velocity, float Since)> before = [], now = [];
+    private readonly BossTells tells = new();
     private float lookedAt;
 
     public List<Sighting> Walls { get; } = [];
@@ -50,6 +53,7 @@ internal sealed class Senses
             var fall = age > 1.5f * elapsed ? Math.Clamp((velocity.Y - last.Velocity.Y) / elapsed, -30, 0) : 0;
             Sort(new Sighting(collider, collider.Bounds, velocity, fall), age);
         }
+        tells.AddTo(Threats);
     }
 
     private void Sort(Sighting seen, float age)

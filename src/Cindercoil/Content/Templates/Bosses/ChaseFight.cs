@@ -5,7 +5,7 @@ namespace Cindercoil.Content;
 /// <summary>The Slag Howler, the camera rig that runs from it, and the stand-ins that open the stage.</summary>
 internal static class ChaseFight
 {
-    private const float Health = 6500;
+    private const float Health = 8000;
     private const int TouchDamage = 14;
     private const int BeamDamage = 18;
     private const int BlastDamage = 16;
@@ -108,7 +108,7 @@ internal static class ChaseFight
             targetCinimaticBossDie = node.Child("Death", -4),
             caveWin = ChaseMap.End(site),
             stSpawCoin = true,
-            numberCoin = 45,
+            numberCoin = 170,
             insCoinRight = true,
             posCoin = node.Child("Coins", -3, 3),
         });

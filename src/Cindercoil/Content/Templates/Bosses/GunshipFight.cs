@@ -5,8 +5,8 @@ namespace Cindercoil.Content;
 /// <summary>The two gunships and their arenas.</summary>
 internal sealed partial class GunshipFight
 {
-    private const float Health = 5200;
-    private const float SuperHealth = 8000;
+    private const float Health = 5600;
+    private const float SuperHealth = 6800;
     private const int TouchDamage = 10;
 
     private const float Altitude = 5.5f;
@@ -42,7 +42,7 @@ internal sealed partial class GunshipFight
     public static void Add(StageSite site, Vector2 at)
     {
         var fight = new GunshipFight(site, at, "THE DREDGE WASP", "boss-gunship");
-        fight.Launch(new FlyBoss { parts = fight.Arm(), stWinMap = false, objCamera = fight.arena.Opener, speed = 1.1f }, Health, coins: 30);
+        fight.Launch(new FlyBoss { parts = fight.Arm(), stWinMap = false, objCamera = fight.arena.Opener, speed = 1.1f }, Health, coins: 50);
     }
 
     public static void AddSuper(StageSite site, Vector2 at)
@@ -63,7 +63,7 @@ internal sealed partial class GunshipFight
             posXStop = floor.Child("Side post", BossArena.HalfWidth - 3),
             posCheckWall = fight.ship.Child("Ground probe", 0, -1.7f),
             layerWall2 = Layers.GroundMask,
-        }, SuperHealth, coins: 45);
+        }, SuperHealth, coins: 120);
     }
 
     private void Launch(FlyBossGeneral boss, float health, int coins)

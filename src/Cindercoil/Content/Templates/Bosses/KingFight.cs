@@ -5,7 +5,7 @@ namespace Cindercoil.Content;
 /// <summary>The cave king and its cave.</summary>
 internal static class KingFight
 {
-    private const float Health = 13000;
+    private const float Health = 11000;
     private const int TouchDamage = 16;
     private const int LashDamage = 22;
 
@@ -53,7 +53,7 @@ internal static class KingFight
             posSavila5 = -215,
             posSavila6 = -260,
             stSpawCoin = true,
-            numberCoin = 60,
+            numberCoin = 170,
             insCoinLeft = true,
             posCoin = node.Child("Coins", -2, 3),
         });

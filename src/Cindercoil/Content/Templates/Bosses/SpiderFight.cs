@@ -5,7 +5,7 @@ namespace Cindercoil.Content;
 /// <summary>The Ashweaver and its arena.</summary>
 internal static class SpiderFight
 {
-    private const float Health = 3200;
+    private const float Health = 4000;
     private const int TouchDamage = 12;
     private const int LaserDamage = 16;
 
@@ -50,7 +50,7 @@ internal static class SpiderFight
             attackTime = 0.6f,
             attackLaseHighTime = 1.2f,
             stSpawCoin = true,
-            numberCoin = 30,
+            numberCoin = 40,
             posCoin = node.Child("Coins", 0, 2.5f),
         });
         arena.AddLookout().Add(new CheckStartBossGeneral { boss = boss });
