@@ -19,6 +19,8 @@ public static class CindercoilGame
     {
         GameContext.RestoreStartUpValues();
         GunConfig.RestoreStartUpValues();
+        DailyMissionContext.RestoreStartUpValues();
+        AchievementContext.RestoreStartUpValues();
         ScenesIndex.sceneIndex = 0;
         FlyBossGeneral.stBossFlyDie = false;
         StateControl.numberEnemyOnScenes = 0;

@@ -113,7 +113,8 @@ public sealed record PlayScene(CameraController Camera, GameScreenManager Screen
     private static void AddMetaGame(Node root, StatusLabels status)
     {
         ShopCounter.AddTo(root, status.textCoin, status.textGem);
-        root.Child("Meta").With(new DailyMissionManager()).With(new AchievementManager());
+        MissionTable.AddTo(root);
+        AchievementTable.AddTo(root);
         var loadout = LoadoutScreen.AddTo(root.Canvas("Loadout", LoadoutOrder));
         loadout.Heading("Loadout", -610, 322, Theme.TitleSize, align: Align.Left);
         loadout.EchoedWallet(status, 430, 322);

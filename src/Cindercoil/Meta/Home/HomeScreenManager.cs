@@ -43,7 +43,7 @@ public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
     public void ClearData()
     {
         Prefs.DeleteAll();
-        Prefs.SetInt("stringSaveDataAchievement", 0);
+        Prefs.SetInt(AchievementContext.stringSaveDataAchievement, 0);
         AchievementManager.Existing?.ResetData();
         (GameContext.numHard, GameContext.currentLevel) = (GameContext.NORMAL, 1);
         ScenesIndex.sceneIndex = ScenesIndex.HOME;

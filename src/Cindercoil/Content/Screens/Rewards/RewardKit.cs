@@ -1,0 +1,35 @@
+namespace Cindercoil.Content;
+
+/// <summary>What the panels of missions, achievements, the wheel and the gifts share.</summary>
+public static class RewardKit
+{
+    /// <summary>A picture of the sheet rewards/signs.</summary>
+    public static Picture Sign(string id) => ArtFile.Load("rewards/signs")[id];
+
+    public static string ModeName(int mode) => mode switch { GameContext.HARD => "HARD", GameContext.HELL => "HELL", _ => "NORMAL" };
+
+    /// <summary>A bar to be filled, with its count written over it.</summary>
+    public static (Image Fill, Text Count) ProgressBar(this Node parent, float x, float y, float width, string fill = "bar-cyan")
+    {
+        const float height = 22;
+        var track = parent.Image(Theme.Frame("bar"), x, y, width, height).Node;
+        return (track.Image(Theme.Frame(fill), 0, 0, width, height), track.Heading("", 0, 0.5f, 16));
+    }
+
+    /// <summary>A green seal that lands on what has been claimed. It is hidden at first.</summary>
+    public static Node Seal(this Node parent, float x, float y, float size)
+    {
+        var seal = parent.Icon(Sign("seal"), x, y, size).Node.Hidden();
+        seal.Animate("", 0.3f, Motion.FadeIn, Motion.ScaleFrom(1.8f)).Eased(Ease.OutBack).Unscaled().AutoPlay();
+        return seal;
+    }
+
+    /// <summary>Gives a button that pays something the sound of a reward.</summary>
+    public static Button Chimes(this Button button)
+    {
+        button.Clicked += Chime;
+        return button;
+    }
+
+    public static void Chime() => SoundManager.Existing?.PlaySound(AudioClips.current.reward);
+}

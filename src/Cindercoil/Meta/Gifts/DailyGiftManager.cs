@@ -1,0 +1,135 @@
+namespace Cindercoil.Meta;
+
+/// <summary>A gift a day, along a week that starts over when a day is missed. The starter packs wait their turn behind it.</summary>
+public sealed class DailyGiftManager : Component
+{
+    public const string PanelTween = "DAILYGIFT";
+    public const string CollectTween = "EFFDAILY";
+    public const int hourGift = 4;
+
+    private const int DaysThatBreakTheWeek = 2;
+    private const float GiftSeconds = 1.5f;
+    private const float RefusalSeconds = 1;
+    private const float ClosingSeconds = 0.5f;
+
+    /// <summary>For each day: its cell, its preview, and what shows as it is collected.</summary>
+    public required IReadOnlyList<DayObj> dayObj;
+    public required IReadOnlyList<Node> dayGiftDemoObj, giftObj;
+    public required Node parentDayGiftDemo, parentGift, dailyGift, canvasDailyGift, startPack, startOffer;
+    public required Button buttonCollect;
+
+    /// <summary>A gift is ready to be collected.</summary>
+    public bool stReceived { get; private set; }
+
+    /// <summary>The last collection.</summary>
+    private static DateTime endDate
+    {
+        get => Prefs.GetTime(DailyGift.stringDayEnd) ?? DateTime.MinValue;
+        set => Prefs.SetTime(DailyGift.stringDayEnd, value);
+    }
+
+    private static bool IsCollectedToday => DailyGift.stReceived != 0 && endDate.Date == Time.LocalNow.Date;
+
+    public static void SaveDate() => DailyGift.numberDayReceived = (DailyGift.numberDayReceived + 1) % DailyGift.DaysInWeek;
+
+    public void GetButtonOpen()
+    {
+        // Gordon may have been bought since the cells were drawn.
+        LoadDailyGift();
+        canvasDailyGift.SetActive(true);
+        dailyGift.Open(PanelTween);
+        buttonCollect.Interactable = true;
+    }
+
+    public void GetButtonCollect()
+    {
+        buttonCollect.Interactable = false;
+        if (stReceived)
+        {
+            GetGiftDay();
+            return;
+        }
+        Notification.Instance.ShowMessenger("Today's gift already received");
+        After(RefusalSeconds, ExitGiftReceived);
+    }
+
+    public void GetButtonExit() => dailyGift.Close(PanelTween, ClosingSeconds);
+
+    public void GetButtonDemo(int day) => ShowAlone(dayGiftDemoObj, day);
+
+    protected override void Start()
+    {
+        if (!NewProfile.HasWonIntro)
+            return;
+        canvasDailyGift.SetActive(!IsCollectedToday);
+        if (IsCollectedToday)
+            ShowStarterPack();
+        GetGift();
+        LoadDailyGift();
+    }
+
+    private static void ShowAlone(IReadOnlyList<Node> days, int day)
+    {
+        for (var i = 0; i < days.Count; i++)
+            days[i].SetActive(i + 1 == day);
+    }
+
+    private void GetGift()
+    {
+        if (DailyGift.stReceived == 0)
+        {
+            (DailyGift.stReceived, endDate) = (1, DateTime.MinValue);
+            Offer(1);
+            return;
+        }
+
+        var daysAway = (Time.LocalNow - endDate).Days;
+        var isTooEarly = Time.LocalNow.Hour < hourGift && !DailyGift.IsUncollected;
+        if (!IsCollectedToday && !isTooEarly && daysAway >= 0)
+            Offer(daysAway < DaysThatBreakTheWeek ? DailyGift.NextDay : 1);
+    }
+
+    private void Offer(int day) => (DailyGift.numberDayReceived, DailyGift.IsUncollected, stReceived) = (day, true, true);
+
+    private void LoadDailyGift()
+    {
+        foreach (var (i, cell) in dayObj.Index())
+        {
+            cell.ResetDay();
+            if (i < DailyGift.DaysCollected)
+                cell.SetDayReceived();
+            else if (i == DailyGift.DaysCollected && stReceived)
+                cell.SetToDay();
+        }
+        GetButtonDemo(DailyGift.NextDay);
+    }
+
+    private void GetGiftDay()
+    {
+        (stReceived, DailyGift.IsUncollected, endDate) = (false, false, Time.LocalNow);
+        LoadGift();
+        parentDayGiftDemo.SetActive(false);
+        parentGift.Open(CollectTween);
+        dayObj[DailyGift.numberDayReceived - 1].AddGift();
+        After(GiftSeconds, ExitGift);
+    }
+
+    private void LoadGift() => ShowAlone(giftObj, DailyGift.numberDayReceived);
+
+    private void ExitGift()
+    {
+        Tweens.PlayBackwards(CollectTween);
+        ExitGiftReceived();
+    }
+
+    private void ExitGiftReceived()
+    {
+        ShowStarterPack();
+        parentGift.SetActive(false);
+        parentDayGiftDemo.SetActive(true);
+        GetButtonDemo(DailyGift.NextDay);
+        GetButtonExit();
+    }
+
+    private void ShowStarterPack() => (Prefs.GetInt(PrefKeyContext.STARTER_COIN_PACK) == 1 ? startOffer : startPack).SetActive(true);
+}

@@ -1,7 +1,0 @@
-namespace Cindercoil.Meta;
-
-// PENDING
-public sealed class LoadInfoRowAchievement : Component
-{
-    public void ExitAchievement() { }
-}

@@ -1,0 +1,26 @@
+namespace Cindercoil.Meta;
+
+/// <summary>Something that may be taken so many times in a window, which opens with its first use and lasts a day.</summary>
+public sealed class DailyAllowance(string openedKey, string countKey, int limit)
+{
+    public int Used => Prefs.GetInt(countKey);
+    public int Left => Math.Max(limit - Used, 0);
+    public bool IsUsedUp => Left == 0;
+
+    /// <summary>Starts the count again if the window has passed, and says whether it had.</summary>
+    public bool Renew()
+    {
+        if (Prefs.GetTime(openedKey) is not { } opened)
+            Prefs.SetTime(openedKey, opened = Time.LocalNow);
+        if ((Time.LocalNow - opened).TotalDays < 1)
+            return false;
+        Prefs.SetInt(countKey, 0);
+        return true;
+    }
+
+    public void Use()
+    {
+        if (Prefs.Add(countKey, 1) == 1)
+            Prefs.SetTime(openedKey, Time.LocalNow);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Cindercoil.Meta;
+
+public sealed partial class LuckyWheelManager : IApplicationListener
+{
+    public const int maxTimeFreeSpin = 10;
+
+    // In minutes. The wait after a video grows by a step with each video of the day.
+    public const int distanceTimeToFreeSpin = 20;
+    private const float distanceTimeVideoAdsToSpin = 1;
+    private const float deltaTimeVideoAdsToSpin = 1;
+
+    private const string firstTimeFreeSpin = "FirstTimeFreeSpin";
+    private const string numberFreeSpin = "NumberFreeSpin";
+    private const string numberVideoAdsToSPin = "NumberVideoAdsToSpin";
+    private const string saveTimeCountdownVideoAds = "SaveCurrentSecondVideoAdsToFreeSpin";
+
+    public required Node buttonFree, buttonGemAds, tips;
+    public required Text textTime, textTime2;
+    public required Button btnVideoAdsToSpin;
+
+    private readonly DailyAllowance freeSpins = new(firstTimeFreeSpin, numberFreeSpin, maxTimeFreeSpin);
+
+    public bool isFreeSpin { get; private set; }
+
+    /// <summary>The wait for the next free spin.</summary>
+    public StoredCountdown timer => field ??= new(PrefKeyContext.SAVE_TIME_COUNDOWN_FREE_SPIN, textTime);
+
+    /// <summary>The wait for the next video.</summary>
+    public StoredCountdown timer2 => field ??= new(saveTimeCountdownVideoAds, textTime2);
+
+    private static WarningManager warningManager => WarningManager.current;
+
+    public void SaveTimeCountDown()
+    {
+        timer.Save();
+        timer2.Save();
+        Log.Write("save time count down lucky wheel");
+    }
+
+    public void OnApplicationPause(bool paused) => SaveTimeCountDown();
+
+    public void OnApplicationQuit() => SaveTimeCountDown();
+
+    protected override void Start()
+    {
+        var distanceSecond = GetOldDate();
+        CheckNewDay();
+        CheckFreeSpin(distanceSecond);
+        CheckTimeVideoAdsToSPin(distanceSecond);
+        CheckFreeRound();
+        PayOwedRound();
+    }
+
+    protected override void Step()
+    {
+        if (timer.Tick())
+            OfferFreeSpin();
+        if (timer2.Tick())
+            ActiveButtonVideoAds();
+    }
+
+    private static float GetOldDate() => StoredCountdown.SecondsAway(ref GameContext.LuckyWheel_IsFirstTime);
+
+    private static void ShowDots(WarningManager.WarningUpgrade spin)
+    {
+        warningManager.ShowWarningLuckyWheel();
+        warningManager.ShowWarningLuckyWheel(spin);
+    }
+
+    private void CheckNewDay()
+    {
+        if (!freeSpins.Renew())
+            return;
+        Prefs.SetInt(numberVideoAdsToSPin, 0);
+        Log.Write("new day has come");
+    }
+
+    private void CheckFreeSpin(float secondsAway)
+    {
+        if (freeSpins.IsUsedUp)
+        {
+            textTime.Value = "Max";
+            return;
+        }
+        timer.Resume(secondsAway);
+        if (!timer.IsRunning)
+            OfferFreeSpin();
+    }
+
+    private void CheckTimeVideoAdsToSPin(float secondsAway)
+    {
+        timer2.Resume(MathF.Abs(secondsAway));
+        if (timer2.IsRunning)
+            DisableButtonVideoAds();
+        else
+            ActiveButtonVideoAds();
+    }
+
+    private void CheckFreeRound()
+    {
+        buttonFree.SetActive(isFreeSpin);
+        buttonGemAds.SetActive(!isFreeSpin);
+    }
+
+    private void OfferFreeSpin()
+    {
+        (isFreeSpin, textTime.Value) = (true, "00:00");
+        CheckFreeRound();
+        ShowDots(WarningManager.WarningUpgrade.FreeSpinLuckyWheel);
+    }
+
+    private void FreeSpinCollectItemSuccess()
+    {
+        freeSpins.Use();
+        if (freeSpins.IsUsedUp)
+            textTime.Value = "Max";
+        else
+            timer.Begin(distanceTimeToFreeSpin * 60);
+        isFreeSpin = false;
+        CheckFreeRound();
+        SaveTimeCountDown();
+    }
+
+    private void SetTimeVideoAdsToSpin()
+    {
+        var countVideoAdsToSpin = Prefs.Add(numberVideoAdsToSPin, 1);
+        timer2.Begin((distanceTimeVideoAdsToSpin + deltaTimeVideoAdsToSpin * countVideoAdsToSpin) * 60);
+        DisableButtonVideoAds();
+        SaveTimeCountDown();
+    }
+
+    private void ActiveButtonVideoAds()
+    {
+        ShowVideoButton(isAvailable: true);
+        ShowDots(WarningManager.WarningUpgrade.VideoToSpinLuckyWheel);
+    }
+
+    private void DisableButtonVideoAds() => ShowVideoButton(isAvailable: false);
+
+    private void ShowVideoButton(bool isAvailable)
+    {
+        btnVideoAdsToSpin.Interactable = isAvailable;
+        tips.SetActive(isAvailable);
+        textTime2.Node.SetActive(!isAvailable);
+    }
+}
