@@ -11,6 +11,7 @@ public static class HomePopups
         var fade = layer.Backdrop().Hidden();
 
         var unlocked = Popup(layer, "Unlocked", "UNLOCKED", 640, 460, "POP-UP", () => Popups.HidePopup());
+        unlocked.Body.LocalPosition = new(0, -56); // clear of the toast that comes with it
         unlocked.Body.Rays(0, 56, 380, Theme.Cyan.Fade(0.4f));
 
         var buyMore = Popup(layer, "BuyMore", "RUNNING LOW", 600, 320, "CONFIRM_BUY_GEM_COIN");

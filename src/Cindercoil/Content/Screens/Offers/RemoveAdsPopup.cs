@@ -16,7 +16,7 @@ public static class RemoveAdsPopup
         canvas.Add(new PopUpRemoveAds { root = root, Root = timeLeft.Node.Parent!, textCountdownTimer = timeLeft });
 
         var (question, sheet) = canvas.Question("Expired", "TIME IS UP", 600, 320, "KEEP IT", "REMOVE");
-        sheet.Aside(Icons.Calendar, "This offer has run out. Remove it for good, or keep it open with no time limit?", Theme.Pink);
+        sheet.Aside(Icons.Clock, "This offer has run out. Remove it for good, or keep it open with no time limit?", Theme.Pink);
         canvas.Add(new PopupExpire { prompt = question });
     }
 }

@@ -7,7 +7,7 @@ public static class StarterPackPanels
     {
         var (first, second) = (Single(canvas, rail, isFirst: true), Single(canvas, rail, isFirst: false));
         var holder = canvas.Child("BothPacks");
-        var (root, body, _) = holder.Dialog("Panel", "WELCOME GIFTS", 760, 560, "DoubleStartPack");
+        var (root, body, _) = holder.Dialog("Panel", "STARTER PACKS", 760, 560, "DoubleStartPack");
         var both = holder.Add(new DoubleStartPack { objStarter = root, starterPack1 = first, starterPack2 = second });
         body.LocalPosition = new(0, -34);
         body.CloseButton(362, 262, (Action)both.GetButtonOffStarter + both.OnExit);

@@ -47,7 +47,7 @@ public sealed class ShopCharacters
         new(CharacterID.Gordon, "Bulwark",
             "<b><color=#5fe6ff>SHIELD</color></b>\nRaises a field that stops every hit while it lasts.", (4.5f, 3, 3)),
         new(CharacterID.Sia, "Coming soon",
-            "<b><color=#5fe6ff>UNKNOWN</color></b>\nA masked scout. Nobody has seen what she can do, and told.", (3, 3, 4)),
+            "<b><color=#5fe6ff>UNKNOWN</color></b>\nA masked scout. What she can do is still her secret.", (3, 3, 4)),
     ];
 
     public Character[] Rows { get; }
