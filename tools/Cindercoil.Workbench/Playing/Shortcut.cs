@@ -10,11 +10,13 @@ public static class Shortcut
         (NewProfile.IntroKey, "intro"),
         (TimedOffer.StarterPack1.AnswerKey, 1),
         (TimedOffer.StarterPack2.AnswerKey, 1),
+        (DailyGift.stringStReceived, 1),
+        (DailyGift.stringNumberDayReceived, 1),
     ];
 
     /// <summary>
-    /// Preferences that are set stay; the rest are those of a player who has seen the story and the intro, and has turned the
-    /// starter packs down.
+    /// Preferences that are set stay; the rest are those of a player who has seen the story and the intro, has turned the
+    /// starter packs down and has collected today's gift.
     /// </summary>
     public static void To(string scene, int mode = GameContext.NORMAL)
     {
@@ -23,6 +25,7 @@ public static class Shortcut
 
         foreach (var (key, value) in ReturningPlayer)
             World.Current.Profile[key] ??= value;
+        World.Current.Profile[DailyGift.stringDayEnd] ??= StoredTime.Format(Time.LocalNow);
         HomeScreenManager.InitFirstGame();
         HomeScreenManager.GetMaxLevel();
         HomeScreenManager.GetStateGunPlus();

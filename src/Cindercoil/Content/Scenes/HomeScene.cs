@@ -14,6 +14,7 @@ public static class HomeScene
         var starterPacks = StarterPackPanels.AddTo(canvas, view.Offers);
         var screens = canvas.Child("Screens");
         var header = new HomeHeader(canvas);
+        var rewardPopups = canvas.Child("RewardPopups");
         var dialogs = new HomeDialogs(canvas);
         var popups = HomePopups.AddTo(canvas).Node;
         LoadoutScreen.AddTo(screens);
@@ -21,12 +22,21 @@ public static class HomeScene
         var shop = ShopCounter.AddTo(scene, header.Wallet.Coins, header.Wallet.Gems);
         var (removeTimer, x2Badge) = OfferBadges.AddTo(view.Offers);
 
+        // In their order on the left rail.
+        var missions = MissionScreen.AddTo(screens, view.Rewards);
+        AchievementPopup.AddTo(rewardPopups, view.Rewards, popups.Get<PopupManager>());
+        var wheel = WheelScreen.AddTo(screens, view.Rewards, warnings);
+        GiftCalendar.AddTo(rewardPopups, view.Rewards, starterPacks);
+        FreeGiftPopup.AddTo(rewardPopups, view.Rewards);
+        MissionTable.AddTo(scene);
+        AchievementTable.AddTo(scene);
+
         scene.Child("Manager").Add(new HomeScreenManager
         {
             shop = ShopScreen.AddTo(screens, shop, starterPacks),
             inventory = InventoryScreen.AddTo(screens, popups, warnings, header.Wallet.Coins),
-            dailyMission = screens.Child("DailyMission").Hidden(), // PENDING
-            luckyWheel = screens.Child("LuckyWheel").Hidden(), // PENDING
+            dailyMission = missions,
+            luckyWheel = wheel,
             objTitle = header.Band,
             textTitle = header.Title,
             btnBack = header.Back,

@@ -84,7 +84,7 @@ public sealed partial class HomeScreenManager
 
     public void HideLuckyWheel()
     {
-        LuckyWheelManager.Existing?.HideObjSellected();
+        LuckyWheelManager.current.HideObjSellected();
         ShowHeader(false);
         luckyWheel.Close("LUCKY_WHEEL_ANIM");
     }

@@ -44,7 +44,7 @@ public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
     {
         Prefs.DeleteAll();
         Prefs.SetInt(AchievementContext.stringSaveDataAchievement, 0);
-        AchievementManager.Existing?.ResetData();
+        AchievementManager.current.ResetData();
         (GameContext.numHard, GameContext.currentLevel) = (GameContext.NORMAL, 1);
         ScenesIndex.sceneIndex = ScenesIndex.HOME;
         UpgradeManager.current.SetDefaulData();
@@ -92,8 +92,8 @@ public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
 
     private static void TransitionExitEnded()
     {
-        LuckyWheelManager.Existing?.SaveTimeCountDown();
-        FreeGifManager.Existing?.SaveTimeCountDown();
+        LuckyWheelManager.current.SaveTimeCountDown();
+        FreeGifManager.current.SaveTimeCountDown();
         Prefs.SetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME, Time.LocalNow);
         CommunityManager.Existing?.SaveTimeCountDown();
         Scenes.Load(ScenesIndex.Loading);

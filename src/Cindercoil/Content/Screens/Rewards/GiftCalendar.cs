@@ -18,9 +18,7 @@ public static class GiftCalendar
         new(Icons.GemsBox, Gems: 20),
     ];
 
-    /// <param name="startPack">Switched on once the day's gift is out of the way.</param>
-    /// <param name="startOffer">Takes its place for a player who has the first starter pack.</param>
-    public static void AddTo(Node layer, Node rail, Node startPack, Node startOffer)
+    public static void AddTo(Node layer, Node rail, DoubleStartPack starterPacks)
     {
         var keeper = layer.Child("DailyGift");
         var canvas = keeper.Child("Calendar").Hidden();
@@ -51,10 +49,12 @@ public static class GiftCalendar
             parentGift = collected,
             dailyGift = root,
             canvasDailyGift = canvas,
-            startPack = startPack,
-            startOffer = startOffer,
+            startPack = starterPacks.Node.Hidden(),
+            startOffer = starterPacks.starterPack2.Node,
             buttonCollect = stage.Button("Collect", "COLLECT", 0, -180, Collect, ButtonStyle.Gold, 280, 66),
         });
+        // The second pack opens its own panel once the first is taken; until then it is only a button, and need not wait.
+        manager.startOffer.SetActive(!TimedOffer.StarterPack1.IsBought);
         rail.RailButton("Daily", "DAILY GIFT", Icons.Calendar, manager.GetButtonOpen).Dot.ShownWhile(() => manager.stReceived);
 
         DailyGiftManager Manager() => keeper.Get<DailyGiftManager>();
