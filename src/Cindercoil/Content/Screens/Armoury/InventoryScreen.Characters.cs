@@ -8,7 +8,7 @@ internal sealed partial class InventoryScreen
 
     private static readonly (CharacterLine Line, string Role, string Skill)[] Heroes =
     [
-        (CharacterLine.Meii, "Gunner", "Her super shot freezes all that it catches."),
+        (CharacterLine.Meii, "Gunner", "Her super shot leaves a field of biting frost."),
         (CharacterLine.Gordon, "Guardian", "His shield turns every blow aside."),
         (CharacterLine.Sia, "Scout", ""),
     ];

@@ -43,7 +43,7 @@ public sealed class ShopCharacters
     public static IReadOnlyList<Entry> All { get; } =
     [
         new(CharacterID.Meii, "Sharpshooter",
-            "<b><color=#5fe6ff>SUPER SHOT</color></b>\nCharges her rifle for a blast that freezes what it does not kill.", (3.5f, 4, 4)),
+            "<b><color=#5fe6ff>SUPER SHOT</color></b>\nCharges her rifle for a blast that leaves a field of biting frost.", (3.5f, 4, 4)),
         new(CharacterID.Gordon, "Bulwark",
             "<b><color=#5fe6ff>SHIELD</color></b>\nRaises a field that stops every hit while it lasts.", (4.5f, 3, 3)),
         new(CharacterID.Sia, "Coming soon",
