@@ -78,10 +78,8 @@ public sealed partial class LoadoutManager
         if (left < 0)
         {
             Toast(Language.DONT_HAVE_ENOUGH_GEM);
-
-            // The in-level shop sells its packs through here too, and leads on to its gems.
-            if (MiniShopUIManager.Existing is { panelItemSupport.IsActive: true } shop)
-                shop.HidePanelItemSupport2();
+            if (GameContext.isGameScreen)
+                MiniShopUIManager.current.HidePanelItemSupport2();
             return;
         }
         grant(number);

@@ -106,8 +106,6 @@ public sealed partial class GameScreenManager
         foreach (var gun in ListGuns)
             gun.numberBullet = gun.IsSpecial ? SpecialAmmo.Load(gun.gunID) : gun.gunID == primary ? Unlimited : 0;
         UpdateArrGuns();
-        // The stage begins with the primary gun first in the list, wherever its row stands.
-        arrGuns.Sort((a, b) => (a.IsSpecial, a.gunID).CompareTo((b.IsSpecial, b.gunID)));
         ChangeGun();
     }
 

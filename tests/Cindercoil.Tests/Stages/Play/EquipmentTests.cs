@@ -51,13 +51,13 @@ public class EquipmentTests
     [Fact]
     public void ARefillInTheLoadoutSurvivesTheWindowLosingFocus()
     {
-        using var game = Enter(("CurrentAmmorGunS", 2));
+        using var game = Enter(("CurrentAmmorGunS", 2), ("GunSUnlock", 1), ("TotalCoin", 1000));
         game.Tap(Key.Escape);
         game.ClickWhenShown("Replay");
-        SpecialAmmo.Store(GameContext.GUN_S, 30);
+        game.ClickWhenShown("SlotS/Refill");
         game.World.SetPaused(true);
 
-        Assert.Equal(30, Prefs.GetInt("CurrentAmmorGunS"));
+        Assert.Equal(GunConfig.S_Ammo, Prefs.GetInt("CurrentAmmorGunS"));
     }
 
     [Theory]
@@ -74,6 +74,14 @@ public class EquipmentTests
 
         Assert.Equal(
             (grenades, potions, skill), (Prefs.GetInt("TotalGrenade"), Prefs.GetInt("TotalHP"), GameContext.isCooldownSkill2));
+    }
+
+    [Fact]
+    public void TheHealthBarHasSegmentsForTheToughestCharacter()
+    {
+        using var game = Enter(("CurrentCharacterEquip", 2), ("NumberHPCharacterGordonUpgrade", 10));
+
+        Assert.InRange(Stage.totalHPPlayer, 200, HealthBarManager.current.bars[^1].Health);
     }
 
     [Fact]

@@ -44,6 +44,22 @@ public class FieldShopTests
     }
 
     [Fact]
+    public void GrenadesBoughtHereCanBeThrownAtOnce()
+    {
+        using var game = Enter(("TotalGrenade", 0), ("TotalGem", 45));
+        game.ShootCrateOpen();
+        game.Click("Grenades");
+        game.ClickWhenShown("Grenades6/Buy");
+        game.Click("Close");
+        game.ClickWhenShown("Shop/Close");
+        game.Until(() => !GameContext.isPause);
+        game.Tap(Key.G);
+        game.Wait(1);
+
+        Assert.Equal((0, 5), (Gems, Prefs.GetInt("TotalGrenade")));
+    }
+
+    [Fact]
     public void TheStageStaysPausedFromTheCrateToTheEndOfTheCountdown()
     {
         using var game = Enter();
@@ -63,7 +79,8 @@ public class FieldShopTests
         using var game = Enter();
         game.Tap(Key.Escape);
         game.ClickWhenShown("Replay");
-        MiniShopUIManager.current.HidePanelItemSupport2();
+        game.ClickWhenShown("MorePotions");
+        game.ClickWhenShown("Potions6/Buy");
         game.ClickWhenShown("CoinsAndGems/Body/Close");
         game.Wait(1);
 
