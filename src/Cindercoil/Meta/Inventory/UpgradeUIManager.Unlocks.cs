@@ -18,6 +18,9 @@ public sealed partial class UpgradeUIManager
 
     private int priceUnlockGun => Selected.priceCoinUnlockGun;
 
+    /// <summary>Nothing to do: a slot reads its unlock from the profile whenever it is asked.</summary>
+    public static void CheckGunUnlock() { }
+
     public static bool CheckGun(string unlockKey) => Prefs.GetInt(unlockKey) == 1;
 
     /// <summary>Hands over the guns whose stages have been won, and draws every slot as it now stands.</summary>

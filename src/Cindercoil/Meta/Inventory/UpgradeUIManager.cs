@@ -2,7 +2,9 @@ using Dot = Cindercoil.Meta.WarningManager.WarningUpgrade;
 
 namespace Cindercoil.Meta;
 
-/// <summary>The inventory screen: its tabs, the gun slots and the characters. <see cref="UpgradeManager"/> fills in the offers.</summary>
+/// <summary>
+/// The inventory screen: its tabs, the gun slots and the characters. <see cref="UpgradeManager"/> fills in the offers.
+/// </summary>
 public sealed partial class UpgradeUIManager : Manager<UpgradeUIManager>
 {
     public const string ScreenTween = "INVENTORY";

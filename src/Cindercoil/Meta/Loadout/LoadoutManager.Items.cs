@@ -30,9 +30,11 @@ public sealed partial class LoadoutManager
         panelItemSupport.Close(ItemSupportTween, SubPanelCloseSeconds);
     }
 
-    public void BuyGrenade(int number) => BuyPack(number, GameContext.isGameScreen ? GameScreenManager.current.AddBomb : AddGrenade);
+    public void BuyGrenade(int number) =>
+        BuyPack(number, GameContext.isGameScreen ? GameScreenManager.current.AddBomb : AddGrenade);
 
-    public void BuyHP(int number) => BuyPack(number, GameContext.isGameScreen ? GameScreenManager.current.AddHealthPotion : AddHP);
+    public void BuyHP(int number) =>
+        BuyPack(number, GameContext.isGameScreen ? GameScreenManager.current.AddHealthPotion : AddHP);
 
     public void ShowPanleConfirmBuyItem(string infoPopup, Action action)
     {
@@ -97,7 +99,8 @@ public sealed partial class LoadoutManager
     /// <summary>A label that shows how many grenades or potions the player owns.</summary>
     public sealed record ItemSupport(Item item, Text textNumberItem)
     {
-        public int numberItem => Math.Max(Prefs.GetInt(item == Item.Bomb ? PrefKeyContext.TOTAL_GRENADE : PrefKeyContext.TOTAL_HP), 0);
+        public int numberItem =>
+            Math.Max(Prefs.GetInt(item == Item.Bomb ? PrefKeyContext.TOTAL_GRENADE : PrefKeyContext.TOTAL_HP), 0);
 
         public void GetNumberItem() => SetTextNumberItem(numberItem);
 

@@ -134,7 +134,8 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
             slot.SetImgGun();
         var equipped = arrGuns.First(slot => slot.line == currentGunEquip);
         equipped.SetImgGunClick();
-        (imgGun.Picture, iconGun.Picture, textNameGun.Value) = (equipped.imgGun.Picture, equipped.iconGun.Picture, equipped.gunName);
+        (imgGun.Picture, iconGun.Picture, textNameGun.Value) =
+            (equipped.imgGun.Picture, equipped.iconGun.Picture, equipped.gunName);
         foreach (var entry in arrCharacter)
             entry.art.Attach(gunBone, imgGun.Picture);
     }

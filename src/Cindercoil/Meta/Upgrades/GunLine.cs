@@ -9,10 +9,14 @@ public sealed record GunLine(
     string Letter, int BaseID, int PlusID, Dot Dot, int UnlockPrice = 0, int UnlockLevel = 0, int UnlockMode = NORMAL)
 {
     public static readonly GunLine M = new("M", GUN_M, GUN_M, Dot.GunM);
-    public static readonly GunLine H = new("H", GUN_H, GUN_H_PLUS, Dot.GunH, ShopContext.PRICE_COIN_UNLOCK_GUN_H, LEVEL_UNLOCK_GUN_H);
-    public static readonly GunLine S = new("S", GUN_S, GUN_S_PLUS, Dot.GunS, ShopContext.PRICE_COIN_UNLOCK_GUN_S, LEVEL_UNLOCK_GUN_S);
-    public static readonly GunLine F = new("F", GUN_F, GUN_F_PLUS, Dot.GunF, ShopContext.PRICE_COIN_UNLOCK_GUN_F, LEVEL_UNLOCK_GUN_F);
-    public static readonly GunLine C = new("C", GUN_C, GUN_C_PLUS, Dot.GunC, ShopContext.PRICE_COIN_UNLOCK_GUN_C, LEVEL_UNLOCK_GUN_C);
+    public static readonly GunLine H =
+        new("H", GUN_H, GUN_H_PLUS, Dot.GunH, ShopContext.PRICE_COIN_UNLOCK_GUN_H, LEVEL_UNLOCK_GUN_H);
+    public static readonly GunLine S =
+        new("S", GUN_S, GUN_S_PLUS, Dot.GunS, ShopContext.PRICE_COIN_UNLOCK_GUN_S, LEVEL_UNLOCK_GUN_S);
+    public static readonly GunLine F =
+        new("F", GUN_F, GUN_F_PLUS, Dot.GunF, ShopContext.PRICE_COIN_UNLOCK_GUN_F, LEVEL_UNLOCK_GUN_F);
+    public static readonly GunLine C =
+        new("C", GUN_C, GUN_C_PLUS, Dot.GunC, ShopContext.PRICE_COIN_UNLOCK_GUN_C, LEVEL_UNLOCK_GUN_C);
 
     public static readonly GunLine L =
         new("L", GUN_L, GUN_L_PLUS, Dot.GunL, ShopContext.PRICE_COIN_UNLOCK_GUN_L, LEVEL_UNLOCK_GUN_L, HARD);

@@ -2,7 +2,8 @@ namespace Cindercoil.Meta;
 
 public sealed partial class UpgradeManager
 {
-    public void UpgradeGun() => Buy(Damage, "Your gun is max value", $"upgrade_damage_gun_{currentGunName}", UpgradeDamageSuccess);
+    public void UpgradeGun() =>
+        Buy(Damage, "Your gun is max value", $"upgrade_damage_gun_{currentGunName}", UpgradeDamageSuccess);
 
     public void UpgradeAmmo() => Buy(viewedGun.Magazine, viewedGun == GunLine.M ? "Cannot Upgrade" : "Your ammor is max value",
         $"upgrade_ammo_gun_{currentGunName}", UpgradeAmmoSuccess);
@@ -11,7 +12,8 @@ public sealed partial class UpgradeManager
         Buy(viewedCharacter.Health, "Your HP is max value", $"upgrade_hp_{currentCharacterName}", UpgradeHPCharacterSuccess);
 
     public void UpgradeSkillCharacter() =>
-        Buy(viewedCharacter.Skill, "Your skill is max value", $"upgrade_skill_{currentCharacterName}", UpgradeSkillCharacterSuccess);
+        Buy(viewedCharacter.Skill, "Your skill is max value", $"upgrade_skill_{currentCharacterName}",
+            UpgradeSkillCharacterSuccess);
 
     public void MinusCoin(int price, Action success)
     {
@@ -32,7 +34,8 @@ public sealed partial class UpgradeManager
 
     public void UpgradeHPCharacterSuccess() => CharacterBought(dataHPCharacterUprade, "HP_", SaveNumberUpgradeHPCharacter);
 
-    public void UpgradeSkillCharacterSuccess() => CharacterBought(skillCharacterUprade, "skill_", SaveNumberUpgradeSkillCharacter);
+    public void UpgradeSkillCharacterSuccess() =>
+        CharacterBought(skillCharacterUprade, "skill_", SaveNumberUpgradeSkillCharacter);
 
     public static void ApplyChangeGun(int gunID) => Raise(GunLine.Find(gunID)?.Damage(gunID));
 

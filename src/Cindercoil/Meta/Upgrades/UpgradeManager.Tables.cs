@@ -21,7 +21,8 @@ public sealed partial class UpgradeManager
     public static DataSkillUpgradeCharacter LoadDataSkillCharacterUpgrade(string path, string key) =>
         Tables.WorkingCopy<DataSkillUpgradeCharacter>(key, path, Upgrades.MaxSkillLevel + 1);
 
-    public static DataSkillUpgradeCharacter? LoadDataSkillCharacter(int characterID) => CharacterLine.Find(characterID)?.LoadSkillTable();
+    public static DataSkillUpgradeCharacter? LoadDataSkillCharacter(int characterID) =>
+        CharacterLine.Find(characterID)?.LoadSkillTable();
 
     public static DataBaseCharacter LoadDataBaseCharacter(string path = BasePath) =>
         Tables.WorkingCopy<DataBaseCharacter>(BaseKey, path, CharacterLine.All.Count);
@@ -38,7 +39,9 @@ public sealed partial class UpgradeManager
     /// <summary>Follows a wipe of the preferences, which has put every level back to 0.</summary>
     public void SetDefaulData() => Upgrades.Apply();
 
-    /// <summary>Puts the skills' radius, duration and cooldown back to their base values, until the tables are next derived.</summary>
+    /// <summary>
+    /// Puts the skills' radius, duration and cooldown back to their base values, until the tables are next derived.
+    /// </summary>
     public static void SetDataPlayerAgain()
     {
         var bases = LoadDataBaseCharacter().basePlayers;

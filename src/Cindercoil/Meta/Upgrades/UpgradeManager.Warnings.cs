@@ -71,11 +71,13 @@ public sealed partial class UpgradeManager
 
     private bool WarnsOfGun(bool special) => warningGuns.Any(line => line.IsSpecial == special);
 
-    private bool CanAfford<TRow>(UpgradeTrack<TRow> track) where TRow : IUpgradeRow => !track.IsFinished && isWarning(track.Offer.Price);
+    private bool CanAfford<TRow>(UpgradeTrack<TRow> track)
+        where TRow : IUpgradeRow => !track.IsFinished && isWarning(track.Offer.Price);
 
     private void CheckGun(GunLine line)
     {
-        var (isWarningUpgradeAmmoGun, isWarningUpgradeDamageGun) = (CanAfford(line.Magazine), CanAfford(line.Damage(line.OwnedID)));
+        var (isWarningUpgradeAmmoGun, isWarningUpgradeDamageGun) =
+            (CanAfford(line.Magazine), CanAfford(line.Damage(line.OwnedID)));
         if (!line.IsUnlocked)
             return;
         if (line == viewedGun)

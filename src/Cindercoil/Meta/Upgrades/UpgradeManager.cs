@@ -2,7 +2,9 @@ using Dot = Cindercoil.Meta.WarningManager.WarningUpgrade;
 
 namespace Cindercoil.Meta;
 
-/// <summary>The upgrades of the gun or character that the inventory shows: their offers, their purchase and their red dots.</summary>
+/// <summary>
+/// The upgrades of the gun or character that the inventory shows: their offers, their purchase and their red dots.
+/// </summary>
 public sealed partial class UpgradeManager : Manager<UpgradeManager>
 {
     /// <summary>Stands in for the price of a finished track.</summary>

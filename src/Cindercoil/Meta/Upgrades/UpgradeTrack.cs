@@ -1,6 +1,8 @@
 namespace Cindercoil.Meta;
 
-/// <summary>One thing that can be upgraded: its stored level, and the ladder in which row k is the state after k purchases.</summary>
+/// <summary>
+/// One thing that can be upgraded: its stored level, and the ladder in which row k is the state after k purchases.
+/// </summary>
 /// <param name="levelKey">Null for a track that counts as finished from the start.</param>
 public sealed class UpgradeTrack<TRow>(string? levelKey, int maxLevel, Func<List<TRow>> loadLadder) where TRow : IUpgradeRow
 {

@@ -14,12 +14,16 @@ public sealed class FirstUpgradeJourneyTests
         Win(game, "Stage 0");
         ClickWhenShown(game, "Continue", "Start");
         Win(game, "1-1");
-        ClickWhenShown(game, "Home", "Inventory", "UpgradeDamage");
+        ClickWhenShown(game, "Home");
+        ArriveHome(game);
+        ClickWhenShown(game, "Inventory", "UpgradeDamage");
         Assert.Equal($"Upgrade success, {Rung("m", 1).UpgradeInfo}", Toast);
 
         game.World.Quit();
         game.Restart();
-        ClickWhenShown(game, "Start", "Play", "Start");
+        ClickWhenShown(game, "Start");
+        ArriveHome(game);
+        ClickWhenShown(game, "Play", "Start");
         game.UntilScene("1-2", Patience);
         game.Keys = Key.J;
         game.Until(() => game.Active<Bullet>().Any());
@@ -34,6 +38,14 @@ public sealed class FirstUpgradeJourneyTests
         game.UntilScene(stage, Patience);
         game.Step();
         Assert.True(StageRun.Play(game).Won);
+    }
+
+    private static void ArriveHome(HeadlessGame game)
+    {
+        game.UntilScene("Home", Patience);
+        game.Wait(2);
+        if (Clickables.Find("Close") is not null)
+            game.Go("Close");
     }
 
     private static void ClickWhenShown(HeadlessGame game, params string[] widgets)

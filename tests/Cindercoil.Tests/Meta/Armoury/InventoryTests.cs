@@ -17,7 +17,8 @@ public sealed class InventoryTests
 
     [Theory]
     [MemberData(nameof(Unlocks))]
-    public void AGunIsWonWithItsStageOrBoughtEarlyOnce(string tab, string letter, int price, string progress, int stage, string hint)
+    public void AGunIsWonWithItsStageOrBoughtEarlyOnce(
+        string tab, string letter, int price, string progress, int stage, string hint)
     {
         var key = $"Gun{letter}Unlock";
         using (HeadlessGame.At("Home", (progress, stage + 1)).Go(""))
@@ -85,7 +86,8 @@ public sealed class InventoryTests
     public void TheShopsEquipButtonsLeadToWhatWasBought()
     {
         using var game = Inventory(("TotalGem", 1700)).Go("TabSpecial", "GunF", "Evolve", "Buy", "Equip");
-        Assert.Equal((GameContext.GUN_F_PLUS, "Special Weapon"), (UpgradeManager.current.currentGunID, Screen.showcase.textGunType.Value));
+        Assert.Equal((GameContext.GUN_F_PLUS, "Special Weapon"),
+            (UpgradeManager.current.currentGunID, Screen.showcase.textGunType.Value));
         Assert.NotNull(Clickables.Find("GunF"));
         Assert.NotNull(Clickables.Find("UpgradeAmmo"));
 
@@ -110,9 +112,11 @@ public sealed class InventoryTests
     [Fact]
     public void AReopenedInventoryShowsTheGunEquippedSince()
     {
-        using var game = Inventory(("GunHUnlock", 1)).Go("TabSpecial", "Back", "Play", "ChangePrimary", "SlotH", "Back", "Inventory");
+        using var game = Inventory(("GunHUnlock", 1))
+            .Go("TabSpecial", "Back", "Play", "ChangePrimary", "SlotH", "Back", "Inventory");
 
-        Assert.Equal((GameContext.GUN_H, "Primary Weapon"), (UpgradeManager.current.currentGunID, Screen.showcase.textGunType.Value));
+        Assert.Equal((GameContext.GUN_H, "Primary Weapon"),
+            (UpgradeManager.current.currentGunID, Screen.showcase.textGunType.Value));
         Assert.Equal(GunLine.H, Screen.arrGuns.Single(slot => slot.imgButtonGun.Picture == slot.sprButtonSelected).line);
     }
 }

@@ -14,7 +14,8 @@ public sealed class LoadoutTests
     public void ARefillCostsItsMissingBullets(bool inStage, string letter, int plus, int stored, int price, int magazine)
     {
         var key = $"CurrentAmmorGun{letter}";
-        using var game = Loadout(inStage, ($"Gun{letter}Unlock", 1), ($"Gun{letter}PlusUnlock", plus), (key, stored), ("TotalCoin", price - 1));
+        using var game = Loadout(inStage, ($"Gun{letter}Unlock", 1), ($"Gun{letter}PlusUnlock", plus), (key, stored),
+            ("TotalCoin", price - 1));
 
         game.Go($"Slot{letter}/Refill");
         Assert.Equal(("You don't have enough coins", price - 1, stored), (Toast, Coins, Prefs.GetInt(key)));
@@ -98,6 +99,8 @@ public sealed class LoadoutTests
         Assert.Equal(("Stage 2-2", "Gordon"), (Screen.textLevel.Value, Screen.textNameCharacter.Value));
 
         game.Tap(Key.Escape);
+        game.Until(() => Clickables.Find("Play") is not null, within: 1);
+        Assert.True(Screen.loadout.IsActive);
         game.Go("Play");
 
         Assert.NotNull(Clickables.Find("Start"));

@@ -20,7 +20,8 @@ public sealed class UpgradeTests
     [InlineData("TabSpecial", "C", "c_plus", 11)]
     public void EveryRungOfAGunCostsItsPriceAndTakesEffect(string tab, string letter, string ladder, int gunID)
     {
-        using var game = Inventory(("TotalCoin", Rich), ($"Gun{letter}Unlock", 1), ($"Gun{letter}PlusUnlock", ladder.Length > 1 ? 1 : 0));
+        using var game = Inventory(("TotalCoin", Rich), ($"Gun{letter}Unlock", 1),
+            ($"Gun{letter}PlusUnlock", ladder.Length > 1 ? 1 : 0));
         game.Go(tab, $"Gun{letter}");
         var screen = UpgradeUIManager.current;
 
@@ -70,7 +71,8 @@ public sealed class UpgradeTests
     [InlineData("Meii", 1, 5, 37, 3.25f, 4.8f, 15)]
     [InlineData("Gordon", 2, 2, 0, 0, 5, 17)]
     [InlineData("Gordon", 2, 5, 0, 0, 6, 14)]
-    public void SkillLevelsImproveTheirOwnNumbers(string name, int id, int level, int damage, float radius, float duration, float cooldown)
+    public void SkillLevelsImproveTheirOwnNumbers(
+        string name, int id, int level, int damage, float radius, float duration, float cooldown)
     {
         using var game = Inventory(("TotalCoin", Rich), ("CharGordonUnlock", 1)).Go("TabCharacter", name);
 

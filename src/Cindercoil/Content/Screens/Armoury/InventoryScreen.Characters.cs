@@ -20,7 +20,8 @@ internal sealed partial class InventoryScreen
         figures.SlidesIn(CharacterTween, -60, 0);
         AddFlourish(stage, 0);
         var entries = Heroes.Select(hero => AddCharacter(list, figures, stage, hero.Line, hero.Role, hero.Skill)).ToArray();
-        (dots.warningUpgradeCharacterMeii, dots.warningUpgradeCharacterGordon) = (CardDot(list.Children[0]), CardDot(list.Children[1]));
+        (dots.warningUpgradeCharacterMeii, dots.warningUpgradeCharacterGordon) =
+            (CardDot(list.Children[0]), CardDot(list.Children[1]));
         return entries;
     }
 

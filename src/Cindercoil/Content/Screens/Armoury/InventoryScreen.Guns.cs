@@ -11,8 +11,10 @@ internal sealed partial class InventoryScreen
         special.SlidesIn(SpecialTween, -120, 0);
         var slots = GunLine.All.Select((line, i) => AddGunSlot(line.IsSpecial ? special : primary, line, i + 1)).ToArray();
 
-        (dots.warningUpgradeGunM, dots.warningUpgradeGunH, dots.warningUpgradeGunL) = (Dot(GunLine.M), Dot(GunLine.H), Dot(GunLine.L));
-        (dots.warningUpgradeGunS, dots.warningUpgradeGunF, dots.warningUpgradeGunC) = (Dot(GunLine.S), Dot(GunLine.F), Dot(GunLine.C));
+        (dots.warningUpgradeGunM, dots.warningUpgradeGunH, dots.warningUpgradeGunL) =
+            (Dot(GunLine.M), Dot(GunLine.H), Dot(GunLine.L));
+        (dots.warningUpgradeGunS, dots.warningUpgradeGunF, dots.warningUpgradeGunC) =
+            (Dot(GunLine.S), Dot(GunLine.F), Dot(GunLine.C));
         return slots;
 
         Node Dot(GunLine line) => CardDot(slots.First(slot => slot.line == line).imgButtonGun.Node);
@@ -97,19 +99,22 @@ internal sealed partial class InventoryScreen
     private static float FastestFire() => GunLine.All.Max(line => 1 / line.Summit.FireRate);
 
     private static int LargestMagazine() =>
-        UpgradeManager.NumberAmmoIncreased(SaveDataAmmo.Store.Rows.Max(row => row.BaseAmmo), GunLine.S.Magazine.Ladder[^1].PercentIncrease);
+        UpgradeManager.NumberAmmoIncreased(SaveDataAmmo.Store.Rows.Max(row => row.BaseAmmo),
+            GunLine.S.Magazine.Ladder[^1].PercentIncrease);
 
     private UpgradeOffer AddDamageOffer(Node upgrades)
     {
         (var offer, dots.warningBtnUpgradeDamageGun, _) =
-            AddOffer(upgrades, "Damage", "FIREPOWER", Icons.Damage, OfferY, Upgrades.MaxLevel, () => UpgradeManager.current.UpgradeGun());
+            AddOffer(upgrades, "Damage", "FIREPOWER", Icons.Damage, OfferY, Upgrades.MaxLevel,
+                () => UpgradeManager.current.UpgradeGun());
         return offer;
     }
 
     private UpgradeOffer AddAmmoOffer(Node upgrades)
     {
         (var offer, dots.warningBtnUpgradeAmmoGun, _) =
-            AddOffer(upgrades, "Ammo", "MAGAZINE", Icons.Ammo, -OfferY, Upgrades.MaxLevel, () => UpgradeManager.current.UpgradeAmmo());
+            AddOffer(upgrades, "Ammo", "MAGAZINE", Icons.Ammo, -OfferY, Upgrades.MaxLevel,
+                () => UpgradeManager.current.UpgradeAmmo());
         return offer;
     }
 
@@ -133,7 +138,8 @@ internal sealed partial class InventoryScreen
         var hint = panel.Well(0, -14, 352, 52).Label("", size: 21, color: Theme.White, width: 330);
         panel.Rule(0, -82, 340);
         panel.Label("Or have it smuggled in today.", 0, -130);
-        var (_, price, _) = panel.PriceButton("EarlyUnlock", "UNLOCK", Icons.Coin, 0, -200, 330, () => Screen.EarlyUnlockGun(), height: 58);
+        var (_, price, _) =
+            panel.PriceButton("EarlyUnlock", "UNLOCK", Icons.Coin, 0, -200, 330, () => Screen.EarlyUnlockGun(), height: 58);
         return (panel, hint, price);
     }
 

@@ -13,7 +13,8 @@ internal static partial class LoadoutScreen
         var panel = kit.Panel("PrimaryGun", 6, TopRowY, width, TopRowHeight);
         panel.SectionTitle("PRIMARY WEAPON", width, TopRowHeight);
         panel.Glow(-104, -22, 300, Theme.Cyan.Fade(0.3f));
-        panel.Button("ChangePrimary", "CHANGE", 186, -66, () => Loadout.ShowPanelPrimaryGun(), ButtonStyle.Cyan, 176, 46, Icons.Swap);
+        panel.Button("ChangePrimary", "CHANGE", 186, -66, () => Loadout.ShowPanelPrimaryGun(), ButtonStyle.Cyan, 176, 46,
+            Icons.Swap);
         return (
             panel.Image(GunLine.M.Art(), -98, -22, 360, 144),
             panel.Icon(GunLine.M.Emblem(), 186, 28, 56),
@@ -52,14 +53,16 @@ internal static partial class LoadoutScreen
         slot.ammorText = card.Heading("", 122, -42, Theme.SmallHeadingSize, align: Align.Right, width: 76);
         (_, slot.textPriceRefillAmmor, _) =
             card.PriceButton("Refill", "REFILL", Icons.Coin, 0, buttonY, buttonWidth, Refill, ButtonStyle.Cyan, buttonHeight);
-        slot.objDisableBtnBuyAmmor = card.Button("Full", "FULL", 0, buttonY, Refill, width: buttonWidth, height: buttonHeight, icon: Icons.Check).Node;
+        slot.objDisableBtnBuyAmmor =
+            card.Button("Full", "FULL", 0, buttonY, Refill, width: buttonWidth, height: buttonHeight, icon: Icons.Check).Node;
         slot.objLock = AddLock(slot.imgBGGun, line, index);
         return slot;
 
         void Refill() => Loadout.RefilAmmorGun(index);
     }
 
-    private static LoadoutManager.Gun AddSlot(Node panel, GunLine line, int index, Vector2 at, Vector2 size, Vector2 gunAt, float gunWidth)
+    private static LoadoutManager.Gun AddSlot(
+        Node panel, GunLine line, int index, Vector2 at, Vector2 size, Vector2 gunAt, float gunWidth)
     {
         var frame = panel.Card($"Slot{line.Letter}", at.X, at.Y, size.X, size.Y);
         frame.Clickable(() => Loadout.SelectGun(index));

@@ -27,14 +27,17 @@ internal static partial class LoadoutScreen
 
     private static (Node Root, PageView Pages) AddPackShop(Node root)
     {
-        var (dialog, body, _) = root.Dialog("Packs", "SUPPLIES", 920, 480, ItemSupportTween, () => Loadout.HidePanelItemSupport());
+        var (dialog, body, _) =
+            root.Dialog("Packs", "SUPPLIES", 920, 480, ItemSupportTween, () => Loadout.HidePanelItemSupport());
         body.LocalPosition = new(0, -24);
         dialog.Add(new Modal(() => Loadout.HidePanelItemSupport()));
         var pages = body.Pages("PackPages", 0, -56, 860, 320, count: 2);
-        AddPacks(pages.Content.Children[(int)Item.Bomb], "Grenades", Icons.Grenade, Theme.Green, number => Loadout.BuyGrenade(number));
+        AddPacks(pages.Content.Children[(int)Item.Bomb], "Grenades", Icons.Grenade, Theme.Green,
+            number => Loadout.BuyGrenade(number));
         AddPacks(pages.Content.Children[(int)Item.HP], "Potions", Icons.Potion, Theme.Red, number => Loadout.BuyHP(number));
 
-        var tabs = body.TabBar(0, 156, 230, ("Grenades", Icons.Grenade, () => pages.GoTo(0)), ("Potions", Icons.Potion, () => pages.GoTo(1)));
+        var tabs = body.TabBar(0, 156, 230, ("Grenades", Icons.Grenade, () => pages.GoTo(0)),
+            ("Potions", Icons.Potion, () => pages.GoTo(1)));
         pages.PageChanged += MarkTab;
         MarkTab(pages.CurrentPage);
         return (dialog, pages);

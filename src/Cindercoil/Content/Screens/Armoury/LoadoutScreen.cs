@@ -29,7 +29,8 @@ internal static partial class LoadoutScreen
         var (chooser, primary) = AddPrimaryChooser(root);
         var (packs, pages) = AddPackShop(root);
         var fade = root.Backdrop().Hidden();
-        var confirm = root.Dialog("ConfirmItem", "SUPPLIES", 520, 280, ConfirmTween, () => Loadout.OKBuyItemSupport(), backdrop: false);
+        var confirm =
+            root.Dialog("ConfirmItem", "SUPPLIES", 520, 280, ConfirmTween, () => Loadout.OKBuyItemSupport(), backdrop: false);
 
         canvas.Child("Quartermaster").Add(new LoadoutManager
         {
