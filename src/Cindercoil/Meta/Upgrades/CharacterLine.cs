@@ -17,8 +17,8 @@ public sealed record CharacterLine(int ID, string Name, params IReadOnlyList<Cha
 
     public enum SkillValue { Damage, Radius, Duration, CoolDown }
 
-    public UpgradeTrack<HPPlayerUpgradeData> Health => new(
-        $"NumberHPCharacter{Name}Upgrade", Upgrades.MaxLevel, () => UpgradeManager.LoadDataHPCharacterUprade().hpCharacterUpgrade);
+    public UpgradeTrack<HPPlayerUpgradeData> Health => new($"NumberHPCharacter{Name}Upgrade", Upgrades.MaxLevel,
+        () => UpgradeManager.LoadDataHPCharacterUprade().hpCharacterUpgrade);
 
     public UpgradeTrack<SkillCharacterData> Skill =>
         new($"NumberSkillCharacter{Name}Upgrade", Upgrades.MaxSkillLevel, () => LoadSkillTable().listDataSkill);

@@ -34,8 +34,8 @@ public sealed record GunLine(
     /// <summary>The stage that unlocks the gun has been won.</summary>
     public bool IsEarned => CacheGame.GetMaxLevel3Difficult(UnlockMode) > UnlockLevel;
 
-    public UpgradeTrack<Ammo> Magazine => new(
-        this == M ? null : $"NumberAmmoUpgradeGun{Letter}", Upgrades.MaxLevel, () => UpgradeManager.LoadAmmoUpgrade().listAmmoUpgrade);
+    public UpgradeTrack<Ammo> Magazine => new(this == M ? null : $"NumberAmmoUpgradeGun{Letter}", Upgrades.MaxLevel,
+        () => UpgradeManager.LoadAmmoUpgrade().listAmmoUpgrade);
 
     /// <summary>The best that this gun can become.</summary>
     public GunUpgrade Summit => Damage(PlusID).Ladder[Upgrades.MaxLevel];

@@ -71,8 +71,8 @@ public sealed partial class UpgradeManager
 
     private bool WarnsOfGun(bool special) => warningGuns.Any(line => line.IsSpecial == special);
 
-    private bool CanAfford<TRow>(UpgradeTrack<TRow> track)
-        where TRow : IUpgradeRow => !track.IsFinished && isWarning(track.Offer.Price);
+    private bool CanAfford<TRow>(UpgradeTrack<TRow> track) where TRow : IUpgradeRow =>
+        !track.IsFinished && isWarning(track.Offer.Price);
 
     private void CheckGun(GunLine line)
     {

@@ -23,7 +23,8 @@ public static class Upgrades
         var bases = UpgradeManager.LoadDataBaseCharacter().basePlayers;
         SaveDataGun.Store.Rewrite((gun, _) => Upgraded(gun));
         SaveDataAmmo.Store.Rewrite((ammo, _) => Upgraded(ammo));
-        SaveDataPlayer.Store.Rewrite((player, place) => Find(player.PlayerID) is { } line ? Upgraded(line, player, bases[place]) : player);
+        SaveDataPlayer.Store.Rewrite((player, place) =>
+            Find(player.PlayerID) is { } line ? Upgraded(line, player, bases[place]) : player);
     }
 
     private static Gun Upgraded(Gun gun) => GunLine.Find(gun.GunID)?.Damage(gun.GunID).Current is { } rung

@@ -12,7 +12,10 @@ public sealed class FirstUpgradeJourneyTests
         using var game = new HeadlessGame();
         ClickWhenShown(game, "Skip", "Start");
         Win(game, "Stage 0");
-        ClickWhenShown(game, "Continue", "Start");
+        game.Tap(Key.Enter);
+        game.Wait(3);
+        Assert.True(LoadoutManager.current.loadout.IsActive, "The key that leaves the result must not also leave the loadout.");
+        game.Tap(Key.Enter);
         Win(game, "1-1");
         ClickWhenShown(game, "Home");
         ArriveHome(game);
@@ -23,9 +26,10 @@ public sealed class FirstUpgradeJourneyTests
         game.Restart();
         ClickWhenShown(game, "Start");
         ArriveHome(game);
-        ClickWhenShown(game, "Play", "Start");
-        game.UntilScene("1-2", Patience);
-        game.Keys = Key.J;
+        ClickWhenShown(game, "1-1", "Start");
+        game.UntilScene("1-1", Patience);
+        game.Wait(3);
+        game.Hands = new(Pointer: new(300, 0), PointerHeld: true);
         game.Until(() => game.Active<Bullet>().Any());
         game.Step();
 

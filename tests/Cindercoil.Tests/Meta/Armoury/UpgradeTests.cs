@@ -49,7 +49,8 @@ public sealed class UpgradeTests
     {
         using var game = Inventory(("GunSUnlock", 1), (key, top - 1)).Go(tab);
         var screen = UpgradeUIManager.current;
-        var offer = new[] { screen.offerDamage, screen.offerAmmo, screen.offerHP, screen.offerSkill }.Single(shown => shown.Node.Name == track);
+        var offer = new[] { screen.offerDamage, screen.offerAmmo, screen.offerHP, screen.offerSkill }
+            .Single(shown => shown.Node.Name == track);
         var price = int.Parse(offer.Price.Value);
 
         CacheGame.SaveCoin(price - 1);
@@ -151,7 +152,8 @@ public sealed class UpgradeTests
 
         game.Go("Inventory");
         Assert.True(dots.warningBtnUpgradeDamageGun!.IsActive && dots.warningUpgradeCharacter!.IsActive);
-        Assert.False(dots.warningUpgradeGunM!.IsActive || dots.warningUpgradeGunH!.IsActive || dots.warningUpgradeGunPrimary!.IsActive);
+        Assert.False(dots.warningUpgradeGunM!.IsActive || dots.warningUpgradeGunH!.IsActive);
+        Assert.False(dots.warningUpgradeGunPrimary!.IsActive);
 
         game.Go("UpgradeDamage");
         Assert.False(dots.warningBtnUpgradeDamageGun.IsActive || dots.warningUpgradeCharacter!.IsActive);

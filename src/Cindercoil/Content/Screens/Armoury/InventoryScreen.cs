@@ -68,15 +68,17 @@ internal sealed partial class InventoryScreen(WarningManager dots)
 
     private Image[] AddTabs(Node root)
     {
-        (string Label, Picture Icon)[] labels =
-            [("Primary", Icons.Damage), ("Special", Icons.Ammo), ("Character", Icons.Shield), ("Items", Icons.Backpack)];
         var tabs = root.TabBar(0, 254, 230,
-            [.. labels.Select((tab, i) => (tab.Label, (Picture?)tab.Icon, (Action)(() => Screen.ShowPanelItemInventory(i + 1))))]);
+            ("Primary", Icons.Damage, Opens(TabID.PrimaryGun)),
+            ("Special", Icons.Ammo, Opens(TabID.SpecialGun)),
+            ("Character", Icons.Shield, Opens(TabID.Character)),
+            ("Items", Icons.Backpack, Opens(TabID.OtherItem)));
         dots.warningUpgradeGunPrimary = Dot(tabs[0].Node);
         dots.warningUpgradeGunSpecial = Dot(tabs[1].Node);
         dots.warningUpgradeCharacter = Dot(tabs[2].Node);
         return [.. tabs.Select(tab => tab.Image)];
 
+        static Action Opens(TabID tab) => () => Screen.ShowPanelItemInventory((int)tab);
         static Node Dot(Node tab) => tab.RedDot(94, 16).Hidden();
     }
 

@@ -41,7 +41,8 @@ internal static partial class LoadoutScreen
         const float width = 910, height = 304;
         var panel = kit.Panel("SpecialGuns", 165, -104, width, height);
         panel.SectionTitle("SPECIAL WEAPONS", width, height);
-        return [.. Specials.Select((line, i) => AddSpecialGun(panel, line, Primaries.Length + i, Kit.Spread(i, Specials.Length, 292)))];
+        return [.. Specials.Select((line, i) =>
+            AddSpecialGun(panel, line, Primaries.Length + i, Kit.Spread(i, Specials.Length, 292)))];
     }
 
     private static LoadoutManager.Gun AddSpecialGun(Node panel, GunLine line, int index, float x)
