@@ -3,7 +3,7 @@ namespace Cindercoil.Foundation;
 /// <summary>Brings the four game tables into their stores, and the guns' numbers into <see cref="GunConfig"/>.</summary>
 public sealed class LoadDataManager : Component
 {
-    /// <summary>Starts from the shipped tables, so that changes to them reach old profiles, and adds the upgrades bought.</summary>
+    /// <summary>Starts from the shipped tables, whatever the working copies hold, and adds the upgrades bought.</summary>
     public static void InitData()
     {
         SaveDataPlayer.Load(SaveDataPlayer.ResourcePath);
