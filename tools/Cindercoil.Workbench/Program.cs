@@ -4,6 +4,7 @@ using Cindercoil.Workbench;
 var workbench = new RootCommand("Development tools for Cindercoil.")
 {
     new CheckVerb(),
+    new DesignVerb(),
     new PlayVerb(),
     new SheetVerb(),
     new ShotVerb(),

@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 namespace Cindercoil.Workbench;
 
 /// <summary>What was asked for cannot be done. The message is shown alone.</summary>
-internal sealed class WorkbenchException(string message) : Exception(message);
+public sealed class WorkbenchException(string message) : Exception(message);
 
 /// <summary>Results go to standard output as one JSON object a line; everything else goes to standard error.</summary>
 internal static class Report

@@ -1,0 +1,90 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Cindercoil.Tests;
+
+public sealed class DesignToolTests : IDisposable
+{
+    private readonly World world = new(new WorldOptions { Strict = true });
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+    private readonly GameDesig tool;
+
+    public DesignToolTests()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "Data"));
+        foreach (var table in Directory.GetFiles(Path.Combine(Resources.Folder, "Data")))
+            File.Copy(table, Path.Combine(folder, "Data", Path.GetFileName(table)));
+        tool = new GameDesig(folder);
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ASaveKeepsEarlierEditsAndACharactersCooldown()
+    {
+        var meii = tool.LoadPlayer().players[0];
+
+        tool.SaveGun(tool.Select(GameDesig.Gun2.Guns.GUN_H) with { damageBullet = 901 });
+        tool.SaveGun(tool.Select(GameDesig.Gun2.Guns.GUN_M) with { damageBullet = 902 });
+        tool.SavePlayer(tool.Select(GameDesig.Player.NamePlayer.Meii) with { healthPlayer = 903 });
+        tool.SavePlayer(tool.Select(GameDesig.Player.NamePlayer.Lucas) with { playerID = 4 });
+
+        Assert.Equal([902, 901], tool.LoadGun().guns.Where(gun => gun.GunID is 1 or 9).Select(gun => gun.DamageBullet));
+        Assert.Equal(meii with { Health = 903 }, tool.LoadPlayer().players[0]);
+        Assert.Equal("Lucas", tool.LoadPlayer().players[^1].Name);
+    }
+
+    [Fact]
+    public void MarkersLandInTheStageFileAndItsCommentsSurvive()
+    {
+        var path = Path.Combine(folder, "stage.json");
+        File.WriteAllText(path, """{ "look": "main-street", "start": 2, /* notes */ "exit": 98, "ground": [[0, 100, 0]] }""");
+        StageMarkers At(float x) => new(path, new(x, 3));
+
+        At(70).AddBoxCheckActiveWay();
+        At(30).AddBoxCheckActiveWay();
+        At(45).AddTriggerBoundaries();
+        At(27).AddBoxCheckActiveTurn();
+        At(33).AddPostionSpawnFirstEnemy();
+        At(72).AddPostionSpawnTurnEnemy();
+        At(5).AddBoxCheckActiveSubWay();
+        At(50).AddBoxCheckSpawItemPower();
+        Assert.Throws<WorkbenchException>(At(25).AddTriggerBoundaries);
+
+        var stage = StageFile.Parse(File.ReadAllText(path));
+        Assert.Contains("/* notes */", File.ReadAllText(path));
+        Assert.Equal([45, 79], stage.Ways.Select(way => way.Arena.Right));
+        Assert.Equal(27, stage.Ways[0].Arena.LockAt, 0.01);
+        Assert.Equal((new Place(33, 3), new Place(72, 3)), (stage.Ways[0].Opening[0].From.Place, stage.Ways[1].Waves[1].From.Place));
+        Assert.Equal((5, 50), (stage.Skirmishes[0].At, stage.Drones[0].At));
+    }
+
+    [Theory]
+    [InlineData(200, """{"guns": [{"GunID": 1}]}""", 1)]
+    [InlineData(500, """{"guns": [{"GunID": 1}]}""", 11)]
+    [InlineData(200, "<html>", 11)]
+    [InlineData(200, "{}", 11)]
+    public async Task OnlyASoundDownloadReplacesTheGunsTable(int status, string body, int rowsAfterwards)
+    {
+        tool.LoadGun();
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var answering = Task.Run(() =>
+        {
+            using var client = server.AcceptSocket();
+            client.Receive(new byte[4096]);
+            client.Send(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        });
+
+        var failure = Record.Exception(() => LoadJsonDataFroUrl.Load($"http://{server.LocalEndpoint}/guns"));
+        await answering;
+
+        Assert.Equal(rowsAfterwards, SaveDataGun.gunContainer.guns.Count);
+        Assert.Equal(rowsAfterwards > 1, failure is WorkbenchException);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Cindercoil.Workbench;
+
+/// <summary>The design tool: it edits rows of the shipped tables and drops markers into stage files. It needs a running world.</summary>
+/// <param name="resources">The folder whose Data and Stages it works on.</param>
+public sealed partial class GameDesig(string resources)
+{
+    public GunsContainer LoadGun()
+    {
+        var table = Reload(SaveDataGun.Store, SaveDataGun.ResourcePath);
+        Log.Write($"Load success, number gun loaded: {table.guns.Count}");
+        Log.Write($"{resources} {World.Current.Profile.Folder}");
+        InitGuns(table.guns);
+        return table;
+    }
+
+    public EnemyContainer LoadEnemy()
+    {
+        var table = Reload(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath);
+        Log.Write($"Load success, number enemy loaded: {table.enemys.Count}");
+        return table;
+    }
+
+    public PlayersContainer LoadPlayer()
+    {
+        var table = Reload(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath);
+        Log.Write($"Load success, number player loaded: {table.players.Count}");
+        return table;
+    }
+
+    private static void InitGuns(List<Gun> guns)
+    {
+        foreach (var gun in guns)
+            GunConfig.SetGun(gun.GunID, gun.FireRate, gun.SpeedBullet, gun.DamageBullet);
+        Log.Write(guns.Count == 0 ? "arr gun is null" : "Init gun complete");
+    }
+
+    private TRoot Reload<TRoot, TRow>(TableStore<TRoot, TRow> store, string path)
+        where TRoot : class, ITable<TRow>, new()
+        where TRow : class
+    {
+        store.pathFile = Path.GetFullPath(path + ".json", resources);
+        store.Load(Path.GetFullPath(path, resources));
+        return store.Table;
+    }
+
+    /// <summary>The row that an entry's selector picks, from the table as it is on disk.</summary>
+    private TRow? Select<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string whenEmpty, Predicate<TRow> isSelected)
+        where TRoot : class, ITable<TRow>, new()
+        where TRow : class
+    {
+        if (Reload(store, path).Rows.Count == 0)
+            Log.Write(whenEmpty);
+        return store.Rows.Find(isSelected);
+    }
+
+    /// <summary>Replaces the row with that id, or adds one. The file is always written, or the next reload would undo the edit.</summary>
+    private void Save<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string noun, int id, Func<TRow?, TRow> build)
+        where TRoot : class, ITable<TRow>, new()
+        where TRow : class
+    {
+        Reload(store, path);
+        var old = store.Find(id);
+        if (old is null)
+            store.Add(build(null));
+        else
+            store.Rows[store.Rows.IndexOf(old)] = build(old);
+        store.Save(store.Table);
+        Log.Write($"{(old is null ? "add" : "save")} {noun} success");
+    }
+}
