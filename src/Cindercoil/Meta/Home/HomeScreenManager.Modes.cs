@@ -21,7 +21,8 @@ public sealed partial class HomeScreenManager
         GameContext.currentMaxLevelHell = CacheGame.GetMaxLevel3Difficult(GameContext.HELL);
     }
 
-    public static bool IsModeOpen(int mode) => mode == GameContext.NORMAL || LevelManager.Reached(mode - 1) >= StageThatOpensNextMode;
+    public static bool IsModeOpen(int mode) =>
+        mode == GameContext.NORMAL || LevelManager.Reached(mode - 1) >= StageThatOpensNextMode;
 
     public static void QuickPlayLevel(int level)
     {
@@ -46,7 +47,9 @@ public sealed partial class HomeScreenManager
 
     public void ShowImgBonus()
     {
-        var factor = GameContext.numHard == GameContext.HELL ? GameContext.PERCENT_BONUS_COIN_HELL : GameContext.PERCENT_BONUS_COIN_HARD;
+        var factor = GameContext.numHard == GameContext.HELL
+            ? GameContext.PERCENT_BONUS_COIN_HELL
+            : GameContext.PERCENT_BONUS_COIN_HARD;
         foreach (var (label, text) in objBonusCoinModeLevel.Zip(textBonusCoinModeLevel))
         {
             label.SetActive(true);
@@ -80,7 +83,8 @@ public sealed partial class HomeScreenManager
             return;
         if (!IsModeOpen(mode))
         {
-            Notification.Instance.ShowMessenger(mode == GameContext.HARD ? "You need pass stage 1-5 normal" : "You need pass stage 1-5 hard");
+            Notification.Instance.ShowMessenger(
+                mode == GameContext.HARD ? "You need pass stage 1-5 normal" : "You need pass stage 1-5 hard");
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Cindercoil.Meta;
 
-/// <summary>The hub between stages: sets a new profile up, serves what a stage asked for, and leads out to the next scene.</summary>
+/// <summary>The hub between stages: sets a new profile up, serves a stage's requests, and leads to the next scene.</summary>
 public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
 {
     private const string EntranceTween = "UI_HOME_SCREEN";

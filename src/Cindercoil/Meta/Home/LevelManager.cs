@@ -19,6 +19,9 @@ public sealed class LevelManager : Component
 
     public int FirstStage => (mapIndex - 1) * StagesPerChapter + 1;
 
+    private Picture MapOfMode =>
+        GameContext.numHard switch { GameContext.HARD => sprMapHard, GameContext.HELL => sprMapHell, _ => sprMapActive };
+
     /// <summary>The highest stage reached in a mode: 16 once the last is won.</summary>
     public static int Reached(int mode) => mode switch
     {
@@ -50,8 +53,7 @@ public sealed class LevelManager : Component
         OpenStages(reached - FirstStage + 1);
     }
 
-    public void ActiveLevel() =>
-        Dress(GameContext.numHard switch { GameContext.HARD => sprMapHard, GameContext.HELL => sprMapHell, _ => sprMapActive }, open: true);
+    public void ActiveLevel() => Dress(MapOfMode, open: true);
 
     /// <summary>Locks the map, and with it every stage that another mode may have left open.</summary>
     public void DisableLevel()

@@ -15,7 +15,8 @@ public sealed class WarningManager : Manager<WarningManager>
 
     public Node? warningLuckyWheel, warningInventory;
     public Node? warningUpgradeGunPrimary, warningUpgradeGunSpecial, warningUpgradeCharacter;
-    public Node? warningUpgradeGunM, warningUpgradeGunH, warningUpgradeGunS, warningUpgradeGunF, warningUpgradeGunL, warningUpgradeGunC;
+    public Node? warningUpgradeGunM, warningUpgradeGunH, warningUpgradeGunL;
+    public Node? warningUpgradeGunS, warningUpgradeGunF, warningUpgradeGunC;
     public Node? warningBtnUpgradeDamageGun, warningBtnUpgradeAmmoGun;
     public Node? warningUpgradeCharacterMeii, warningUpgradeCharacterGordon, warningBtnUpgradeHP, warningBtnUpgradeSkill;
     public Node? warningFreeSpin, warningVideoToSpin;
@@ -83,7 +84,8 @@ public sealed class WarningManager : Manager<WarningManager>
 
     public void HideWarningCommunity(Community value) => HideWarning(CommunityDots.ElementAtOrDefault((int)value));
 
-    private static bool IsOfWheel(WarningUpgrade value) => value is WarningUpgrade.FreeSpinLuckyWheel or WarningUpgrade.VideoToSpinLuckyWheel;
+    private static bool IsOfWheel(WarningUpgrade value) =>
+        value is WarningUpgrade.FreeSpinLuckyWheel or WarningUpgrade.VideoToSpinLuckyWheel;
 
     private Node? Dot(WarningUpgrade value) => UpgradeDots.ElementAtOrDefault((int)value);
 }

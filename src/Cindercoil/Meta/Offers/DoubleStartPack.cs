@@ -20,8 +20,10 @@ public sealed class DoubleStartPack : Component
 
     public void OnExit()
     {
+        var removeBoth = (Action)starterPack1.Remove + starterPack2.Remove;
+        var keepBoth = (Action)starterPack1.Keep + starterPack2.Keep;
         if (starterPack1.Offer.AwaitsAnswer || starterPack2.Offer.AwaitsAnswer)
-            PopupExpire.current.Show((Action)starterPack1.Remove + starterPack2.Remove, (Action)starterPack1.Keep + starterPack2.Keep);
+            PopupExpire.current.Show(removeBoth, keepBoth);
     }
 
     protected override void Wake()

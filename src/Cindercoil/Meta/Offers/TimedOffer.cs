@@ -1,3 +1,5 @@
+using static Cindercoil.Meta.StarterPackContext;
+
 namespace Cindercoil.Meta;
 
 /// <summary>An offer with a window of days. Once that has passed, the player says whether it goes or stays for good.</summary>
@@ -11,12 +13,11 @@ public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndK
     public static readonly TimedOffer RemoveAds =
         new(PrefKeyContext.REMOVE_ADS, "RemoveAdsTimers", "RemoveAdsOfferTime", "HideRemoveAdsOffer");
 
-    public static readonly TimedOffer StarterPack1 = new(
-        PrefKeyContext.STARTER_COIN_PACK, StarterPackContext.stringloadScene, StarterPackContext.stringendDateStarter, "HideStarterPack1");
+    public static readonly TimedOffer StarterPack1 =
+        new(PrefKeyContext.STARTER_COIN_PACK, stringloadScene, stringendDateStarter, "HideStarterPack1");
 
-    public static readonly TimedOffer StarterPack2 = new(
-        StarterPackContext.stringStarterOffer, StarterPackContext.stringloadstartoffScene, StarterPackContext.stringendDateStarterOffer,
-        "HideStarterPack2");
+    public static readonly TimedOffer StarterPack2 =
+        new(stringStarterOffer, stringloadstartoffScene, stringendDateStarterOffer, "HideStarterPack2");
 
     public bool IsBought => Prefs.GetInt(BoughtKey) == 1;
     public bool HasStarted => Prefs.GetInt(StartedKey) == 1;

@@ -60,12 +60,19 @@ public sealed partial class ShopUIManager
     public void SetPriceBtnCharacter(int charID)
     {
         btnBuyCharacter.RemoveAllListeners();
-        if (charID == GameContext.ID_CHARACTER_MEII)
-            textPriceCharacter.Value = Unlocked;
-        else if (charID == GameContext.ID_CHARACTER_GORDON)
-            OfferCharacter(PrefKeyContext.CHAR_GORDON_UNLOCK, ShopContext.PRICE_CHARACTER_GORDON, shopManager.PurchaseCharacterGordon);
-        else if (charID == GameContext.ID_CHARACTER_SIA)
-            OfferCharacter(PrefKeyContext.CHAR_SIA_UNLOCK, ShopContext.PRICE_CHARACTER_SIA, shopManager.PurchaseCharacterSia);
+        switch ((CharacterID)charID)
+        {
+            case CharacterID.Meii:
+                textPriceCharacter.Value = Unlocked;
+                break;
+            case CharacterID.Gordon:
+                OfferCharacter(
+                    PrefKeyContext.CHAR_GORDON_UNLOCK, ShopContext.PRICE_CHARACTER_GORDON, shopManager.PurchaseCharacterGordon);
+                break;
+            case CharacterID.Sia:
+                OfferCharacter(PrefKeyContext.CHAR_SIA_UNLOCK, ShopContext.PRICE_CHARACTER_SIA, shopManager.PurchaseCharacterSia);
+                break;
+        }
     }
 
     public void SetUnlockCharacter(int charID)

@@ -6,7 +6,8 @@ public sealed partial class ShopUIManager
     private const string Unlocked = "Unlocked";
 
     /// <param name="gunID">The row's number from 1, in the order of <see cref="PlusGun.All"/>.</param>
-    public sealed record ItemGun(int gunID, string gunName, Image imgButtonGun, Image imgGun, Picture sprSkill, string stringInfoGuns);
+    public sealed record ItemGun(
+        int gunID, string gunName, Image imgButtonGun, Image imgGun, Picture sprSkill, string stringInfoGuns);
 
     public required ItemGun[] guns;
     public required GunDisplay skeletonEffectGuns;

@@ -17,7 +17,8 @@ public class HomeScreenTests
         home.Game.UntilScene(ScenesIndex.IntroStage);
         AssertStored("TotalCoin=0 TotalGrenade=3 TotalHP=2 NormalMaxLevel=1 HardMaxLevel=1 GunEquip=1 CurrentCharacterEquip=1");
         Assert.Equal((GameContext.NORMAL, 1, true), (GameContext.numHard, GameContext.currentLevel, GameContext.isSceneIntro));
-        Assert.False(GameContext.isUnlockGunHPlus || GameContext.isX2Coins || GameContext.isPause || TimedOffer.StarterPack1.HasStarted);
+        Assert.False(GameContext.isUnlockGunHPlus || GameContext.isX2Coins || GameContext.isPause);
+        Assert.False(TimedOffer.StarterPack1.HasStarted);
     }
 
     [Theory]

@@ -45,15 +45,14 @@ internal sealed class HomeVisit : IDisposable
         Game.Wait(SettlingSeconds);
     }
 
-    /// <summary>Launches the game again that many days later, and leaves the day's gift uncollected.</summary>
+    /// <summary>Launches the game again that many days later, with that day's gift out of the way.</summary>
     public void ComeBack(double days = 0)
     {
         Game.Clock.Advance(TimeSpan.FromDays(days));
         Game.Restart();
+        Prefs.SetTime(DailyGift.stringDayEnd, Time.LocalNow);
         Shortcut.To(ScenesIndex.Home);
         Game.Wait(SettlingSeconds);
-        if (CanClick("Collect"))
-            Press("Close");
     }
 
     public bool Shows(string text) => Game.Active<Text>().Any(label => label.Value == text);

@@ -28,7 +28,10 @@ public class OfferTests
         home.Press("Close > Shop > TabItems");
         Assert.False(home.Shows(pack));
 
-        (pack == "Starter Pack" ? ShopManager.current.PurchaseStarerCoinPouch : (Action)ShopManager.current.PurchaseStarerOfferCoinPouch)();
+        if (pack == "Starter Pack")
+            ShopManager.current.PurchaseStarerCoinPouch();
+        else
+            ShopManager.current.PurchaseStarerOfferCoinPouch();
         Assert.Equal(("Cannot buy this item", false), (Toast, CanClick("Yes")));
     }
 

@@ -10,11 +10,14 @@ public class ShopTests
     [InlineData("GunF", "Buy", 700, "GunFPlusUnlock=1 GunFUnlock=1", "Weapon F unlocked", "Box of Gems")]
     [InlineData("GunL", "Buy", 1000, "GunLPlusUnlock=1 GunLUnlock=1", "Weapon L unlocked", "Box of Gems")]
     [InlineData("GunC", "Buy", 1000, "GunCPlusUnlock=1 GunCUnlock=1", "Weapon C unlocked", "Box of Gems")]
-    [InlineData("TabHeroes > Gordon", "Buy", 1000, "CharGordonUnlock=1", "Purchase Successs, Character Gordon Unlocked", "Box of Gems")]
+    [InlineData("TabHeroes > Gordon", "Buy", 1000, "CharGordonUnlock=1",
+        "Purchase Successs, Character Gordon Unlocked", "Box of Gems")]
     [InlineData("TabCoins", "Piece of Coins/Buy", 100, "TotalCoin=5000", "Purchase Success, Number Coins + 5000", "Gem Shards")]
-    [InlineData("TabCoins", "Fistful of Coins/Buy", 200, "TotalCoin=10000", "Purchase Success, Number Coins + 10000", "Gem Shards")]
+    [InlineData("TabCoins", "Fistful of Coins/Buy", 200, "TotalCoin=10000",
+        "Purchase Success, Number Coins + 10000", "Gem Shards")]
     [InlineData("TabCoins", "Pile of Coins/Buy", 500, "TotalCoin=30000", "Purchase Success, Number Coins + 30000", "Bag of Gems")]
-    [InlineData("TabCoins", "Bag of Coins/Buy", 1000, "TotalCoin=100000", "Purchase Success, Number Coins + 100000", "Box of Gems")]
+    [InlineData("TabCoins", "Bag of Coins/Buy", 1000, "TotalCoin=100000",
+        "Purchase Success, Number Coins + 100000", "Box of Gems")]
     [InlineData("TabItems", "Potion Pack/Buy", 200, "TotalHP=5", "Purchase Success, Number HP + 3", "Gem Shards")]
     [InlineData("TabItems", "Grenade Bag/Buy", 200, "TotalGrenade=6", "Purchase Success, Number Grenade +3", "Gem Shards")]
     public void AGemProductCostsItsPriceAndOneGemShortLeadsToThePackThatCoversIt(

@@ -9,11 +9,20 @@ public static class ChapterMaps
     private static readonly Chapter[] Chapters =
     [
         new("ASHFALL", "home/ashfall", Color.Rgb(0xffb347),
-            [("Main Street", -384, -144), ("Overpass", -192, 16), ("Rooftops", 0, -112), ("Barricade", 192, 16), ("The Plaza", 384, -80)]),
+        [
+            ("Main Street", -384, -144), ("Overpass", -192, 16), ("Rooftops", 0, -112),
+            ("Barricade", 192, 16), ("The Plaza", 384, -80),
+        ]),
         new("THE FOUNDRY", "home/foundry", Color.Rgb(0xff8a3d),
-            [("Docks", -384, -48), ("Lift Shaft", -192, -144), ("Gantries", 0, 16), ("Tank Yard", 192, -144), ("Rail Tunnel", 384, -16)]),
+        [
+            ("Docks", -384, -48), ("Lift Shaft", -192, -144), ("Gantries", 0, 16),
+            ("Tank Yard", 192, -144), ("Rail Tunnel", 384, -16),
+        ]),
         new("THE HOLLOW", "home/hollow", Color.Rgb(0x7dffc8),
-            [("Cave Mouth", -384, 16), ("Nursery", -224, -144), ("The Chasm", -16, 0), ("The Descent", 160, -152), ("The Root", 368, -40)]),
+        [
+            ("Cave Mouth", -384, 16), ("Nursery", -224, -144), ("The Chasm", -16, 0),
+            ("The Descent", 160, -152), ("The Root", 368, -40),
+        ]),
     ];
 
     public static (PageView Pages, LevelManager[] Maps) AddTo(Node canvas)
@@ -43,7 +52,8 @@ public static class ChapterMaps
         var picture = page.Image(art["locked"]);
         var motes = Motes(page, chapter.Light);
         var first = (number - 1) * LevelManager.StagesPerChapter + 1;
-        var buttons = chapter.Stages.Select((stage, i) => StageButton(page.Child($"Stage{first + i}", stage.X, stage.Y), stage.Name, first + i));
+        var buttons = chapter.Stages
+            .Select((stage, i) => StageButton(page.Child($"Stage{first + i}", stage.X, stage.Y), stage.Name, first + i));
 
         var map = page.Add(new LevelManager
         {
@@ -73,10 +83,12 @@ public static class ChapterMaps
         furthest.Glow(0, 14, 210, Theme.Gold.Fade(0.7f)).Node.Sway(0.9f, Motion.Fade(0.35f, 1));
 
         var closed = HomeArt.Sign(isBoss ? "boss-closed" : "stage-closed");
-        var button = place.Child(name, 0, isBoss ? 30 : 20).Add(new Image(closed)).Clickable(() => LevelManager.SelectLevel(level));
+        var button = place.Child(name, 0, isBoss ? 30 : 20).Add(new Image(closed))
+            .Clickable(() => LevelManager.SelectLevel(level));
         (button.Interactable, button.DisabledLook, button.Face) = (false, closed, button.Node.Child("Face"));
         button.Face.Heading(name, -1, isBoss ? -27 : 3, isBoss ? 20 : 27);
-        button.Node.Image(HomeArt.Sign("cleared"), isBoss ? 38 : 30, 26).Node.ShownWhile(() => GameContext.currentMaxLevel > level);
+        button.Node.Image(HomeArt.Sign("cleared"), isBoss ? 38 : 30, 26).Node
+            .ShownWhile(() => GameContext.currentMaxLevel > level);
 
         place.Strip(0, -34, FontFace.Heading.Width(title, 17) + 36, 26).Heading(title, size: 17);
         var hero = place.Child("Hero", isBoss ? -98 : -84, -12).ShownWhile(() => GameContext.currentMaxLevel == level);

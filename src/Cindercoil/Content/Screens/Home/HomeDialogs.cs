@@ -12,7 +12,7 @@ public sealed class HomeDialogs
         Settings.LocalScale = new(1, 0);
         AudioControls.AddTo(Settings, 0, 50, host: layer);
         Settings.Rule(0, -44, 480);
-        Settings.Paragraph("Erase all progress and start again as a new player.", -228, -102, 250, 60, 16, Theme.Muted, Align.Left);
+        Settings.Paragraph("Erase all progress and begin as a new player.", -228, -102, 250, 60, 16, Theme.Muted, Align.Left);
         var wipe = WipeQuestion(layer);
         Settings.Button("ClearData", "CLEAR DATA", 134, -102, () => wipe.Ask(() => Home.ClearData()), width: 192, height: 48);
 

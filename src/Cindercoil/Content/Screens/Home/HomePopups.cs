@@ -46,7 +46,8 @@ public static class HomePopups
         });
     }
 
-    private static DialogParts Popup(Node layer, string name, string title, float width, float height, string tween, Action? onClose = null) =>
+    private static DialogParts Popup(
+        Node layer, string name, string title, float width, float height, string tween, Action? onClose = null) =>
         layer.Dialog(name, title, width, height, tween, onClose, backdrop: false);
 
     private static Node Rating(Node layer)
@@ -77,7 +78,8 @@ public static class HomePopups
 
     private static Node Tutorial(Node layer)
     {
-        var (root, body, _) = Popup(layer, "Tutorial", "GET STRONGER", 760, 440, "UPGRADE_TUTORIAL", () => Popups.HidePopupTutorial());
+        var (root, body, _) = Popup(
+            layer, "Tutorial", "GET STRONGER", 760, 440, "UPGRADE_TUTORIAL", () => Popups.HidePopupTutorial());
         (Picture Icon, string Title, string Line)[] steps =
         [
             (Icons.CoinsPile, "EARN", "Every stage pays coins. A better rank pays more."),
@@ -98,7 +100,8 @@ public static class HomePopups
     private static Node Quit(Node layer)
     {
         var (root, body, _) = Popup(layer, "Quit", "QUIT GAME", 600, 320, "QUIT_GAME");
-        body.Aside(HomeArt.Portrait("gordon"), "Leave the city to the <color=#ff6fb0>hive</color> for now? Your progress is saved.", Theme.Pink);
+        body.Aside(HomeArt.Portrait("gordon"),
+            "Leave the city to the <color=#ff6fb0>hive</color> for now? Your progress is saved.", Theme.Pink);
         body.Button("No", "STAY", -115, -98, () => Popups.NoQuitGame());
         body.Button("Yes", "QUIT", 115, -98, () => Popups.YesQuitGame(), ButtonStyle.Gold, icon: Icons.Power);
         return root;

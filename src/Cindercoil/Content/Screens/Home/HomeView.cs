@@ -1,6 +1,6 @@
 namespace Cindercoil.Content;
 
-/// <summary>What frames the maps: the logo, a rail of round buttons down each side, and the bar with the modes and Play.</summary>
+/// <summary>What frames the maps: the logo, a rail of buttons down each side, and the bar with the modes and Play.</summary>
 public sealed class HomeView
 {
     private const string Entrance = "UI_HOME_SCREEN";
@@ -19,7 +19,8 @@ public sealed class HomeView
         var bar = Edge(canvas, "Bar", 0, -312, 0, -130);
         bar.Image(HomeArt.Sign("bottom-bar")).BlocksPointer = true;
         BarButton(bar, "Shop", Icons.Shop, -540, () => Home.ShowDialogShop());
-        warnings.warningInventory = BarButton(bar, "Inventory", Icons.Backpack, -356, () => Home.ShowDialogInventory()).RedDot(82, 26).Hidden();
+        warnings.warningInventory = BarButton(bar, "Inventory", Icons.Backpack, -356, () => Home.ShowDialogInventory())
+            .RedDot(82, 26).Hidden();
 
         Normal = ModeButton(bar, "Normal", GameContext.NORMAL, () => Home.SetNormalLevel());
         Hard = ModeButton(bar, "Hard", GameContext.HARD, () => Home.SetHardLevel());
@@ -62,7 +63,8 @@ public sealed class HomeView
 
     private static Image ModeButton(Node bar, string name, int mode, Action onClick)
     {
-        var plate = bar.Child(name, 30 + Kit.Spread(mode - 1, 3, 152), -8).Add(new Image(HomeArt.Sign($"mode-{name}".ToLowerInvariant())));
+        var plate = bar.Child(name, 30 + Kit.Spread(mode - 1, 3, 152), -8)
+            .Add(new Image(HomeArt.Sign($"mode-{name}".ToLowerInvariant())));
         plate.Clickable(onClick);
         var row = plate.Node.Row(0, 1);
         row.Icon(Icons.Padlock, size: 26).Node.ShownWhile(() => !HomeScreenManager.IsModeOpen(mode));

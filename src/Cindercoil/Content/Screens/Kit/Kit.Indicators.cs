@@ -10,7 +10,8 @@ public static partial class Kit
     }
 
     /// <summary>A button that shows a price in gems, or a word in its place.</summary>
-    public static Button GemButton(this Node parent, string name, int price, float x, float y, Action? onClick, float width, float height = 54)
+    public static Button GemButton(
+        this Node parent, string name, int price, float x, float y, Action? onClick, float width, float height = 54)
     {
         var button = parent.Button(name, price.ToString(), x, y, onClick, ButtonStyle.Gold, width, height, Icons.Gem);
         var label = button.Caption();

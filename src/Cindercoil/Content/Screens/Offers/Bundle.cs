@@ -4,10 +4,10 @@ namespace Cindercoil.Content;
 public sealed record Bundle(string Title, params (Picture Icon, string Text)[] Contents)
 {
     public static Bundle Starter { get; } = new(
-        ShopManager.StarterPackTitle, (Icons.Bolt, ShopGuns.Of(PlusGun.H).Name), Coins(ShopManager.StarterPackCoins));
+        ShopManager.StarterPackTitle, Gun(PlusGun.H), Coins(ShopManager.StarterPackCoins));
 
     public static Bundle Veteran { get; } = new(
-        ShopManager.VeteranPackTitle, (Icons.Damage, ShopGuns.Of(PlusGun.S).Name),
+        ShopManager.VeteranPackTitle, Gun(PlusGun.S),
         Coins(ShopManager.VeteranPackCoins), Gems(ShopManager.VeteranPackGems), NoAds);
 
     public static Bundle RemoveAds { get; } = new(
@@ -24,7 +24,7 @@ public sealed record Bundle(string Title, params (Picture Icon, string Text)[] C
             parent.PriceTag(icon, text, x, y - Kit.Spread(i, Contents.Length, size * 1.5f), size, Align.Left);
     }
 
-    /// <summary>Fills a dialog 680 by 400 with the bundle and the button that takes it. Returns the label for its countdown.</summary>
+    /// <summary>Fills a dialog 680 by 400 with the bundle and its button. Returns the label for its countdown.</summary>
     public Text Present(Node body, Action take)
     {
         body.Rays(-160, -4, 350, Theme.Gold.Fade(0.35f));
@@ -33,6 +33,8 @@ public sealed record Bundle(string Title, params (Picture Icon, string Text)[] C
         body.Button("Take", ShopUIManager.Free, 166, -126, take, ButtonStyle.Gold, 280, 60);
         return body.TimeLeft(166, -66, 22);
     }
+
+    private static (Picture, string) Gun(PlusGun gun) => (ShopGuns.Of(gun).Icon, ShopGuns.Of(gun).Name);
 
     private static (Picture, string) Coins(int amount) => (Icons.Coin, GemPack.Label(amount));
 

@@ -35,15 +35,17 @@ public sealed class ShopCharacters
         var skill = panel.Well(0, -96, 412, 116);
         Skill = skill.Icon(null, -154, 0, 88);
         SkillInfo = skill.Paragraph("", -102, 0, 296, 104, 17, align: Align.Left);
-        panel.Button("Try", "TRY", -124, -206, () => HomeScreenManager.current.LoadTryRoom(), ButtonStyle.Cyan, 168, 60, Icons.Aim);
+        panel.Button("Try", "TRY", -124, -206, () => HomeScreenManager.current.LoadTryRoom(),
+            ButtonStyle.Cyan, 168, 60, Icons.Aim);
         Buy = panel.GemButton("Buy", 0, 88, -206, null, 240, 60);
-        Rows = [.. All.Select((entry, i) => Row(entry, list.Card(entry.Name, 0, -Kit.Spread(i, All.Count, 181), 200, 174), stand, track))];
+        Rows = [.. All.Select((entry, i) =>
+            Row(entry, list.Card(entry.Name, 0, -Kit.Spread(i, All.Count, 181), 200, 174), stand, track))];
     }
 
     public static IReadOnlyList<Entry> All { get; } =
     [
         new(CharacterID.Meii, "Sharpshooter",
-            "<b><color=#5fe6ff>SUPER SHOT</color></b>\nCharges her rifle for a blast that leaves a field of biting frost.", (3.5f, 4, 4)),
+            "<b><color=#5fe6ff>SUPER SHOT</color></b>\nA charged blast that leaves a field of biting frost.", (3.5f, 4, 4)),
         new(CharacterID.Gordon, "Bulwark",
             "<b><color=#5fe6ff>SHIELD</color></b>\nRaises a field that stops every hit while it lasts.", (4.5f, 3, 3)),
         new(CharacterID.Sia, "Coming soon",

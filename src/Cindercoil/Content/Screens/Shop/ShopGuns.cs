@@ -3,10 +3,13 @@ namespace Cindercoil.Content;
 /// <summary>The shop's tab of Plus guns: a list, and the chosen one floating over a projector.</summary>
 public sealed class ShopGuns
 {
-    public sealed record Entry(PlusGun Product, Picture Icon, string Pitch)
+    public sealed record Entry(PlusGun Product, string Pitch)
     {
         public string Name => Numbers(Product.ID).GunName;
-        public Picture Picture => Picture.Load($"guns/guns#{Product.Letter.ToLowerInvariant()}-plus");
+        public Picture Picture => Picture.Load($"guns/guns#{Art}");
+        public Picture Icon => Picture.Load($"guns/emblems#{Art}");
+
+        private string Art => $"{Product.Letter.ToLowerInvariant()}-plus";
     }
 
     private static readonly List<Gun> ShippedGuns = Tables.ReadResource<GunsContainer>(SaveDataGun.ResourcePath).guns;
@@ -34,11 +37,11 @@ public sealed class ShopGuns
 
     public static IReadOnlyList<Entry> All { get; } =
     [
-        new(PlusGun.H, Icons.Bolt, "A primary gun that never lets up."),
-        new(PlusGun.S, Icons.Damage, "A special gun that fills the air with a fan of shot."),
-        new(PlusGun.F, Icons.Skull, "A special gun that burns all that comes close."),
-        new(PlusGun.L, Icons.Star, "A primary gun with the hardest, fastest bolts."),
-        new(PlusGun.C, Icons.Ammo, "A special gun whose rockets find their own way."),
+        new(PlusGun.H, "A primary gun that never lets up."),
+        new(PlusGun.S, "A special gun that fills the air with a fan of shot."),
+        new(PlusGun.F, "A special gun that burns all that comes close."),
+        new(PlusGun.L, "A primary gun with the hardest, fastest bolts."),
+        new(PlusGun.C, "A special gun whose rockets find their own way."),
     ];
 
     public ShopUIManager.ItemGun[] Rows { get; }

@@ -18,11 +18,13 @@ public static class ShopScreen
             ("Coins", Icons.Coin, Opens(ShopUIManager.CurrencyTab)),
             ("Items", Icons.Potion, Opens(ShopUIManager.ItemTab)),
             ("Gems", Icons.Gem, Opens(ShopUIManager.GemTab)));
-        var tabs = buttons.Select(button => (Content: root.Child(button.Node.Name[3..], 0, ContentY).Hidden(), button.Image)).ToArray();
+        var tabs = buttons
+            .Select(button => (Content: root.Child(button.Node.Name[3..], 0, ContentY).Hidden(), button.Image)).ToArray();
 
         var guns = new ShopGuns(tabs[0].Content);
         var heroes = new ShopCharacters(tabs[1].Content);
-        var (coins, items) = (ShopShelves.Shelf(tabs[2].Content, "SHOP_CURRENCY"), ShopShelves.Shelf(tabs[3].Content, "SHOP_ITEM"));
+        var coins = ShopShelves.Shelf(tabs[2].Content, "SHOP_CURRENCY");
+        var items = ShopShelves.Shelf(tabs[3].Content, "SHOP_ITEM");
         coins.CoinPackCard(CoinPack.Piece, shop);
         items.SupportCards(shop);
 
@@ -60,7 +62,7 @@ public static class ShopScreen
             textRemoveAds = items.BundleCard(Bundle.RemoveAds, shop.PurchaseRemoveAds).Price,
             textStartPack1 = items.StarterPackCard(isFirst: true, starterPacks.GetBuyStarterPack),
             textStartPack2 = items.StarterPackCard(isFirst: false, starterPacks.GetBuyStarterOfferPack),
-            RemoveAdsTips = ShopShelves.Footnote(items, "Removing the ads ends the breaks between stages. Videos for rewards stay."),
+            RemoveAdsTips = ShopShelves.Footnote(items, "Remove Ads ends the breaks between stages. Reward videos stay."),
             gemPacks = ShopShelves.Shelf(tabs[4].Content, "SHOP_GEM").GemPackCards(shop),
         });
         return root;

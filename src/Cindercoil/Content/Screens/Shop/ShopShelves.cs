@@ -22,7 +22,8 @@ internal static class ShopShelves
 
     public static Text CoinPackCard(this Node shelf, CoinPack pack, ShopManager shop)
     {
-        var card = shelf.ProductCard(pack.Title, Theme.Gold, Theme.Card).Offers(Icons.Coin, pack.Coins, "Spend them on upgrades and refills.");
+        var card = shelf.ProductCard(pack.Title, Theme.Gold, Theme.Card)
+            .Offers(Icons.Coin, pack.Coins, "Spend them on upgrades and refills.");
         return card.GemButton("Buy", pack.Price, 0, ButtonY, () => shop.Purchase(pack), CardWidth - 28).Caption();
     }
 
@@ -33,7 +34,8 @@ internal static class ShopShelves
 
     public static Text DailyChestCard(this Node shelf, ShopManager shop) => shelf
         .ProductCard(ShopManager.DailyChestTitle, Theme.Gold, Theme.CardGold)
-        .Offers(Icons.Coin, HomeScreenManager.DailyCoins, $"To claim once a day, for {ShopManager.totalDayLimitDailyCoinsChest} days.")
+        .Offers(Icons.Coin, HomeScreenManager.DailyCoins,
+            $"To claim once a day, for {ShopManager.totalDayLimitDailyCoinsChest} days.")
         .FreeButton(shop.PurchaseDailyCoinChest);
 
     public static void SupportCards(this Node shelf, ShopManager shop)
@@ -81,7 +83,8 @@ internal static class ShopShelves
             card.Image(ProductArt.ByTitle[pack.Title], 0, 60, 200, 200);
             card.Heading(pack.Title, 0, 194, 28);
             var badge = card.Badge("FIRST TIME: DOUBLE", 0, -126).Node.Parent!;
-            return new(pack, badge, card.PriceTag(Icons.Gem, "", 0, -78, 38), card.FreeButton(() => shop.Purchase(pack), GemCardWidth));
+            var amount = card.PriceTag(Icons.Gem, "", 0, -78, 38);
+            return new(pack, badge, amount, card.FreeButton(() => shop.Purchase(pack), GemCardWidth));
         }
     }
 
