@@ -30,7 +30,7 @@ internal static partial class LoadoutScreen
         panel.Node.Heading("CHOOSE ONE", 0, 272, 24, Theme.Cyan);
         return (panel.Node, [.. Primaries.Select((line, i) =>
         {
-            var slot = AddSlot(panel.Node, line, i, new(0, 160 - 182 * i), new(cardWidth, cardHeight), new(0, -8), 240);
+            var slot = AddSlot(panel.Node, line, i, new(0, 160 - 182 * i), new(cardWidth, cardHeight), new(0, -18), 240);
             slot.objLock = line == GunLine.M ? null : AddLock(slot.imgBGGun, line, i);
             return slot;
         })]);
