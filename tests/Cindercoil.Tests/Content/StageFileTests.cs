@@ -46,6 +46,14 @@ public class StageFileTests
         Assert.Contains(problem, Assert.Single(new StageRules(Stage(ground, waves, more)).Problems()));
 
     [Theory]
+    [InlineData("[[0, 6, 0], [16, 80, 0]]", "'objects': [{ 'put': 'CrumblingPlatform', 'at': [[11, 0]] }]", false)]
+    [InlineData("[[0, 6, 0], [16, 80, 0]]", "'platforms': [[10, 12, 1]]", true)]
+    [InlineData("[[0, 4, 0], [17, 80, 0]]", "'movingPlatforms': [{ 'at': [6, 0], 'travel': [9, 0] }]", true)]
+    [InlineData("[[0, 6, 6], [6, 9, 0], [9, 80, 6]]", "", false)]
+    public void TheExitMustStayWithinReachOfAllTheGround(string ground, string more, bool isSound) =>
+        Assert.Equal(isSound, !new StageRules(Stage(ground, Spider, more)).Problems().Any());
+
+    [Theory]
     [InlineData("'platfroms': []", "platfroms")]
     [InlineData("'platforms': [[9, 4, 2]]", "from left to right")]
     [InlineData("'objects': [{ 'put': 'Create', 'at': [4] }]", "no object \"Create\"")]

@@ -65,11 +65,13 @@ public sealed partial class StageRules
 
         if (!terrain.Surfaces.Any(surface => surface.Covers(at.X) && surface.Top <= at.Y + Tolerance))
             yield return $"{subject} has nothing to stand on";
-        else if (wave.Stand && at.X != nearestInside)
+        else if (at.X == nearestInside)
+            yield break;
+        else if (wave.Stand)
             yield return $"{subject} stands outside the arena, out of reach";
         else if (HasObstacle(Math.Min(at.X, nearestInside), Math.Max(at.X, nearestInside), joint => joint.StopsWalkers))
             yield return $"{subject} is stopped by a pit or a wall before it comes within reach";
-        else if (at.X != nearestInside && HasCrate(Math.Min(at.X, nearestInside), Math.Max(at.X, nearestInside)))
+        else if (HasCrate(Math.Min(at.X, nearestInside), Math.Max(at.X, nearestInside)))
             yield return $"{subject} is held up out of reach by a crate or a barrier";
     }
 

@@ -14,7 +14,7 @@ public sealed partial class StageRules(StageFile file)
     public IEnumerable<string> Problems() =>
     [
         .. RouteProblems(), .. PitProblems(), .. PropProblems(), .. WayProblems(), .. SkirmishProblems(),
-        .. BystanderProblems(), .. LairProblems(),
+        .. BystanderProblems(), .. LairProblems(), .. FootingProblems(),
     ];
 
     private IEnumerable<string> RouteProblems()

@@ -5,6 +5,8 @@ namespace Cindercoil.Content;
 /// <summary>What stands in a stage. An origin is on the floor under its object; a platform's is the middle of its top.</summary>
 public static partial class ObjectTemplates
 {
+    public const float MovingPlatformWidth = 2.6f;
+
     private const float PlatformThickness = 0.25f;
 
     /// <summary>How high above their place the pickups of a stage file hang.</summary>
@@ -38,12 +40,11 @@ public static partial class ObjectTemplates
     /// <summary>A one-way platform that shuttles between its place and a point that far from it, carrying the player.</summary>
     public static Template MovingPlatform(Vector2 travel, float speed) => new("Moving platform", node =>
     {
-        const float Width = 2.6f;
-        var deck = node.Add(new Node("Deck") { Layer = Layers.OneWay }).With(Box(Hanging(Width, PlatformThickness)));
+        var deck = node.Add(new Node("Deck") { Layer = Layers.OneWay }).With(Box(Hanging(MovingPlatformWidth, PlatformThickness)));
         deck.Animated("hover-platform", Depth.Terrain, "idle");
         var end = node.Child("End", travel.X, travel.Y);
         deck.Add(new MoveToPos { posLeft = node.Child("Start"), posRight = end, speed = speed });
-        deck.Add(new Node("Footing") { Tag = Tags.StoneMove }).Add(Trigger(Standing(Width, 0.15f)));
+        deck.Add(new Node("Footing") { Tag = Tags.StoneMove }).Add(Trigger(Standing(MovingPlatformWidth, 0.15f)));
     });
 
     private static void CrumblingPlatform(Node node)
