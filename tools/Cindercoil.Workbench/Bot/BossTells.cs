@@ -3,7 +3,7 @@ namespace Cindercoil.Workbench;
 /// <summary>What a player learns of the bosses: which wind-up means that a beam or a tongue is coming, where and when.</summary>
 internal sealed class BossTells
 {
-    /// <summary>Seconds from the start of the animation, and heights above the floor, of attacks that cross the whole arena.</summary>
+    /// <summary>Attacks that cross the whole arena: seconds into the animation, and heights above the floor.</summary>
     private static readonly Dictionary<string, (float From, float Until, float Bottom, float Top)> Sweeps = new()
     {
         ["laserLow"] = (1.4f, 1.9f, 0.1f, 0.7f),
@@ -19,7 +19,8 @@ internal sealed class BossTells
     private const float HandOver = 0.4f;
 
     private readonly List<(Collider Source, Rect? Band, float From, float Until)> announced = [];
-    private readonly Combatant? boss = Scenes.Root.All<Combatant>().FirstOrDefault(enemy => enemy is WalkingBoss or FlyBossGeneral);
+    private readonly Combatant? boss =
+        Scenes.Root.All<Combatant>().FirstOrDefault(enemy => enemy is WalkingBoss or FlyBossGeneral);
 
     public BossTells() => boss?.Node.Get<Skeleton>().AnimationStarted += Note;
 

@@ -1,6 +1,6 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>What the spider, the chase boss and the cave king share: how hits count, and the camera that introduces them.</summary>
+/// <summary>What the spider, the chase boss and the cave king share: how hits count, and the introduction's camera.</summary>
 public abstract class WalkingBoss : EnemyGeneral, ITakeDamage, ITakeDamageBoss
 {
     private const int HeavyHit = 90;

@@ -1,9 +1,10 @@
 namespace Cindercoil.Tests;
 
-/// <summary>A boss's set piece in a bare stage, with a character who holds fire, notes every hit and does not die of them.</summary>
+/// <summary>A boss's set piece in a bare stage, with a character who holds fire, notes every hit and survives them.</summary>
 internal sealed class BossFight : IDisposable
 {
-    public const string Spider = "SpiderBoss", Chase = "ChaseBoss", Gunship = "Gunship", Super = "SuperGunship", King = "CaveKing";
+    public const string Spider = "SpiderBoss", Chase = "ChaseBoss", King = "CaveKing";
+    public const string Gunship = "Gunship", Super = "SuperGunship";
 
     /// <summary>The middle of the arena.</summary>
     public const float Middle = 20;

@@ -157,4 +157,17 @@ public sealed class BossRuleTests
 
         Assert.Equal(opens, StateControl.current.ways[^1].LastWay);
     }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(10)]
+    [InlineData(13)]
+    [InlineData(15)]
+    public void TheStageCanBeWonWithTheUpgradesExpectedThere(int stage)
+    {
+        using var game = HeadlessGame.At(ScenesIndex.StageName(stage), ExpectedProgress.At(stage, GameContext.NORMAL));
+
+        Assert.True(StageRun.Play(game).Won);
+    }
 }

@@ -50,9 +50,9 @@ public sealed class CaveKingTests
     public void RocksAndSalivaThatMeetNothingAreFreed()
     {
         using var fight = BossFight.Begun(BossFight.King);
-        var underground = new Vector2(BossFight.Middle, -14);
+        var underground = new Vector2(BossFight.Middle, -13.5f);
         var pools = PoolKingOfCave.Instance;
-        Node?[] strays = [pools.rockKing.ShowAt(underground + Vector2.UnitY / 2), pools.salivaBullet.ShowAt(underground + Vector2.UnitY / 2)];
+        Node?[] strays = [pools.rockKing.ShowAt(underground), pools.salivaBullet.ShowAt(underground)];
 
         fight.Game.Until(() => strays.All(stray => !stray!.IsActive), within: 0.6f);
     }

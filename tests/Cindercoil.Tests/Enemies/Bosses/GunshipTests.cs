@@ -44,8 +44,8 @@ public sealed class GunshipTests
     {
         using var fight = BossFight.Begun(BossFight.Super);
         var columns = new List<float>();
-        fight.Game.Stepped += () =>
-            columns.AddRange([.. PoolFlyBoss.Instance.rocket.pooledObjects.Where(rocket => rocket.IsActive).Select(rocket => rocket.X).Except(columns)]);
+        var rockets = PoolFlyBoss.Instance.rocket.pooledObjects.Where(rocket => rocket.IsActive);
+        fight.Game.Stepped += () => columns.AddRange([.. rockets.Select(rocket => rocket.X).Except(columns)]);
 
         fight.Next(1, "closeCore");
 
@@ -100,6 +100,7 @@ public sealed class GunshipTests
         fight.Game.Until(() => ship.stPath2, within: 60);
         ship.TakeDamage(1_000_000);
         Assert.False(ship.die);
+        Assert.True(ship.shield.IsActive);
 
         fight.Game.Until(() => !ship.stPath2, within: 60);
         fight.KillBoss();

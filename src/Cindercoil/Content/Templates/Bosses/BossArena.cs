@@ -1,6 +1,6 @@
 namespace Cindercoil.Content;
 
-/// <summary>One screen of level ground on which a boss is fought. Its walls rise as the fight begins and fall when it is won.</summary>
+/// <summary>One screen of level ground for a boss. Its walls rise as the fight begins and fall when it is won.</summary>
 internal sealed class BossArena
 {
     public const float HalfWidth = 9;

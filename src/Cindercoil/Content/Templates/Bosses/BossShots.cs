@@ -56,11 +56,14 @@ public static class BossShots
             .With(new SalivaBullet { damage = 14, numberBulletMini = 2 })), 6),
         warningRock = pools.PoolOf(new("Rock warning", RockWarning), 2),
         rockKing = pools.PoolOf(new("Rock", Rock), 2),
-        rockBreak = pools.PoolOf(Fleeting("Rock bursts", node => node.Debris(Effects.Rock, 1.6f, 14).Dust(1.1f).Flash(Effects.Pink)), 2),
+        rockBreak = pools.PoolOf(Fleeting("Rock bursts", node => node
+            .Debris(Effects.Rock, 1.6f, 14)
+            .Dust(1.1f)
+            .Flash(Effects.Pink)), 2),
     });
 
-    private static Template Burst(float size) =>
-        Fleeting("Shot bursts", node => node.HitSparks(Effects.Pink, 1.4f * size).Shockwave(Effects.Pink, 1.4f * size).Smoke(size, 3));
+    private static Template Burst(float size) => Fleeting("Shot bursts", node =>
+        node.HitSparks(Effects.Pink, 1.4f * size).Shockwave(Effects.Pink, 1.4f * size).Smoke(size, 3));
 
     private static Node Missile(Node node, string picture, float radius)
     {
@@ -87,7 +90,8 @@ public static class BossShots
             .Repeat(5, backAndForth: true).Then(warning.SpawRock).AutoPlay();
         warning.posRock.Emit(Effects.Style("debris") with
         {
-            Rate = 26, Area = new(1.2f, 2), Life = 0.9f, Gravity = -16, Size = (0.08f, 0.2f), Spin = (-400, 400), Color = Effects.Rock,
+            Rate = 26, Area = new(1.2f, 2), Life = 0.9f, Gravity = -16, Size = (0.08f, 0.2f), Spin = (-400, 400),
+            Color = Effects.Rock,
         });
     }
 

@@ -15,7 +15,8 @@ internal static class BossSigns
         bar.Animate("BOSS_BAR", 0.4f, Motion.FadeIn, Motion.SlideFrom(0, -60)).AutoPlay();
         bar.Image(BossShots.Art["bar"]);
         bar.Heading(bossName, -238, 34, 30, align: Align.Left);
-        var segments = Enumerable.Range(0, Segments).Select(i => bar.Image(BossShots.Art["segment"], -234 + i * SegmentPitch, -1).Node);
+        var segments = Enumerable.Range(0, Segments)
+            .Select(i => bar.Image(BossShots.Art["segment"], -234 + i * SegmentPitch, -1).Node);
         return (bar.Parent!, [.. segments]);
     }
 

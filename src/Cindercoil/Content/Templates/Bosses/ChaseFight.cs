@@ -30,12 +30,13 @@ internal static class ChaseFight
         BossShots.AddHowlerPools(site.Root.Child("Howler's pools"));
         var ready = site.Root.Child("Chase begins").Hidden();
         BossSigns.Warning(ready, "THE SLAG HOWLER");
+        Node[] standIns = [StandIn(site, rig, "meii"), StandIn(site, rig, "gordon")];
         rig.Add(new MoveCamera
         {
             Enabled = false,
             speed = RigSpeed,
             xIntro = 2,
-            playerintro = rig.Add(new SetPlayerIntro { playerIntro = [StandIn(site, rig, "meii"), StandIn(site, rig, "gordon")] }),
+            playerintro = rig.Add(new SetPlayerIntro { playerIntro = standIns }),
             canvasReady = ready,
             boss = Beast(site, rig),
             posBoss = rig.Child("Boss's entrance", -HalfView - 3.6f),
@@ -103,12 +104,14 @@ internal static class ChaseFight
             possSmokeLeft = figure.At("nearHindPaw", 0, -0.5f),
             posExp = figure.At("head"),
             posExp2 = figure.At("hips"),
-            expBoss = new("Death fires", fire => fire.ChainExplosions(new(3, 2.5f), 0.9f).With(new DestroyByTime { time = 3, userSetActive = true })),
+            expBoss = new("Death fires", fire => fire
+                .ChainExplosions(new(3, 2.5f), 0.55f)
+                .With(new DestroyByTime { time = 2.8f, userSetActive = true })),
             targetCinimaticBoss = introShot,
             targetCinimaticBossDie = node.Child("Death", -4),
             caveWin = ChaseMap.End(site),
             stSpawCoin = true,
-            numberCoin = 170,
+            numberCoin = 32,
             insCoinRight = true,
             posCoin = node.Child("Coins", -3, 3),
         });

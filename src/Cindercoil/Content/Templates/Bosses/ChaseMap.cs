@@ -20,8 +20,10 @@ internal static class ChaseMap
                 tile => Scatter(tile, ("wagon", -14.5f), ("signal", -9), ("ingots", -5.5f), ("beacon", -2))),
             centerground3 = Tiles("Works", PoolMap.CenterGround1, TileLength,
                 tile => Scatter(tile, ("cable-reel", -15), ("hulk mirrored", -9.5f), ("hazard-sign", -4))),
-            bg = Tiles("Lights", PoolMap.Background, 1.3f * TileLength, tile => Scatter(tile, ("floodlight", -12), ("railing", -7))),
-            posBoxItem = Tiles("Catwalk", PoolMap.BoxItem, 1.7f * TileLength, tile => Masonry.Platform(tile, look, -5, -1, 2.4f, _ => 0)),
+            bg = Tiles("Lights", PoolMap.Background, 1.3f * TileLength,
+                tile => Scatter(tile, ("floodlight", -12), ("railing", -7))),
+            posBoxItem = Tiles("Catwalk", PoolMap.BoxItem, 1.7f * TileLength,
+                tile => Masonry.Platform(tile, look, -5, -1, 2.4f, _ => 0)),
         });
 
         // A tile's origin is its right end.

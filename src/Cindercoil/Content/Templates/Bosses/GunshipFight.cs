@@ -11,8 +11,11 @@ internal sealed partial class GunshipFight
 
     private const float Altitude = 5.5f;
 
-    private static readonly BulletPattern Rings = new() { Volleys = 3, Interval = 0.7f, Count = 10, Spread = 360, Turn = 18, Speed = 3.4f };
-    private static readonly BulletPattern Spiral = new() { Volleys = 7, Interval = 0.26f, Count = 4, Spread = 360, Turn = 24, Speed = 3.8f };
+    private static readonly BulletPattern Rings =
+        new() { Volleys = 3, Interval = 0.7f, Count = 10, Spread = 360, Turn = 18, Speed = 3.4f };
+
+    private static readonly BulletPattern Spiral =
+        new() { Volleys = 7, Interval = 0.26f, Count = 4, Spread = 360, Turn = 24, Speed = 3.8f };
 
     private readonly BossArena arena;
     private readonly Node ship;
@@ -42,7 +45,8 @@ internal sealed partial class GunshipFight
     public static void Add(StageSite site, Vector2 at)
     {
         var fight = new GunshipFight(site, at, "THE DREDGE WASP", "boss-gunship");
-        fight.Launch(new FlyBoss { parts = fight.Arm(), stWinMap = false, objCamera = fight.arena.Opener, speed = 1.1f }, Health, coins: 50);
+        var boss = new FlyBoss { parts = fight.Arm(), stWinMap = false, objCamera = fight.arena.Opener, speed = 1.1f };
+        fight.Launch(boss, Health, coinsPerBlast: 2);
     }
 
     public static void AddSuper(StageSite site, Vector2 at)
@@ -61,19 +65,33 @@ internal sealed partial class GunshipFight
             posY = floor.Child("Ceiling", 0, 10.4f),
             posX = floor.Child("Side door", BossArena.HalfWidth + 4, 4.2f),
             posXStop = floor.Child("Side post", BossArena.HalfWidth - 3),
+            shield = fight.Shield(),
             posCheckWall = fight.ship.Child("Ground probe", 0, -1.7f),
             layerWall2 = Layers.GroundMask,
-        }, SuperHealth, coins: 120);
+        }, SuperHealth, coinsPerBlast: 4);
     }
 
-    private void Launch(FlyBossGeneral boss, float health, int coins)
+    private void Launch(FlyBossGeneral boss, float health, int coinsPerBlast)
     {
         (boss.startHealth, boss.targetEnemy) = (health, hull);
-        (boss.stSpawCoin, boss.numberCoin) = (true, coins);
+        (boss.stSpawCoin, boss.numberCoin) = (true, 8);
         (boss.timeShot, boss.xScaleBullet, boss.xSpeed) = (0.7f, 0.8f, 1.7f);
         ship.Add(boss);
+        figure.On("blast", () =>
+        {
+            for (var i = 0; i < coinsPerBlast; i++)
+                GameUtil.ObjectPoolSpawn(PoolNames.Coins, i % 2 == 0 ? EnemyNames.CoinLeft : EnemyNames.CoinRight, ship.Position);
+        });
     }
 
-    private BulletEmitter Emitter(BulletPattern pattern) =>
-        figure.At("turret").Charging(1.2f).Hidden().Add(new BulletEmitter { Bullet = BossShots.StormBullet, Patterns = [pattern], Delay = 0.6f });
+    private Node Shield()
+    {
+        var shield = figure.At("hull", parent: hull).With(new Sprite(BossShots.Art["shield"]) { Order = Depth.Bosses + 2 }).Hidden();
+        shield.LocalScale = new(2.7f, 1.9f);
+        shield.Sway(0.4f, Motion.Fade(0.55f, 1));
+        return shield;
+    }
+
+    private BulletEmitter Emitter(BulletPattern pattern) => figure.At("turret").Charging(1.2f).Hidden()
+        .Add(new BulletEmitter { Bullet = BossShots.StormBullet, Patterns = [pattern], Delay = 0.6f });
 }

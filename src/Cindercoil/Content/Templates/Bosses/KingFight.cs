@@ -9,6 +9,7 @@ internal static class KingFight
     private const int TouchDamage = 16;
     private const int LashDamage = 22;
 
+    private static readonly Color Blood = Color.Rgb(0xe0304a), Bone = Color.Rgb(0xe6d2ae);
     private static readonly float[] RockSpots = [-6.8f, -4.4f, -2, 0.4f];
 
     public static void Add(StageSite site, Vector2 at)
@@ -27,7 +28,7 @@ internal static class KingFight
             .On("lashIn", () => tongue.SetActive(false))
             .On("startDie", () => tongue.SetActive(false))
             .Shows("thud", figure.At("root", -2.6f, 0.3f).Dust(1.5f).Debris(Effects.Rock, 1.4f).Hidden())
-            .Shows("blast", figure.At("heart").Splat(Color.Rgb(0xe0304a), 2.4f).Debris(Color.Rgb(0xe6d2ae), 2, 12, "splinter").Hidden());
+            .Shows("blast", figure.At("heart").Splat(Blood, 2.4f).Debris(Bone, 2, 12, "splinter").Hidden());
 
         var lookout = arena.AddLookout();
         var king = node.Add(new KingOfCave
@@ -53,7 +54,7 @@ internal static class KingFight
             posSavila5 = -215,
             posSavila6 = -260,
             stSpawCoin = true,
-            numberCoin = 170,
+            numberCoin = 34,
             insCoinLeft = true,
             posCoin = node.Child("Coins", -2, 3),
         });

@@ -20,9 +20,10 @@ internal static class SpiderFight
         node.With(Box(Standing(2, 2))).With(new CharacterController());
 
         var figure = BossParts.Figure(node, "boss-spider", "lurk", arena.Camera.Node);
+        var gore = figure.At("abdomen", 1, 0.5f).Splat(Effects.Acid, 2.2f).Debris(Effects.Acid, 2, picture: "shard").Hidden();
         figure.Shows("thud", node.Child("Dust", 0, 0.35f).Dust(1.6f).Hidden())
             .Shows("hatch", figure.At("nest").Splat(Effects.Acid, 1.4f).Hidden())
-            .Shows("blast", figure.At("abdomen", 1, 0.5f).Splat(Effects.Acid, 2.2f).Debris(Effects.Acid, 2, picture: "shard").Hidden())
+            .Shows("blast", gore)
             .On("endDie", () => arena.Opener.SetActive(true));
 
         var boss = node.Add(new SpiderBoss
@@ -50,7 +51,9 @@ internal static class SpiderFight
             attackTime = 0.6f,
             attackLaseHighTime = 1.2f,
             stSpawCoin = true,
-            numberCoin = 40,
+            numberCoin = 4,
+            insCoinLeft = true,
+            insCoinRight = true,
             posCoin = node.Child("Coins", 0, 2.5f),
         });
         arena.AddLookout().Add(new CheckStartBossGeneral { boss = boss });

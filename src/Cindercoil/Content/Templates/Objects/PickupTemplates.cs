@@ -6,6 +6,7 @@ namespace Cindercoil.Content;
 public static class PickupTemplates
 {
     private const int CoinValue = 10;
+    private const int BossCoinValue = 50;
     private const int HealthPackValue = 30;
 
     private static readonly Color Gold = Color.Rgb(0xffc53d);
@@ -24,12 +25,12 @@ public static class PickupTemplates
         ["H"] = AmmoFor("H", GameContext.GUN_H, rounds: 100),
     };
 
-    /// <summary>The contents of the pool "Coin". The last two are thrown well to one side, out of a boss.</summary>
+    /// <summary>The contents of the pool "Coin". The last two are large, and thrown well to one side out of a boss.</summary>
     public static IReadOnlyList<Template> Coins { get; } =
     [
         new("Coin", node => DroppedCoin(node, new ItemCoin())),
-        new("CoinLeft", node => DroppedCoin(node, new ItemCoin { maxXLeft = -260, maxXRight = -60 })),
-        new("CoinRight", node => DroppedCoin(node, new ItemCoin { maxXLeft = 60, maxXRight = 260 })),
+        new("CoinLeft", node => BossCoin(node, new ItemCoin { maxXLeft = -260, maxXRight = -60 })),
+        new("CoinRight", node => BossCoin(node, new ItemCoin { maxXLeft = 60, maxXRight = 260 })),
     ];
 
     /// <summary>A coin that hangs where it is put. It is heavy, so that its hop stays short with no gravity to end it.</summary>
@@ -69,6 +70,13 @@ public static class PickupTemplates
         {
             Rate = 24, Duration = 0.5f, Life = 0.3f, Size = 0.14f, Growth = 0.2f, Color = Gold, Additive = true,
         }, Depth.Pickups - 1);
+
+    private static void BossCoin(Node node, ItemCoin coin)
+    {
+        DroppedCoin(node, coin);
+        (coin.coinNumber, coin.minY, coin.maxY) = (BossCoinValue, 80, 420);
+        (node.LocalScale, node.Get<RigidBody>().Friction) = (new(1.4f), 0.3f);
+    }
 
     private static void HealthPack(Node node, string animation)
     {

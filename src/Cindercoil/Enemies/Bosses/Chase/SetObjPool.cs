@@ -1,6 +1,6 @@
 namespace Cindercoil.Enemies;
 
-/// <summary>A tile of the endless map. It lays its successor as it comes into view, and leaves once it is behind the player.</summary>
+/// <summary>A tile of the endless map. It lays its successor when it is seen, and leaves when it is behind the player.</summary>
 public sealed class SetObjPool : Component, IViewListener
 {
     private const float Delay = 0.1f;

@@ -16,6 +16,8 @@ public abstract partial class FlyBossGeneral
     private Action? setColorWhite;
     private Action? endPause;
 
+    protected bool IsShielded => stPath2 && HealthFraction <= SideRouteFloor;
+
     public void TakeDamage(int damage)
     {
         if (setDamage || die)
@@ -33,7 +35,7 @@ public abstract partial class FlyBossGeneral
 
     public void SetHealthBar(int damage)
     {
-        if ((stPath2 && HealthFraction <= SideRouteFloor) || !Wound(damage))
+        if (IsShielded || !Wound(damage))
             return;
 
         targetEnemy?.SetActive(false);

@@ -3,7 +3,7 @@ namespace Cindercoil.Enemies;
 /// <summary>A gunship: it patrols from wall to wall above the arena while it works through a cycle of weapons.</summary>
 public abstract partial class FlyBossGeneral : Combatant, ITakeDamage
 {
-    /// <summary>A gunship has died, which bursts every rocket and aimed shot in the air. The next introduction clears it.</summary>
+    /// <summary>A gunship has died, which bursts the rockets and shots in the air. The next introduction clears it.</summary>
     public static bool stBossFlyDie;
 
     public required GunshipParts parts;

@@ -7,7 +7,7 @@ public sealed partial class FlyBossSuper
     /// <summary>The height at which it leaves the arena and comes back.</summary>
     public required Node posY;
 
-    /// <summary>Where it enters from the side and leaves again. No higher than <see cref="posY"/>, or it would never leave.</summary>
+    /// <summary>Where it enters and leaves at the side. No higher than <see cref="posY"/>, or it would never leave.</summary>
     public required Node posX;
 
     /// <summary>Where it stops to attack from the side.</summary>

@@ -17,6 +17,9 @@ public sealed partial class FlyBossSuper : FlyBossGeneral
     public required Node posCheckWall;
     public required LayerMask layerWall2;
 
+    /// <summary>Shown while shots cannot hurt it.</summary>
+    public required Node shield;
+
     public bool checkGround;
 
     public void SetSkill5()
@@ -79,6 +82,7 @@ public sealed partial class FlyBossSuper : FlyBossGeneral
         {
             Fight(probesWalls: !stBoss2);
             FollowRoute();
+            shield.SetActive(IsShielded);
         }
     }
 
