@@ -3,7 +3,7 @@ namespace Cindercoil.Workbench;
 /// <summary>
 /// Fights through a stage. It reads the scene to decide, ten times a second, and acts only through the keys and the pointer.
 /// </summary>
-internal sealed class Bot(int seed)
+public sealed class Bot(int seed)
 {
     private const int FramesPerDecision = 6;
     private const float DecisionSeconds = FramesPerDecision * Time.FrameSeconds;

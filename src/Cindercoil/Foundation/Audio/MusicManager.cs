@@ -3,6 +3,9 @@ namespace Cindercoil.Foundation;
 /// <summary>Plays the music, under the player's switch and volume.</summary>
 public sealed class MusicManager : Manager<MusicManager>
 {
+    /// <summary>The music that is playing, or would be if the switch were on.</summary>
+    public AudioClip? Clip => @as.Clip;
+
     private AudioSource @as => field ??= Node.Get<AudioSource>();
 
     private static bool IsOn => Prefs.GetInt(PrefKeyContext.STATE_MUSIC) != PrefKeyContext.MUSIC_SOUND_OFF;

@@ -17,6 +17,9 @@ public sealed partial class GameScreenManager
     /// <summary>The gem price of the offer that is open.</summary>
     public int priceRevivePlayer;
 
+    /// <summary>A revive goes back to this, or the defeat music would loop for the rest of the stage.</summary>
+    public AudioClip? musicBeforeDeath;
+
     private bool isReviveGem;
 
     public void SetDieAnimation()
@@ -65,6 +68,7 @@ public sealed partial class GameScreenManager
         }
         Time.Scale = 1;
         uiGameScreen.ShowHUD();
+        MusicManager.current.PlayClip(musicBeforeDeath);
         RecoveryHP(percentHPPlayerRevive);
         GameContext.playerDie = GameContext.isPause = GameContext.playerKnockBack = GameContext.playingSkill = false;
         playerController.SetImmortal(ReviveImmunitySeconds);

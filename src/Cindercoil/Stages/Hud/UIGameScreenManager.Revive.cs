@@ -27,6 +27,7 @@ public sealed partial class UIGameScreenManager
     public void PlayerDie()
     {
         GameContext.isPause = GameContext.playerDie = true;
+        GSM.musicBeforeDeath = MusicManager.current.Clip;
         MusicManager.current.PlayClip(AudioClips.current.defeat);
         GSM.SetDieAnimation();
     }

@@ -137,6 +137,35 @@ public sealed class BossRuleTests
     }
 
     [Fact]
+    public void ARevivedCharacterFightsOnToTheBossMusic()
+    {
+        using var fight = BossFight.Begun(BossFight.King);
+
+        fight.KillHero();
+        fight.Revive();
+
+        Assert.Same(AudioClips.current.musicStage3Boss, MusicManager.current.Clip);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(10)]
+    [InlineData(13)]
+    [InlineData(15)]
+    public void StandingStillBeforeTheBossLoses(int stage)
+    {
+        using var game = HeadlessGame.At(ScenesIndex.StageName(stage), ExpectedProgress.At(stage, GameContext.NORMAL));
+        var boss = Scenes.Root.All<Combatant>().Single(enemy => enemy is WalkingBoss or FlyBossGeneral);
+        var bot = new Bot(seed: 1);
+
+        var result = StageRun.Play(game, () => boss.healthEnemy < boss.healthEnemyStart ? default : bot.Play());
+
+        Assert.Equal("F", result.Rank);
+        Assert.InRange(boss.healthEnemy, 1, boss.healthEnemyStart - 1);
+    }
+
+    [Fact]
     public void TheBarLosesItsSegmentsFromTheEnd()
     {
         using var fight = BossFight.Begun(BossFight.King);

@@ -10,8 +10,8 @@ internal static class BossSigns
     /// <summary>The health bar, hidden, along the bottom of the view where it covers only ground.</summary>
     public static (Node Bar, List<Node> Segments) Bar(Node root, string bossName)
     {
-        var bar = root.Canvas("Boss bar").Hidden().Child("Frame", -36, -318);
-        bar.LocalScale = new(0.7f);
+        var bar = root.Canvas("Boss bar").Hidden().Child("Frame", -22, -318);
+        bar.LocalScale = new(0.67f);
         bar.Animate("BOSS_BAR", 0.4f, Motion.FadeIn, Motion.SlideFrom(0, -60)).AutoPlay();
         bar.Image(BossShots.Art["bar"]);
         bar.Heading(bossName, -238, 34, 30, align: Align.Left);

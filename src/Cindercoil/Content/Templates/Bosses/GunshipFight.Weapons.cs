@@ -2,8 +2,8 @@ namespace Cindercoil.Content;
 
 internal sealed partial class GunshipFight
 {
-    private const int SideLaserDamage = 12;
-    private const int BigLaserDamage = 22;
+    private const int SideLaserDamage = 18;
+    private const int BigLaserDamage = 30;
     private const float SideLaserWidth = 0.36f;
     private const float BigLaserWidth = 1.2f;
 
@@ -15,10 +15,12 @@ internal sealed partial class GunshipFight
     private const float Reach = 3.1f;
     private const float RainInset = 0.6f;
 
-    private GunshipParts Arm()
+    /// <param name="power">A factor on the lasers' damage.</param>
+    private GunshipParts Arm(float power = 1)
     {
         var gun = Gun();
         var muzzle = gun.Child("Muzzle", -1.2f).Turned(180);
+        var (sideDamage, bigDamage) = ((int)(power * SideLaserDamage), (int)(power * BigLaserDamage));
         var rainHeight = Framing.ViewHeight - 1;
         return new GunshipParts
         {
@@ -30,9 +32,9 @@ internal sealed partial class GunshipFight
             fireSmallLeft = Downward("muzzleLeft").Sight(SideLaserLength, SideLaserWidth),
             fireSmallRight = Downward("muzzleRight").Sight(SideLaserLength, SideLaserWidth),
             fireBig = Downward("bigMuzzle").Sight(BigLaserLength, BigLaserWidth),
-            damageLeft = Laser("muzzleLeft", SideLaserLength, SideLaserWidth, SideLaserDamage),
-            damageRight = Laser("muzzleRight", SideLaserLength, SideLaserWidth, SideLaserDamage),
-            damageBig = Laser("bigMuzzle", BigLaserLength, BigLaserWidth, BigLaserDamage),
+            damageLeft = Laser("muzzleLeft", SideLaserLength, SideLaserWidth, sideDamage),
+            damageRight = Laser("muzzleRight", SideLaserLength, SideLaserWidth, sideDamage),
+            damageBig = Laser("bigMuzzle", BigLaserLength, BigLaserWidth, bigDamage),
             boundaryLeft = arena.Floor.Child("Rain's left end", -BossArena.HalfWidth - RainInset),
             boundaryRight = arena.Floor.Child("Rain's right end", BossArena.HalfWidth - RainInset),
             posSpawBullet = arena.Floor.Child("Rain's height", 0, rainHeight),

@@ -56,7 +56,7 @@ internal sealed partial class GunshipFight
         fight.figure.On("endDie", () => fight.arena.Opener.SetActive(true));
         fight.Launch(new FlyBossSuper
         {
-            parts = fight.Arm(),
+            parts = fight.Arm(power: 1.5f),
             speed = 1.6f,
             objSkill5 = fight.Emitter(Rings),
             objSkill52 = fight.Emitter(Spiral),

@@ -7,7 +7,7 @@ internal static class SpiderFight
 {
     private const float Health = 4000;
     private const int TouchDamage = 12;
-    private const int LaserDamage = 16;
+    private const int LaserDamage = 26;
 
     /// <summary>How far inside the arena's edge it stands to fire.</summary>
     private const float Stand = 3;
