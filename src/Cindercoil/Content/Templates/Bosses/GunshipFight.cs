@@ -80,7 +80,10 @@ internal sealed partial class GunshipFight
         figure.On("blast", () =>
         {
             for (var i = 0; i < coinsPerBlast; i++)
-                GameUtil.ObjectPoolSpawn(PoolNames.Coins, i % 2 == 0 ? EnemyNames.CoinLeft : EnemyNames.CoinRight, ship.Position);
+            {
+                var coin = i % 2 == 0 ? EnemyNames.CoinLeft : EnemyNames.CoinRight;
+                GameUtil.ObjectPoolSpawn(PoolNames.Coins, coin, ship.Position);
+            }
         });
     }
 
