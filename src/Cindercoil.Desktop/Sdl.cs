@@ -5,7 +5,7 @@ namespace Cindercoil.Desktop;
 /// <summary>The little that the window library knows and MonoGame does not pass on.</summary>
 internal static class Sdl
 {
-    public const uint WindowEvent = 0x200, MouseButtonDown = 0x401, MouseButtonUp = 0x402;
+    public const uint WindowEvent = 0x200, MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402;
     public const byte LeftButton = 1, Minimised = 7, Maximised = 8, Restored = 9;
 
     private const string Library = "SDL2";
@@ -42,7 +42,7 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetCurrentVideoDriver();
 
-    /// <summary>The fields of window and mouse button events that are read.</summary>
+    /// <summary>The fields of window and mouse events that are read.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 56)]
     public readonly struct Event
     {

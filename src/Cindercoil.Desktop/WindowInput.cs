@@ -12,7 +12,7 @@ internal sealed class WindowInput : IDisposable
     private static readonly Dictionary<Keys, Key> GameKeys =
         Enum.GetValues<Key>().Where(key => key != Key.None).ToDictionary(key => Enum.Parse<Keys>(key.ToString()));
 
-    private readonly InputQueue queue = new();
+    private readonly InputQueue queue = new() { Pointer = -Canvas.Size };
     private readonly Sdl.EventWatcher watcher;
     private int wheel;
 
@@ -22,7 +22,7 @@ internal sealed class WindowInput : IDisposable
         window.KeyUp += (_, press) => SetKey(press.Key, isDown: false);
         window.TextInput += (_, text) => Type(text.Character);
 
-        // MonoGame only polls the mouse, and would miss a tap on a touchpad.
+        // MonoGame only polls the mouse, and would miss a tap on a touchpad. The polled position can also stand still in a drag.
         watcher = Watch;
         Sdl.AddEventWatch(watcher);
     }
@@ -37,7 +37,6 @@ internal sealed class WindowInput : IDisposable
     public InputSnapshot Take()
     {
         var mouse = Mouse.GetState();
-        queue.Pointer = Box.ToCanvas(mouse.X, mouse.Y);
         queue.Turn((mouse.ScrollWheelValue - wheel) / WheelUnitsPerNotch);
         wheel = mouse.ScrollWheelValue;
         return queue.Take();
@@ -70,6 +69,8 @@ internal sealed class WindowInput : IDisposable
     {
         if (received is { Type: Sdl.MouseButtonDown or Sdl.MouseButtonUp, Button: Sdl.LeftButton })
             queue.SetButton(received.Type == Sdl.MouseButtonDown, Box.ToCanvas(received.X, received.Y));
+        else if (received.Type == Sdl.MouseMotion)
+            queue.Pointer = Box.ToCanvas(received.X, received.Y);
         else if (received is { Type: Sdl.WindowEvent, WindowChange: Sdl.Minimised or Sdl.Maximised or Sdl.Restored })
             IsMinimised = received.WindowChange == Sdl.Minimised;
         return 0;
