@@ -20,13 +20,13 @@ public class OfferTests
         home.Press($"{way} > Yes > Unlocked/Body/Close");
         home.Game.Wait(1);
         AssertStored(granted);
-        Assert.False(home.Shows(pack));
+        Assert.DoesNotContain(home.Game.Active<Image>(), image => image.Node.Name == pack);
 
         // The other pack now greets the player alone.
         home.ComeBack();
         Assert.True(CanClick("Body/Take"));
         home.Press("Close > Shop > TabItems");
-        Assert.False(home.Shows(pack));
+        Assert.DoesNotContain(home.Game.Active<Image>(), image => image.Node.Name == pack);
 
         if (pack == "Starter Pack")
             ShopManager.current.PurchaseStarerCoinPouch();
