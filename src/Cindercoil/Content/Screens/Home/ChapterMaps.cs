@@ -49,9 +49,12 @@ public static class ChapterMaps
     private static LevelManager Map(Node page, Chapter chapter, int number)
     {
         var art = ArtFile.Load(chapter.Art);
-        var picture = page.Image(art["locked"]);
-        var motes = Motes(page, chapter.Light);
         var first = (number - 1) * LevelManager.StagesPerChapter + 1;
+
+        // Authored in the look that it will open with, so that this is the one made ready while the scene loads.
+        var look = GameContext.numHard switch { GameContext.HARD => "hard", GameContext.HELL => "hell", _ => "normal" };
+        var picture = page.Image(art[first > Math.Max(CacheGame.GetMaxLevel3Difficult(), 1) ? "locked" : look]);
+        var motes = Motes(page, chapter.Light);
         var buttons = chapter.Stages
             .Select((stage, i) => StageButton(page.Child($"Stage{first + i}", stage.X, stage.Y), stage.Name, first + i));
 
