@@ -62,6 +62,7 @@ internal static class Program
             Profile = profile,
             Seed = Environment.TickCount,
             Log = log.Write,
+            Device = new DesktopDevice(),
             Preload = window.Painter.Renderer.Preload,
         });
         window.Play(mute);

@@ -66,7 +66,8 @@ public sealed partial class ArtFile
             new ArtFile(name, path, HexColor().Replace(Svg, match => table.GetValueOrDefault(match.Value, match.Value))));
     }
 
-    internal static ArtFile? FromPng(byte[] bytes)
+    /// <summary>The bytes of an image file of any common kind as those of a PNG file; null if they are not an image.</summary>
+    public static byte[]? EncodePng(byte[] bytes)
     {
         // The header is read first, since a tiny file from the network can claim an enormous size.
         using var codec = SKCodec.Create(new SKMemoryStream(bytes));
@@ -74,11 +75,17 @@ public sealed partial class ArtFile
             return null;
         using var bitmap = SKBitmap.Decode(codec);
         using var png = bitmap?.Encode(SKEncodedImageFormat.Png, 100);
-        if (png is null)
+        return png?.ToArray();
+    }
+
+    internal static ArtFile? FromPng(byte[] bytes)
+    {
+        if (EncodePng(bytes) is not { } png)
             return null;
 
-        var size = $"width='{codec.Info.Width}' height='{codec.Info.Height}'";
-        var image = $"<image {size} href='data:image/png;base64,{Convert.ToBase64String(png.AsSpan())}'/>";
+        var bounds = SKBitmap.DecodeBounds(png);
+        var size = $"width='{bounds.Width}' height='{bounds.Height}'";
+        var image = $"<image {size} href='data:image/png;base64,{Convert.ToBase64String(png)}'/>";
         return Parse("download", $"<svg xmlns='http://www.w3.org/2000/svg' {size}>{image}</svg>");
     }
 

@@ -9,6 +9,12 @@ public sealed record WorldOptions
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
     public LayerMatrix Layers { get; init; } = new();
 
+    /// <summary>The way to the network and the browser. Without one, nothing leaves the process, whatever the settings say.</summary>
+    public IDevice? Device { get; init; }
+
+    /// <summary>Stands in for Resources/settings.json.</summary>
+    public OnlineSettings? Online { get; init; }
+
     /// <summary>Lets an exception in a component end the run instead of logging it. For tests and tools.</summary>
     public bool Strict { get; init; }
 

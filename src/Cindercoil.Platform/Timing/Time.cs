@@ -12,7 +12,7 @@ public static class Time
     /// <summary>Scaled game time since the program started; above zero from the first frame.</summary>
     public static float Now => (float)World.Current.Clock.Scaled;
 
-    /// <summary>Time since the program started, whatever the scale.</summary>
+    /// <summary>Time since the program started, whatever the scale. Only a <see cref="ClockHold"/> stops it.</summary>
     public static float Real => (float)World.Current.Clock.Real;
 
     public static long Frame => World.Current.Clock.Frame;
@@ -30,16 +30,23 @@ public static class Time
 
 internal sealed class FrameClock
 {
+    private long heldFrames;
+
     public float Scale { get; set; } = 1;
     public float Delta { get; private set; } = Time.FrameSeconds;
     public long Frame { get; private set; }
     public double Scaled { get; private set; } = Time.FrameSeconds;
-    public double Real => (Frame + 1.0) / Time.FramesPerSecond;
+    public double Real => (Frame - heldFrames + 1.0) / Time.FramesPerSecond;
+
+    /// <summary>How many <see cref="ClockHold"/>s are running.</summary>
+    public int Holds { get; set; }
 
     public void Advance()
     {
         Frame++;
-        Delta = Time.FrameSeconds * Scale;
-        Scaled += (double)Scale / Time.FramesPerSecond;
+        heldFrames += Holds > 0 ? 1 : 0;
+        var speed = Holds > 0 ? 0 : Scale;
+        Delta = Time.FrameSeconds * speed;
+        Scaled += (double)speed / Time.FramesPerSecond;
     }
 }

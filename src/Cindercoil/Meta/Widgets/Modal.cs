@@ -8,7 +8,10 @@ public sealed class Modal(Action onBack) : Component
 
     private static Stacking Shared => World.Current.Get<Stacking>();
 
-    protected override void OnEnable() => Shared.Showing.Add(this);
+    private int Order => Node.FindInParents<Canvas>()?.Order ?? 0;
+
+    // An offer can open underneath an ad, and must not take the key from it.
+    protected override void OnEnable() => Shared.Showing.Insert(Shared.Showing.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisable() => Shared.Showing.Remove(this);
 

@@ -1,7 +1,0 @@
-namespace Cindercoil.Services;
-
-// PENDING
-public sealed class AdsManager : PersistentManager<AdsManager>
-{
-    public void ShowInterstitiaAd() { }
-}

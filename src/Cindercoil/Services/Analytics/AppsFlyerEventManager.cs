@@ -1,0 +1,43 @@
+using Controllers.Global.Analytics;
+
+namespace Cindercoil.Services;
+
+/// <summary>Sends the attribution events, and sets the play-time timer going.</summary>
+public sealed class AppsFlyerEventManager : PersistentManager<AppsFlyerEventManager>
+{
+    /// <summary>The whole minutes played on this profile.</summary>
+    public static string GetTime() => AnalyticsTimerService.Instance.GetTotalMinute().ToString();
+
+    public void ShowInterstitialEvent(string name) => Send("it_finish", ("placement", name));
+
+    public void RewardedFinishEvent(string name) => Send("rv_finish", ("placement", name));
+
+    public void PlayersOnlineTimeEvent(string FullMinute) => OnlineServices.Attribution.SendEvent("timer", [("time", FullMinute)]);
+
+    public void PlayerGameProgressEvent(string level, string status) => Send("progress", ("level", level), ("status", status));
+
+    public void PassTutorialEvent(string step, string step_name) =>
+        Send("tutorial", ("step", step), ("step_name", step_name), ("status", "completed"));
+
+    protected override void Start()
+    {
+        var timer = AnalyticsTimerService.Instance;
+        (timer.OnMinutePassed, timer.OnDayPassed) = (MinutePassed, DayPassed);
+        timer.Begin(new TimeCheatPrevention());
+    }
+
+    private static void Send(string name, params (string, string)[] parameters) =>
+        OnlineServices.Attribution.SendEvent(name, [("time", GetTime()), .. parameters]);
+
+    private void MinutePassed(int currentMinute, int sessionNum) => PlayersOnlineTimeEvent(currentMinute.ToString());
+
+    private void DayPassed(int daysNumber, int time, int sessionNum) => PlayersOnlineTimeEvent(time.ToString());
+}
+
+/// <summary>The names by which the attribution service knows the game.</summary>
+public static class AppsFlyerManager
+{
+    public static string devKey => OnlineServices.Settings.Attribution.DevKey;
+    public static string androidAppID => OnlineServices.Settings.Attribution.AndroidAppId;
+    public static string iosAppID => OnlineServices.Settings.Attribution.IosAppId;
+}

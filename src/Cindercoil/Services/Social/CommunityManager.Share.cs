@@ -1,0 +1,97 @@
+namespace Cindercoil.Services;
+
+public sealed partial class CommunityManager : IApplicationListener
+{
+    /// <summary>In hours.</summary>
+    public const float distanceTimeToShare = 5;
+
+    // The stored quit time is written by other screens at other moments, so the seconds carry a date of their own.
+    private const string SavedAtKey = "SaveTimeShareFB";
+
+    public required Button btnShare;
+    public required Text lblShare, textTime;
+
+    // A double: at five hours, a float is too coarse to lose a sixtieth of a second at a time.
+    private double timer;
+    private int shownSeconds = -1;
+    private bool isSetTime;
+
+    private bool shareFB => !isSetTime;
+
+    public void Share()
+    {
+        if (!RequireLogin())
+            return;
+        if (shareFB)
+            FBShare();
+        else
+            Toast("Wait for next time");
+    }
+
+    public void SaveTimeCountDown()
+    {
+        Prefs.SetFloat(PrefKeyContext.SAVE_TIME_COUNDOWN_SHARE_FB, (float)timer);
+        Prefs.SetTime(SavedAtKey, Time.LocalNow);
+        Log.Write($"save time count down share fb {(float)timer}");
+    }
+
+    public override void OnApplicationPause(bool paused)
+    {
+        base.OnApplicationPause(paused);
+        CatchUpAndSave();
+    }
+
+    public void OnApplicationQuit() => CatchUpAndSave();
+
+    protected override void Step()
+    {
+        if (isSetTime)
+            SetCooldown(timer - Time.Delta);
+    }
+
+    private void CatchUpAndSave()
+    {
+        if (!IsRunning)
+            return;
+        CheckTimeToShare();
+        SaveTimeCountDown();
+    }
+
+    private void CheckTimeToShare()
+    {
+        var saved = Prefs.GetFloat(PrefKeyContext.SAVE_TIME_COUNDOWN_SHARE_FB);
+        var difference = Time.LocalNow - (Prefs.GetTime(SavedAtKey) ?? StoredTime.Parse(CacheGame.GetTimeQuitGame()) ?? Time.LocalNow);
+        Log.Write($"second saved {saved}|| second {difference.TotalSeconds}");
+
+        // A clock that was set back never adds to the wait.
+        var left = saved - Math.Max(difference.TotalSeconds, 0);
+        var hasStarted = shownSeconds >= 0;
+        SetCooldown(hasStarted ? Math.Min(left, timer) : left);
+    }
+
+    private void SetCooldown(double seconds)
+    {
+        (timer, isSetTime) = (Math.Max(seconds, 0), seconds > 0);
+        (btnShare.Interactable, lblShare.Value) = (shareFB, shareFB ? "Share" : "Wait");
+        if (shareFB)
+        {
+            (shownSeconds, textTime.Value) = (0, "00:00:00");
+            Warnings.ShowWarningCommunity(WarningManager.Community.Share);
+        }
+        else if (shownSeconds != (int)timer)
+        {
+            shownSeconds = (int)timer;
+            textTime.Value = $"{shownSeconds / 3600 % 24:0}:{shownSeconds / 60 % 60:00}:{shownSeconds % 60:00}";
+        }
+    }
+
+    private void FBShareSuccess()
+    {
+        ShopManager.current.AddGemOutGame((int)Reward.Share);
+        Toast($"Share FB Success, Gems +{(int)Reward.Share}");
+        Warnings.HideWarningCommunity(WarningManager.Community.Share);
+        SetCooldown(distanceTimeToShare * 3600);
+        SaveTimeCountDown();
+        CheckHideWarningComunity();
+    }
+}

@@ -1,0 +1,165 @@
+namespace Cindercoil.Services;
+
+/// <summary>The home scene's panel of rewards for visiting the game's pages, sharing it and having friends.</summary>
+public sealed partial class CommunityManager : SocialManager
+{
+    public const string Tween = "COMMUNITY";
+
+    private const float ClosingSeconds = 0.25f;
+
+    public required Node panelComunity;
+    public required Text lblTotalFriend, lblLikeUs, lblJoinGroup;
+
+    /// <summary>The button of each tier, and its label.</summary>
+    public required IReadOnlyDictionary<FriendTier, (Button Button, Text Label)> claims;
+
+    private int numberFriend;
+
+    public enum Reward { LikeUs = 3000, JoinGroup = 3000, Share = 10, Friend_1 = 1000, Friend_5 = 5000, Friend_10 = 10000, Friend_20 = 100 }
+
+    public enum CommunityAction { LikeUs, JoinGroup, Share, Friend_1, Friend_5, Friend_10, Friend_20 }
+
+    public static CommunityManager? Existing => Instance as CommunityManager;
+    public static CommunityManager current => Existing ?? throw new InvalidOperationException("This scene has no community panel.");
+
+    public bool panelCommunityIsOpen { get; private set; }
+
+    private static WarningManager Warnings => WarningManager.current;
+
+    private IEnumerable<FriendTier> Claimable => FriendTier.All.Where(tier => numberFriend >= tier.Friends && !tier.IsClaimed);
+
+    public void OpenComunity()
+    {
+        Refresh();
+        panelCommunityIsOpen = true;
+        panelComunity.Open(Tween);
+        PopupManager.current.SetCurrentPopup(PopupManager.Popup.Comunity);
+    }
+
+    public void CloseCommunity()
+    {
+        panelCommunityIsOpen = false;
+        panelComunity.Close(Tween, ClosingSeconds);
+        PopupManager.current.SetCurrentPopup(PopupManager.Popup.None);
+    }
+
+    public void LikeUs() => Visit("like us", FBOnClickBtnLike);
+
+    public void JoinGroup() => Visit("join group", FBOnClickBtnJoinGroup);
+
+    public void ClaimReward(int action)
+    {
+        if (!RequireLogin())
+            return;
+        if (FriendTier.All.FirstOrDefault(tier => (int)tier.Action == action) is { } tier)
+            Toast(numberFriend < tier.Friends ? "You need more friend" : tier.IsClaimed ? "You already get reward" : Pay(tier));
+        CheckHideWarningComunity();
+    }
+
+    protected override void OnEnable()
+    {
+        OnFacebookShareSuccessed += FBShareSuccess;
+        OnJoinGroupFBReward += FBJoinGroupSuccess;
+        OnLikeFBReward += FBLikeUsSuccess;
+    }
+
+    protected override void OnDisable()
+    {
+        OnFacebookShareSuccessed -= FBShareSuccess;
+        OnJoinGroupFBReward -= FBJoinGroupSuccess;
+        OnLikeFBReward -= FBLikeUsSuccess;
+    }
+
+    protected override void Start() => Refresh();
+
+    protected override void FBLogginSuccess() => Refresh();
+
+    private static void Toast(string text) => Notification.Instance.ShowMessenger(text);
+
+    private void Refresh()
+    {
+        lblTotalFriend.SetNumber(numberFriend = FBGetNumberOfFriends());
+        if (FBIsLoggedIn())
+            SetText();
+        CheckStateClaimRewardFriend();
+        CheckWarningFriend();
+        CheckTimeToShare();
+    }
+
+    private void SetText()
+    {
+        lblLikeUs.Value = lblJoinGroup.Value = "Go";
+        foreach (var (_, label) in claims.Values)
+            label.Value = "Claim";
+    }
+
+    private void CheckStateClaimRewardFriend()
+    {
+        foreach (var (button, label) in FriendTier.All.Where(tier => tier.IsClaimed).Select(tier => claims[tier]))
+            (button.Interactable, label.Value) = (false, "Done");
+    }
+
+    private void CheckWarningFriend()
+    {
+        foreach (var tier in Claimable)
+            Warnings.ShowWarningCommunity(tier.Dot);
+    }
+
+    private void CheckHideWarningComunity()
+    {
+        if (FBIsAlreadyLike() && FBIsAlreadyJoinGroup() && !shareFB && !Claimable.Any())
+            Warnings.HideWarningCommunity();
+    }
+
+    /// <summary>Without a login, a button starts one and does nothing else.</summary>
+    private bool RequireLogin()
+    {
+        if (FBIsLoggedIn())
+            return true;
+        FBLogIn();
+        return false;
+    }
+
+    private void Visit(string logLine, Action openPage)
+    {
+        if (!RequireLogin())
+            return;
+        Log.Write(logLine);
+        openPage();
+    }
+
+    /// <summary>Returns the words of its toast.</summary>
+    private string Pay(FriendTier tier)
+    {
+        var amount = (int)tier.Amount;
+        if (tier.PaysGems)
+            ShopManager.current.AddGemOutGame(amount);
+        else
+            ShopManager.current.AddCoinOutGame(amount);
+        tier.MarkClaimed();
+        CheckStateClaimRewardFriend();
+        Warnings.HideWarningCommunity(tier.Dot);
+        return $"{(tier.PaysGems ? "Gems" : "Coins")} +{amount}";
+    }
+
+    private void FBLikeUsSuccess()
+    {
+        if (!FBIsAlreadyLike())
+            PayVisit(Reward.LikeUs, "Thank for like us", WarningManager.Community.LikeUs, FBSetAlreadyLike);
+    }
+
+    private void FBJoinGroupSuccess()
+    {
+        if (!FBIsAlreadyJoinGroup())
+            PayVisit(Reward.JoinGroup, "Thank for join group", WarningManager.Community.JoinGroup, FBSetAlreadyJoinGroup);
+    }
+
+    private void PayVisit(Reward coins, string thanks, WarningManager.Community dot, Action markPaid)
+    {
+        ShopManager.current.AddCoinOutGame((int)coins);
+        Toast($"{thanks}, Coins +{(int)coins}");
+        Warnings.HideWarningCommunity(dot);
+        markPaid();
+        CheckHideWarningComunity();
+    }
+}
