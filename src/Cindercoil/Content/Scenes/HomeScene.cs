@@ -31,6 +31,10 @@ public static class HomeScene
         MissionTable.AddTo(scene);
         AchievementTable.AddTo(scene);
 
+        CommunityPopup.AddTo(rewardPopups, view.Offers, warnings);
+        PromotionButton.AddTo(view.Offers);
+        SocialDialogScreen.AddTo(scene);
+
         scene.Child("Manager").Add(new HomeScreenManager
         {
             shop = ShopScreen.AddTo(screens, shop, starterPacks),

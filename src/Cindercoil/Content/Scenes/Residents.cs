@@ -1,3 +1,5 @@
+using Controllers.Global.Analytics;
+
 namespace Cindercoil.Content;
 
 /// <summary>The objects that the first scene brings in and that stay for the whole run.</summary>
@@ -9,8 +11,11 @@ public static class Residents
     {
         AudioPlayers.AddTo(scene);
         AddToast(scene);
-        scene.Child("Ads").With(new AdsManager()); // PENDING
-        scene.Child("Attribution").With(new AppsFlyerEventManager()); // PENDING
+        scene.Child("Ads").With(new AdsManager());
+        scene.Child("PlayTime").With(new AnalyticsTimerService());
+        scene.Child("Attribution").With(new AppsFlyerEventManager());
+        HouseAdScreen.AddTo(scene);
+        LocalPageScreen.AddTo(scene);
         RemoveAdsPopup.AddTo(scene);
     }
 

@@ -25,13 +25,7 @@ public static class StoryScene
             textDisplay = caption,
             arrText = [.. ComicPanels.FirstPage.Concat(ComicPanels.SecondPage).Select(panel => panel.Caption)],
         });
-        scene.Child("Start-up").Add(new StartUp(story));
-    }
-
-    // PENDING: the version gate hands over to the story.
-    private sealed class StartUp(StoryManager story) : Component
-    {
-        protected override void Start() => After(0, story.LoadSceen);
+        StartUpScreen.AddTo(scene, story);
     }
 
     /// <summary>The page is a figure with windows in it. Its animation uncovers them in turn and names each as it does.</summary>

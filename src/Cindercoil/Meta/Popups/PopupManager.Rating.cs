@@ -5,7 +5,7 @@ public sealed partial class PopupManager
     public required Node popupRate, popupFeedback;
 
     /// <summary>The game's store page.</summary>
-    public string urlGame = "";
+    public string urlGame = OnlineServices.Settings.StoreLink;
 
     public void ShowPopupRating() => Show(popupRate, "RATING", Popup.Rate);
 
@@ -23,7 +23,7 @@ public sealed partial class PopupManager
 
     public void LoveIt()
     {
-        Links.Open(urlGame);
+        LocalPages.current.Open(LocalPages.Page.Store, urlGame);
         Hide(popupRate, "RATING");
         StoreRating(PrefKeyContext.LOVE_IT);
     }

@@ -1,6 +1,6 @@
 namespace Cindercoil.Services;
 
-public sealed partial class CommunityManager : IApplicationListener
+public sealed partial class CommunityManager
 {
     /// <summary>In hours.</summary>
     public const float distanceTimeToShare = 5;
@@ -41,7 +41,7 @@ public sealed partial class CommunityManager : IApplicationListener
         CatchUpAndSave();
     }
 
-    public void OnApplicationQuit() => CatchUpAndSave();
+    public override void OnApplicationQuit() => CatchUpAndSave();
 
     protected override void Step()
     {

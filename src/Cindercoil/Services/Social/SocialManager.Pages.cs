@@ -34,6 +34,8 @@ public partial class SocialManager
         }
     }
 
+    public virtual void OnApplicationQuit() { }
+
     protected override void OnDisable() => coCheckForOpenBrowser?.Stop();
 
     private (PageSettings Links, LocalPages.Page StandIn, Action? Reward) Describe(SocialType type) => type switch

@@ -15,13 +15,13 @@ public sealed partial class GameConfigManager : PersistentManager<GameConfigMana
     public bool isOpenFaceBook;
 
     private Routine? fallback;
-    private bool hasHandedOver;
 
     /// <summary>The server's switches are in. A slow server's come when the game has long moved on.</summary>
     public event Action? Applied;
 
     public static GameConfigManager instance => current;
 
+    public bool HasHandedOver { get; private set; }
     public bool IsOpenRecommendGame { get; private set; }
     public IReadOnlyList<RecommendGameData> recommendGame { get; private set; } = [];
 
@@ -88,9 +88,9 @@ public sealed partial class GameConfigManager : PersistentManager<GameConfigMana
 
     private void HandOver()
     {
-        if (hasHandedOver || storyManager.IsDestroyed)
+        if (HasHandedOver || storyManager.IsDestroyed)
             return;
-        hasHandedOver = true;
+        HasHandedOver = true;
         storyManager.LoadSceen();
     }
 

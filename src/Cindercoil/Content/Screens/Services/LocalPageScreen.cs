@@ -1,0 +1,51 @@
+using static Cindercoil.Services.LocalPages;
+
+namespace Cindercoil.Content;
+
+/// <summary>The panel that stands in for one of the game's web pages.</summary>
+public static class LocalPageScreen
+{
+    private const int Order = 14_000;
+
+    private static readonly Vector2 Banner = new(780, 220);
+
+    public static void AddTo(Node scene)
+    {
+        var canvas = scene.Canvas("LocalPages", Order);
+        var (root, body, title) = canvas.Dialog("Page", "THE CINDERCOIL GROUP", 840, 540, onClose: Close);
+        root.With(new ClockHold()).With(new Modal(Close));
+
+        var banner = body.Well(0, 112, Banner.X + 8, Banner.Y + 8).Child("Banner").With(new ClipArea(Rect.Around(Vector2.Zero, Banner)));
+        var city = banner.Child("City", 0, 20);
+        city.LocalScale = new(0.62f);
+        city.LivingBackdrop();
+        banner.Image(Picture.Load("story/logo"), 0, 10, 400, 106);
+        banner.Figure("meii", -300, -250, 2.1f, "idle");
+        var gordon = banner.Figure("gordon", 300, -250, 2.05f, "idle").Node;
+        gordon.LocalScale *= new Vector2(-1, 1);
+
+        body.Label("This page is part of the game. No browser was opened, and nothing has left your computer.", 0, -150, Theme.CaptionSize,
+            Theme.Muted);
+        body.Button("Return", "BACK TO THE GAME", 0, -208, Close, ButtonStyle.Gold, 300);
+        canvas.Add(new LocalPages
+        {
+            panel = root,
+            textTitle = title,
+            imgEmblem = body.Emblem(null, -320, -68, 92, Theme.Cyan),
+            textBody = body.Paragraph("", -250, -68, 630, 110, 20, align: Align.Left),
+            pages = new Dictionary<Page, PageText>
+            {
+                [Page.Store] = new("THANK YOU", "We are glad that you love Cindercoil. This copy has no store page, so the best way to "
+                    + "rate it is to tell a friend.", Icons.Like),
+                [Page.Fans] = new("THE CINDERCOIL PAGE", "The lights of Ashfall stay on because of runners like you. Thank you for "
+                    + "stopping by, and mind the spiders on your way out.", Icons.Like),
+                [Page.Group] = new("THE RUNNERS' GROUP", "Pinned by Old Tam: lie flat and a gunner's burst goes over you. Wait for a "
+                    + "bomber to throw, and its shield is down. Welcome aboard.", Icons.Chat),
+                [Page.Photos] = new("PICTURES", "The Coil at dusk, seen from the last roof that is still standing.", Icons.Camera),
+                [Page.News] = new("NEWS", "The gate has fallen, the Foundry is silent, and two people are walking the wrong way.", Icons.Signal),
+            },
+        });
+    }
+
+    private static void Close() => LocalPages.current.Close();
+}
