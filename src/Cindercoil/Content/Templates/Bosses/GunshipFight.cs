@@ -89,7 +89,8 @@ internal sealed partial class GunshipFight
 
     private Node Shield()
     {
-        var shield = figure.At("hull", parent: hull).With(new Sprite(BossShots.Art["shield"]) { Order = Depth.Bosses + 2 }).Hidden();
+        var shield = figure.At("hull", parent: hull)
+            .With(new Sprite(BossShots.Art["shield"]) { Order = Depth.Bosses + 2 }).Hidden();
         shield.LocalScale = new(2.7f, 1.9f);
         shield.Sway(0.4f, Motion.Fade(0.55f, 1));
         return shield;
