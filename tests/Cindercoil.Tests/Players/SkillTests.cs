@@ -23,6 +23,22 @@ public sealed class SkillTests
         Assert.Equal(beats, first.Hits);
     }
 
+    [Fact]
+    public void EverySuperShotFreezesTheSpiderThatItHits()
+    {
+        using var range = new FiringRange();
+        for (var shot = 0; shot < 2; shot++)
+        {
+            var at = range.Player.Node.Position + new Vector2(3, 0);
+            var spider = GameUtil.objectPoolSpawn(PoolNames.Enemies, "EnemySpider", at).Get<Enemy1>();
+            spider.percentHP = 5;
+            range.Game.Tap(Key.E);
+
+            range.Game.Until(() => spider.isFreezing, within: 1);
+            range.Game.Until(() => !GameContext.isCooldownSkill2, within: 30);
+        }
+    }
+
     [Theory]
     [InlineData(Key.D)]
     [InlineData(Key.S)]

@@ -7,13 +7,13 @@ public static class LoadingScene
 
     private static readonly string[] Tips =
     [
-        "You fire at the nearest enemy by yourself. Hold the left mouse button to aim where you like.",
+        "Hold the left mouse button to aim by hand. Press J to go back to automatic aim.",
         "Press Space again in the air to jump higher.",
         "Hold S to lie down under shots, or to drop through a thin platform.",
         "A potion (H) gives back half of your health.",
         "Grenades (G) hurt everything near the blast.",
         "Special guns spend ammunition. Refill them in the loadout, and change guns with Q.",
-        "Meii's super shot (E) freezes what it does not kill.",
+        "Meii's super shot (E) leaves a field of frost that bites every second.",
         "Gordon's shield (E) stops every hit while it lasts.",
         "A quick run with little health lost earns a better rank, and more coins.",
         "Stuck? Spend your coins on gun and health upgrades in the inventory.",

@@ -3,13 +3,13 @@ namespace Cindercoil.Foundation;
 /// <summary>Brings the four game tables into their stores, and the guns' numbers into <see cref="GunConfig"/>.</summary>
 public sealed class LoadDataManager : Component
 {
-    /// <summary>Starts from the shipped tables, whatever the working copies hold, and adds the upgrades bought.</summary>
+    /// <summary>Fills the working copies that need it, and brings them into line with the upgrades bought.</summary>
     public static void InitData()
     {
-        SaveDataPlayer.Load(SaveDataPlayer.ResourcePath);
-        SaveDataGun.Load(SaveDataGun.ResourcePath);
+        SaveDataPlayer.Store.LoadUnlessStored(SaveDataPlayer.ResourcePath);
+        SaveDataGun.Store.LoadUnlessStored(SaveDataGun.ResourcePath);
         SaveDataEnemy.Load(SaveDataEnemy.ResourcePath);
-        SaveDataAmmo.Load(SaveDataAmmo.ResourcePath);
+        SaveDataAmmo.Store.LoadUnlessStored(SaveDataAmmo.ResourcePath);
         Upgrades.WriteTables();
     }
 

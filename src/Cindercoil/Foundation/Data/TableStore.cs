@@ -21,6 +21,16 @@ public sealed class TableStore<TRoot, TRow>(string key, string resourcePath, str
     /// <summary>Takes the shipped table, replacing the working copy.</summary>
     public void Load(string path) => Table = Tables.Replace<TRoot>(key, path);
 
+    /// <summary>Keeps the working copy, unless it is empty, unreadable or has other rows than the shipped table.</summary>
+    public void LoadUnlessStored(string path)
+    {
+        var ids = Tables.ReadResource<TRoot>(path).Rows.Select(idOf);
+        if (Tables.Parse<TRoot>(Prefs.GetString(key)) is { } stored && stored.Rows.Select(idOf).SequenceEqual(ids))
+            Table = stored;
+        else
+            Load(path);
+    }
+
     public void ParseWorkingCopy()
     {
         Table = Tables.Parse<TRoot>(Prefs.GetString(key)) ?? new();

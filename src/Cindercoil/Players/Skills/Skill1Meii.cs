@@ -16,4 +16,6 @@ public sealed class Skill1Meii : Component, ITriggerEnter
         Box.Enabled = false;
         other.Node.SendTakeFreezing(timeFreezing);
     }
+
+    protected override void OnEnable() => ActiveBox();
 }

@@ -96,7 +96,10 @@ public static class ShotTemplates
             FacesMotion = true,
             Color = Color.Rgb(0xbff6ff),
         })
-        .With(new EffectSkill());
+        .With(new EffectSkill())
+        .Add(new Node("Freeze") { Layer = Layers.PlayerShot })
+        .With(new BoxCollider { IsTrigger = true, Size = new(2) })
+        .With(new Skill1Meii());
 
     private static void FrostField(Node node)
     {
