@@ -13,8 +13,10 @@ public sealed class AchievementLine
         cupImage.SetActive(record.IsDone(tier));
         (txtDecription.Value, txtProgress.Value) = (record.description[tier], record.ProgressText(tier));
         imgProgress.FillAmount = record.ProgressShare(tier);
-        SetCoinGem(record.rewardCoin[tier], record.rewardGem[tier]);
+        SetAchievementCoinGem(record, tier);
     }
+
+    public void SetAchievementCoinGem(TierRecord record, int tier) => SetCoinGem(record.rewardCoin[tier], record.rewardGem[tier]);
 
     public void SetCoinGem(int coin, int gem)
     {

@@ -50,6 +50,9 @@ public sealed class AchievementManager : Manager<AchievementManager>
         return group;
     }
 
+    /// <summary>Chapters need no check: they are counted as their stages are won.</summary>
+    public static void CheckAchievementChapter() { }
+
     public Achievement Group(int number) => groups[number - 1];
 
     public void AddKillEnemyNormal() => AddKill(GameContext.NORMAL, ref numberKillEnemyNormal, stringNumberKillEnemyNormal);

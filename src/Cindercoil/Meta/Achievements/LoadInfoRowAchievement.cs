@@ -19,6 +19,13 @@ public sealed class LoadInfoRowAchievement : Component
     private Achievement achie => AchievementManager.current.Group(numberAchievement);
     private Achievement.DataAchivement achiedata => achie.data;
 
+    /// <summary>Shows that group from now on.</summary>
+    public void SetAchieUpdate(int group)
+    {
+        numberAchievement = group;
+        LoadInfoObject();
+    }
+
     public void LoadInfoObject()
     {
         var hasNext = achiedata.numberReceivedView < achiedata.numberAchievenment;

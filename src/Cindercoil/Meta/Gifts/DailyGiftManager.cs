@@ -55,6 +55,8 @@ public sealed class DailyGiftManager : Component
 
     public void GetButtonExit() => dailyGift.Close(PanelTween, ClosingSeconds);
 
+    public void ExitDailyGift() => dailyGift.SetActive(false);
+
     public void GetButtonDemo(int day) => ShowAlone(dayGiftDemoObj, day);
 
     protected override void Start()

@@ -3,9 +3,7 @@ namespace Cindercoil.Meta;
 /// <summary>Something that may be taken so many times in a window, which opens with its first use and lasts a day.</summary>
 public sealed class DailyAllowance(string openedKey, string countKey, int limit)
 {
-    public int Used => Prefs.GetInt(countKey);
-    public int Left => Math.Max(limit - Used, 0);
-    public bool IsUsedUp => Left == 0;
+    public bool IsUsedUp => Prefs.GetInt(countKey) >= limit;
 
     /// <summary>Starts the count again if the window has passed, and says whether it had.</summary>
     public bool Renew()

@@ -88,13 +88,15 @@ public sealed class MissionTests
     [InlineData(11, new[] { 0, 1, 1 })]
     [InlineData(55, new[] { 0, 0, 1 })]
     [InlineData(61, new[] { 0, 0, 0 })]
-    public void AWonStageFeedsEveryKindAndTheProgressComesHome(float healthLost, int[] endurance)
+    public void AWonStageFeedsEveryKindAndTheProgressIsKept(float healthLost, int[] endurance)
     {
         using var game = Stages.Yard.Enter("1-4", GameContext.HARD);
         (GameContext.totalEnemyDieInStage, HealPlayerManager.percentHealthLost, numberGrenade, numberSkill) = (70, healthLost, 9, 2);
         Missions.SetKillBossMission();
         Stages.Yard.Win(game);
-        game.ComeBack();
+        game.Restart();
+        Shortcut.To("1-4");
+        game.Step();
 
         int[][] expected = [[60, 70, 70], [0, 1, 0], [0], [0, 1, 0], endurance, [0], [5], [2]];
         Assert.Equal(expected, Missions.listDailyMission.Select(mission => mission.data.progress));

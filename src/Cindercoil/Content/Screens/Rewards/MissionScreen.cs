@@ -45,7 +45,7 @@ public static class MissionScreen
         side.Figure("meii", -26, -240, 2.1f, "idle");
         var words = side.Panel("Words", 0, 226, 300, 148);
         words.Heading("THE HIVE NEVER SLEEPS", 0, 38, 23, Theme.Gold, width: 260);
-        words.Paragraph("New orders come in every day at 02:00. Claim your pay before then.", 0, -18, 250, 76);
+        words.Paragraph("New orders come in at 02:00 every day. Whatever you have not claimed by then is lost.", 0, -18, 250, 76);
     }
 
     private static BarDailyMission BonusBar(Node panel)

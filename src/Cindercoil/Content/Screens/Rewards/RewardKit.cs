@@ -9,11 +9,13 @@ public static class RewardKit
     public static string ModeName(int mode) => mode switch { GameContext.HARD => "HARD", GameContext.HELL => "HELL", _ => "NORMAL" };
 
     /// <summary>A bar to be filled, with its count written over it.</summary>
-    public static (Image Fill, Text Count) ProgressBar(this Node parent, float x, float y, float width, string fill = "bar-cyan")
+    public static (Image Fill, Text Count) ProgressBar(this Node parent, float x, float y, float width)
     {
-        const float height = 22;
+        const float height = 24;
         var track = parent.Image(Theme.Frame("bar"), x, y, width, height).Node;
-        return (track.Image(Theme.Frame(fill), 0, 0, width, height), track.Heading("", 0, 0.5f, 16));
+        // Deeper than the usual cyan, so that the count can be read on it.
+        var fill = track.Image(Theme.Frame("bar-cyan"), 0, 0, width, height, Color.Rgb(0x58a0d8));
+        return (fill, track.Heading("", 0, 0.5f, 17));
     }
 
     /// <summary>A green seal that lands on what has been claimed. It is hidden at first.</summary>
