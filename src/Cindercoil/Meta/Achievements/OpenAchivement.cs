@@ -14,5 +14,6 @@ public sealed class OpenAchivement : Component
         PopupManager.current.SetCurrentPopup(PopupManager.Popup.Achievement);
     }
 
-    protected override void Step() => warning.SetActive(AchievementContext.numberTotalReceived < AchievementContext.numberTotalFinish);
+    protected override void Step() =>
+        warning.SetActive(AchievementContext.numberTotalReceived < AchievementContext.numberTotalFinish);
 }

@@ -1,6 +1,6 @@
 namespace Cindercoil.Meta;
 
-/// <summary>A gift a day, along a week that starts over when a day is missed. The starter packs wait their turn behind it.</summary>
+/// <summary>A gift a day, along a week that starts over when a day is missed. The starter packs wait behind it.</summary>
 public sealed class DailyGiftManager : Component
 {
     public const string PanelTween = "DAILYGIFT";
@@ -133,5 +133,6 @@ public sealed class DailyGiftManager : Component
         GetButtonExit();
     }
 
-    private void ShowStarterPack() => (Prefs.GetInt(PrefKeyContext.STARTER_COIN_PACK) == 1 ? startOffer : startPack).SetActive(true);
+    private void ShowStarterPack() =>
+        (Prefs.GetInt(PrefKeyContext.STARTER_COIN_PACK) == 1 ? startOffer : startPack).SetActive(true);
 }

@@ -1,6 +1,6 @@
 namespace Cindercoil.Meta;
 
-/// <summary>The gift for a video, every few minutes. It is rolled as the wait ends, so its button can show what it will be.</summary>
+/// <summary>The gift for a video, every few minutes. It is rolled as the wait ends, so that its button can show it.</summary>
 public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListener
 {
     public const string ReadyTween = "NOTIFY_FREE_GIFF";
@@ -40,9 +40,9 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
         if (isShowPopup)
             return;
         if (videos.IsUsedUp)
-            Notification.Instance.ShowMessenger($"You reached the video reward limit today. ({maxTimeFreeGiff}/{maxTimeFreeGiff})");
+            Toast($"You reached the video reward limit today. ({maxTimeFreeGiff}/{maxTimeFreeGiff})");
         else if (!isFreeGiff)
-            Notification.Instance.ShowMessenger($"Video rewards will be available every {distanceTimeToFreeGiff} minutes.");
+            Toast($"Video rewards will be available every {distanceTimeToFreeGiff} minutes.");
         else
             OpenPopup();
     }
@@ -80,7 +80,7 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
             ShopManager.current.AddCoinOutGame(Amount);
         else
             ShopManager.current.AddGemOutGame(Amount);
-        Notification.Instance.ShowMessenger($"{(isRewardCoin ? "Coins" : "Gems")} +{Amount}");
+        Toast($"{(isRewardCoin ? "Coins" : "Gems")} +{Amount}");
 
         if (!videos.IsUsedUp)
             timer.Begin(distanceTimeToFreeGiff * 60);
@@ -112,6 +112,8 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
         if (timer.Tick())
             RefreshButton();
     }
+
+    private static void Toast(string text) => Notification.Instance.ShowMessenger(text);
 
     /// <summary>Rolls a new gift if one is due.</summary>
     private void RefreshButton()

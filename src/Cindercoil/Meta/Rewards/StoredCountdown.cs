@@ -1,6 +1,6 @@
 namespace Cindercoil.Meta;
 
-/// <summary>A wait at home that outlasts the scene: its seconds left are stored, and the time away is taken off on return.</summary>
+/// <summary>A wait that outlasts the home scene: its seconds left are stored, and the time away is taken off later.</summary>
 public sealed class StoredCountdown(string key, Text display)
 {
     private int shownSeconds = -1;
@@ -17,7 +17,9 @@ public sealed class StoredCountdown(string key, Text display)
         var now = Time.LocalNow;
         if (!isFirstVisit && Prefs.GetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME) is null)
             Prefs.SetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME, now);
-        var left = isFirstVisit ? StoredTime.Parse(CacheGame.GetTimeQuitGame()) : Prefs.GetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME);
+        var left = isFirstVisit
+            ? StoredTime.Parse(CacheGame.GetTimeQuitGame())
+            : Prefs.GetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME);
         isFirstVisit = false;
         return (float)(now - (left ?? now)).TotalSeconds;
     }

@@ -29,5 +29,6 @@ public abstract class TierRecord
 
     /// <summary>A damaged file can hold arrays that are short, or null.</summary>
     protected bool HasTiers(int count) =>
-        count > 0 && new Array?[] { description, progress, progressed, rewardCoin, rewardGem }.All(column => column?.Length == count);
+        count > 0
+        && new Array?[] { description, progress, progressed, rewardCoin, rewardGem }.All(column => column?.Length == count);
 }

@@ -8,7 +8,8 @@ public sealed class DailyGiftTests
     private static string Preview => Gifts.dayGiftDemoObj.Single(day => day.ActiveSelf).All<Text>().Single().Value;
 
     /// <summary>The week's cells: x for received, ! for today, a dot for those to come.</summary>
-    private static string Cells => string.Concat(Gifts.dayObj.Select(day => day.tickReceived.ActiveSelf ? 'x' : day.todayEff.ActiveSelf ? '!' : '.'));
+    private static string Cells =>
+        string.Concat(Gifts.dayObj.Select(day => day.tickReceived.ActiveSelf ? 'x' : day.todayEff.ActiveSelf ? '!' : '.'));
 
     [Fact]
     public void TwoWeeksPayWhatTheyPreviewAndGordonOnlyOnce()

@@ -91,7 +91,8 @@ public sealed class MissionTests
     public void AWonStageFeedsEveryKindAndTheProgressIsKept(float healthLost, int[] endurance)
     {
         using var game = Stages.Yard.Enter("1-4", GameContext.HARD);
-        (GameContext.totalEnemyDieInStage, HealPlayerManager.percentHealthLost, numberGrenade, numberSkill) = (70, healthLost, 9, 2);
+        (GameContext.totalEnemyDieInStage, numberGrenade, numberSkill) = (70, 9, 2);
+        HealPlayerManager.percentHealthLost = healthLost;
         Missions.SetKillBossMission();
         Stages.Yard.Win(game);
         game.Restart();
@@ -114,9 +115,9 @@ public sealed class MissionTests
     {
         using var game = WithMissionsDone();
         SaveGame.Save("exterminate.txt", "rubbish");
-        SaveGame.Save("edurance.txt", new { numberDailyMission = DAILY_MISSION_EDURANCE, numberQuest = 3, progress = (int[]?)null });
+        SaveGame.Save("edurance.txt", new { numberDailyMission = 4, numberQuest = 3, progress = (int[]?)null });
         game.ComeBack();
-        Assert.Equal([0, 0, 0, 0, 0, 0], [.. Record(DAILY_MISSION_EXTERMINATE).progress, .. Record(DAILY_MISSION_EDURANCE).progress]);
+        Assert.All([DAILY_MISSION_EXTERMINATE, DAILY_MISSION_EDURANCE], kind => Assert.Equal([0, 0, 0], Record(kind).progress));
 
         Prefs.SetInt("strIDMission2", 40);
         game.ComeBack().Go("Missions");

@@ -6,7 +6,8 @@ internal static class RewardVisit
     public static string Toast => ArmouryVisit.Toast;
     public static (int Coins, int Gems) Wallet => (CacheGame.GetTotalCoins(), CacheGame.GetTotalGems());
 
-    public static HeadlessGame Home(params (string Key, object Value)[] preferences) => HeadlessGame.At("Home", preferences).Go("");
+    public static HeadlessGame Home(params (string Key, object Value)[] preferences) =>
+        HeadlessGame.At("Home", preferences).Go("");
 
     public static bool CanClick(string widget) => Clickables.Find(widget) is not null;
 

@@ -16,7 +16,7 @@ public static class AchievementTable
         var achievements = parent.Child("Achievements");
         achievements.Add(new AchievementManager
         {
-            groups = [.. Groups.Select(group => achievements.Child($"{group.Kind}{group.Mode}").Add(new Achievement(Record(group))))],
+            groups = [.. Groups.Select(group => achievements.Add(new Achievement(Record(group))))],
         });
     }
 

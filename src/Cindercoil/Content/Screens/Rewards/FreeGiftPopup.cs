@@ -9,7 +9,8 @@ public static class FreeGiftPopup
     {
         var button = rail.RailButton("FreeGift", "", null, () => Manager.ShowPopup());
         button.Button.Face!.Icon(Icons.Gift, 0, 3, 52).Node
-            .Animate(FreeGifManager.ReadyTween, 0.35f, Motion.ScaleTo(1.16f), Motion.Turn(8)).Eased(Ease.InOutSine).Repeat(backAndForth: true);
+            .Animate(FreeGifManager.ReadyTween, 0.35f, Motion.ScaleTo(1.16f), Motion.Turn(8))
+            .Eased(Ease.InOutSine).Repeat(backAndForth: true);
         var caption = button.Node.Child("Caption", 5, -33);
 
         var fade = layer.Backdrop("FreeGiftShade").Hidden();

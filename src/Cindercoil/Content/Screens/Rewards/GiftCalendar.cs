@@ -25,7 +25,8 @@ public static class GiftCalendar
         var (root, body, _) = canvas.Dialog("Week", "DAILY GIFT", 1130, 540, DailyGiftManager.PanelTween, Close);
         root.With(new Modal(Close)).SetActive(true);
         body.LocalPosition = new(0, -30);
-        body.Label($"A new gift every day from {DailyGiftManager.hourGift:00}:00. Miss a day, and the week starts over.", -180, -226, color: Theme.Muted);
+        var rule = $"A new gift every day from {DailyGiftManager.hourGift:00}:00. Miss a day, and the week starts over.";
+        body.Label(rule, -180, -226, color: Theme.Muted);
 
         var stage = body.Well(358, -8, 340, 460);
         var heading = stage.Heading("TODAY'S GIFT", 0, 196, 30, Theme.Gold).Node;
@@ -35,7 +36,8 @@ public static class GiftCalendar
         stage.Image(RewardKit.Sign("open-gift"), 0, -22, 300, 218);
         var (previews, collected) = (stage.Child("Previews", 0, 84), stage.Child("Collected", 0, 84).Hidden());
         previews.Sway(1.1f, Motion.SlideBy(0, 8));
-        collected.Animate(DailyGiftManager.CollectTween, 0.5f, Motion.SlideFrom(0, -90), Motion.ScaleFrom(0.3f)).Eased(Ease.OutBack);
+        collected.Animate(DailyGiftManager.CollectTween, 0.5f, Motion.SlideFrom(0, -90), Motion.ScaleFrom(0.3f))
+            .Eased(Ease.OutBack);
         collected.Rays(0, 0, 560, Theme.Gold.Fade(0.8f));
         collected.Glow(0, 0, 360, Theme.White.Fade(0.6f));
 
@@ -114,11 +116,13 @@ public static class GiftCalendar
         return new(cell, preview.Node.Hidden(), paid.Node.Hidden());
     }
 
-    private static (Node Node, Image Picture, Text Amount) Display(Node parent, Gift gift, string sign, float size, float textY, float textSize)
+    private static (Node Node, Image Picture, Text Amount) Display(
+        Node parent, Gift gift, string sign, float size, float textY, float textSize)
     {
         var node = parent.Child("Gift");
         var color = gift.Coins > 0 ? Theme.Gold : Theme.Pink;
-        return (node, node.Icon(gift.Picture, size: size), node.Heading($"{sign}{gift.Coins + gift.Gems}", 0, textY, textSize, color));
+        var picture = node.Icon(gift.Picture, size: size);
+        return (node, picture, node.Heading($"{sign}{gift.Coins + gift.Gems}", 0, textY, textSize, color));
     }
 
     /// <summary>A day pays in one currency.</summary>

@@ -19,7 +19,7 @@ public static class MissionScreen
         counter.Label("Left to claim");
         var left = counter.Heading("", size: 30, color: Theme.Gold);
         var bar = BonusBar(panel);
-        LoadDailyMission[] rows = [.. Enumerable.Range(1, DailyMissionContext.Slots.Count).Select(slot => Row(panel, slot, left, bar))];
+        LoadDailyMission[] rows = [.. DailyMissionContext.Slots.Select((_, i) => Row(panel, i + 1, left, bar))];
 
         var button = rail.RailButton("Missions", "MISSIONS", Icons.Missions, null);
         button.Node.Icon(Icons.Padlock, 22, 20, 30).Node.ShownWhile(() => !DailyMissionContext.IsUnlocked);

@@ -38,7 +38,8 @@ public static class MissionTable
     private static Tier Clear(int mode, int coins) => new($"Win {Wins} stages in {RewardKit.ModeName(mode)}", Wins, coins);
 
     // The gunships do not count.
-    private static Tier Boss(int mode, int coins) => new($"Defeat the boss of 1-5, 2-5 or 3-5 in {RewardKit.ModeName(mode)}", 1, coins);
+    private static Tier Boss(int mode, int coins) =>
+        new($"Defeat the boss of 1-5, 2-5 or 3-5 in {RewardKit.ModeName(mode)}", 1, coins);
 
     private static Tier Endure(int tier, int coins) =>
         new($"Win a stage with {DailyMissionManager.HealthToKeep[tier]}% of your health or more", 1, coins);

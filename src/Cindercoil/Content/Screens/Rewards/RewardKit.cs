@@ -6,7 +6,8 @@ public static class RewardKit
     /// <summary>A picture of the sheet rewards/signs.</summary>
     public static Picture Sign(string id) => ArtFile.Load("rewards/signs")[id];
 
-    public static string ModeName(int mode) => mode switch { GameContext.HARD => "HARD", GameContext.HELL => "HELL", _ => "NORMAL" };
+    public static string ModeName(int mode) =>
+        mode switch { GameContext.HARD => "HARD", GameContext.HELL => "HELL", _ => "NORMAL" };
 
     /// <summary>A bar to be filled, with its count written over it.</summary>
     public static (Image Fill, Text Count) ProgressBar(this Node parent, float x, float y, float width)

@@ -22,8 +22,6 @@ public static class WheelScreen
         new(10, TypeReward.HP, 3, 4, Icons.Potion),
     ];
 
-    private static LuckyWheelManager Manager => LuckyWheelManager.current;
-
     public static Node AddTo(Node screens, Node rail, WarningManager warnings)
     {
         var root = screens.Child("WheelScreen").Hidden();
@@ -36,28 +34,28 @@ public static class WheelScreen
         var clock = panel.Well(0, -66, 436, 64);
         clock.Icon(Icons.Clock, -184, 0, 30, Theme.Cyan);
         clock.Heading("NEXT FREE SPIN", -158, 0, 24, align: Align.Left);
-        panel.Label(
-            $"A free spin every {LuckyWheelManager.distanceTimeToFreeSpin} minutes, {LuckyWheelManager.maxTimeFreeSpin} times a day.",
-            0, -120, 17, Theme.Muted);
+        var (minutes, times) = (LuckyWheelManager.distanceTimeToFreeSpin, LuckyWheelManager.maxTimeFreeSpin);
+        panel.Label($"A free spin every {minutes} minutes, {times} times a day.", 0, -120, 17, Theme.Muted);
 
-        var free = panel.Button("FreeSpin", "FREE SPIN", 0, -206, () => Manager.StartRound(), ButtonStyle.Gold, 380, 84, Icons.Wheel).Node;
+        var free = panel.Button("FreeSpin", "FREE SPIN", 0, -206, null, ButtonStyle.Gold, 380, 84, Icons.Wheel);
         var paid = panel.Child("Paid", 0, -192);
-        var video = paid.Button("VideoSpin", "SPIN", -110, 0, () => Manager.VideoAdsToSpin(), ButtonStyle.Cyan, 210, 68, Icons.Video);
-        paid.Button("GemSpin", $"{LuckyWheelManager.priceGemToRound}", 110, 0, () => Manager.GemToSpin(), ButtonStyle.Gold, 210, 68, Icons.Gem);
+        var video = paid.Button("VideoSpin", "SPIN", -110, 0, null, ButtonStyle.Cyan, 210, 68, Icons.Video);
+        var gems = paid.GemButton("GemSpin", LuckyWheelManager.priceGemToRound, 110, 0, null, 210, 68);
         paid.Label("Spin for gems", 104, -56);
         var tips = paid.Label("Spin for a video", -116, -56).Node;
 
-        warnings.warningFreeSpin = free.RedDot(180, 38).Hidden();
+        warnings.warningFreeSpin = free.Node.RedDot(180, 38).Hidden();
         warnings.warningVideoToSpin = tips.RedDot(104, 88).Hidden();
-        warnings.warningLuckyWheel = rail.RailButton("Wheel", "WHEEL", Icons.Wheel, () => HomeScreenManager.current.ShowLuckyWheel()).Dot;
+        warnings.warningLuckyWheel =
+            rail.RailButton("Wheel", "WHEEL", Icons.Wheel, () => HomeScreenManager.current.ShowLuckyWheel()).Dot;
 
         // Beside the screen, not on it: the waits run while it is closed.
         var keeper = screens.Child("LuckyWheel");
-        keeper.Add(new LuckyWheelManager
+        var manager = keeper.Add(new LuckyWheelManager
         {
             wheelController = wheel,
             reward = keeper.Add(new LuckyWheelReward { wheel = wheel }),
-            buttonFree = free,
+            buttonFree = free.Node,
             buttonGemAds = paid,
             btnVideoAdsToSpin = video,
             tips = tips,
@@ -65,6 +63,9 @@ public static class WheelScreen
             textTime2 = paid.Heading("", -116, -56, color: Theme.Cyan),
             StartOrder = 2, // it may owe a prize, which takes the wallet and the popups
         });
+        free.Clicked += manager.StartRound;
+        video.Clicked += manager.VideoAdsToSpin;
+        gems.Clicked += manager.GemToSpin;
         return root;
     }
 
@@ -84,7 +85,7 @@ public static class WheelScreen
         machine.Image(art["hub"]);
 
         var pointer = machine.Image(art["pointer"], 0, 284).Node;
-        var flick = pointer.Animate("", 0.12f, new Motion(node => t => node.LocalRotation = t is > 0 and < 1 ? -24 * (1 - t) : 0));
+        var flick = pointer.Animate("", 0.06f, Motion.Turn(-22)).Repeat(2, backAndForth: true);
         wheel.Ticked += () =>
         {
             flick.Restart();
