@@ -103,7 +103,7 @@ public sealed partial class HomeScreenManager
             UpgradeUIManager.current.NoUnlockGun();
             return;
         }
-        if (currentScreen == SCREEN.Lucky_Wheel && LuckyWheelManager.Existing is { isPlaying: true })
+        if (currentScreen == SCREEN.Lucky_Wheel && LuckyWheelManager.current.isPlaying)
         {
             Notification.Instance.ShowMessenger("Wait for end round");
             return;

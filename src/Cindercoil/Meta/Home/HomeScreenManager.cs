@@ -95,7 +95,7 @@ public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
         LuckyWheelManager.current.SaveTimeCountDown();
         FreeGifManager.current.SaveTimeCountDown();
         Prefs.SetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME, Time.LocalNow);
-        CommunityManager.Existing?.SaveTimeCountDown();
+        CommunityManager.current.SaveTimeCountDown();
         Scenes.Load(ScenesIndex.Loading);
     }
 
