@@ -63,6 +63,9 @@ internal sealed class Senses
         {
             Layers.Ground or Layers.Boundary when !seen.Collider.IsTrigger => Walls,
             Layers.OneWay when !seen.Collider.IsTrigger => Ledges,
+
+            // What wakes an ambusher does no harm, and there is no way round it.
+            Layers.EnemyShot when node.Find<CheckPlayerFeral>() is not null => null,
             Layers.EnemyShot when age >= ReactionSeconds => Threats,
             Layers.Destructible when node.Parent?.Layer != Layers.Ground => Threats,
             Layers.Enemy or Layers.Boss when Camera.current.View.Contains(node.Position) => Foes,
