@@ -32,7 +32,7 @@ public class StageFileTests
     [InlineData("[[0, 40, 4], [40, 80, 0]]", Spider, "", "stopped by a pit or a wall")]
     [InlineData("[[0, 30, 0], [33, 80, 0]]", "{ 'from': [31, 9], 'send': 'Tank' }", "", "nothing to stand on")]
     [InlineData("[[0, 22, 0], [22, 80, 1]]", Spider, "", "knock-back")]
-    [InlineData("[[0, 5, 0], [17, 25, 0], [27, 80, 0]]", Spider, "", "beyond an arena's wall")]
+    [InlineData("[[0, 5, 0], [17, 25, 0], [27, 80, 0]]", Spider, "'platforms': [[9, 13, 1]]", "beyond an arena's wall")]
     [InlineData("[[0, 8, 0], [10, 80, 0]]", Spider, "'rebornAt': [[6.5, 3]]", "stacked")]
     [InlineData(Flat, Spider, "'skirmishes': [{ 'at': 15, 'waves': [{ 'from': 30, 'send': '5 Tank' }] }]", "still be sending")]
     [InlineData(Flat, Spider, "'objects': [{ 'put': 'Crate', 'at': [30, 40.5] }]", "held up")]

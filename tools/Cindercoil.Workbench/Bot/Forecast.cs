@@ -29,7 +29,7 @@ internal sealed class Forecast(Senses senses)
         {
             var direction = move.DirectionAt(time);
             if (move.JumpsWithin(time - Tick / 2, Tick))
-                cost += Jump(ref body);
+                cost += Jump(ref body) + (footing is { } takeOff && IsAtBrink(body, takeOff, time) ? BrinkCost : 0);
             if (body.Grounded || direction == 0)
                 body.Speed = direction * body.Facing < 0 ? BackwardSpeed : runSpeed;
             footing = Advance(ref body, direction, move.Down, time);
@@ -44,11 +44,14 @@ internal sealed class Forecast(Senses senses)
             return cost + FallCost - body.Feet.Y;
         if (floor.Collider.Node.Find<PlatformBreak>() is not null)
             cost += Math.Min(CrumblingCost, CrumblingCost * (LongestFlight - time) / Horizon) * (move.JumpAt == Move.Never ? 1 : 0.2f);
-        var box = floor.BoxIn(time);
-        if (floor.Collider.Node.Layer == Layers.OneWay && (body.Feet.X < box.Min.X || body.Feet.X > box.Max.X))
+        if (IsAtBrink(body, floor, time))
             cost += BrinkCost;
         return cost + (move.Down ? JumpCost : 0) + goal.Urge * (distance + Distance(body.Feet, goal)) / 2;
     }
+
+    // The forecast is too rough to be trusted with the last inch of a floor.
+    private static bool IsAtBrink(Body body, Sighting floor, float time) =>
+        floor.BoxIn(time) is var box && (body.Feet.X < box.Min.X || body.Feet.X > box.Max.X);
 
     private static float Distance(Vector2 feet, Goal goal) =>
         Math.Abs(Math.Abs(goal.Point.X - feet.X) - goal.Distance) + goal.HeightWeight * Math.Abs(goal.Point.Y - feet.Y);
