@@ -6,11 +6,11 @@ public sealed class AchievementPopup
     private const int Columns = 3;
     private const float ColumnPitch = 376;
     private const float CardWidth = 368;
+    private const float CardHeight = 96;
     private const float ListHeight = 540;
     private const float FirstRowY = 182;
     private const float RowPitch = 102;
-    private const float FirstClaimedY = -262;
-    private const float ClaimedPitch = 84;
+    private const float FirstClaimedY = -266;
 
     private static readonly Color[] ModeColors = [Theme.Cyan, Color.Rgb(0xc79aff), Theme.Red];
 
@@ -51,19 +51,19 @@ public sealed class AchievementPopup
         Picture.Load($"rewards/medals#{kind}-{RewardKit.ModeName(mode)}".ToLowerInvariant());
 
     /// <summary>The medal shows in shadow until its tier is finished.</summary>
-    private static AchievementLine Line(Node card, Picture medal, float height, float rewardY)
+    private static AchievementLine Line(Node card, Picture medal)
     {
         const float medalX = -138;
-        card.Icon(medal, medalX, 0, height - 12, Color.Rgb(0x8a84ad));
+        card.Icon(medal, medalX, 0, CardHeight - 12, Color.Rgb(0x8a84ad));
         var won = card.Child("Won", medalX);
-        won.Glow(0, -4, height * 1.3f, Theme.Gold.Fade(0.5f));
-        won.Icon(medal, size: height - 12);
-        var (fill, count) = card.ProgressBar(-10, 26 - height / 2, 164);
-        var reward = card.Row(128, rewardY, gap: 3);
+        won.Glow(0, -4, CardHeight * 1.3f, Theme.Gold.Fade(0.5f));
+        won.Icon(medal, size: CardHeight - 12);
+        var (fill, count) = card.ProgressBar(-10, -24, 164);
+        var reward = card.Row(128, 22, gap: 3);
         return new()
         {
             cupImage = won,
-            txtDecription = card.Paragraph("", -90, height / 2 - 32, 166, 46, 17, Theme.White, Align.Left),
+            txtDecription = card.Paragraph("", -90, 18, 166, 46, 17, Theme.White, Align.Left),
             imgProgress = fill,
             txtProgress = count,
             stCoinGem = reward.Icon(Icons.Coin, size: 26),
@@ -75,13 +75,12 @@ public sealed class AchievementPopup
 
     private LoadInfoRowAchievement AddRow(AchievementKind kind, int mode)
     {
-        const float height = 96;
         var (number, medal) = (Achievement.NumberOf(kind, mode), Medal(kind, mode));
-        var card = list.Content.Card($"Group{number}", ColumnX(mode), FirstRowY - (int)kind * RowPitch, CardWidth, height).Node;
+        var card = list.Content.Card($"Group{number}", ColumnX(mode), FirstRowY - (int)kind * RowPitch, CardWidth, CardHeight).Node;
         var row = card.Add(new LoadInfoRowAchievement
         {
             numberAchievement = number,
-            line = Line(card, medal, height, 22),
+            line = Line(card, medal),
             btGet = card.Button("Claim", "CLAIM", 126, -18, style: ButtonStyle.Gold, width: 96, height: 40).Chimes(),
             allClaimed = card.Seal(128, -17, 46),
             achiePanel = root,
@@ -93,12 +92,11 @@ public sealed class AchievementPopup
 
     private AchievementLine AddClaimed(Picture medal, int mode)
     {
-        const float height = 80;
         nothingClaimed.SetActive(false);
-        var y = FirstClaimedY - claimedInColumn[mode - 1]++ * ClaimedPitch;
-        list.ContentLength = Math.Max(list.ContentLength, ListHeight / 2 - y + ClaimedPitch / 2);
-        var well = grid.Well(ColumnX(mode), y, CardWidth, height);
+        var y = FirstClaimedY - claimedInColumn[mode - 1]++ * RowPitch;
+        list.ContentLength = Math.Max(list.ContentLength, ListHeight / 2 - y + RowPitch / 2);
+        var well = grid.Well(ColumnX(mode), y, CardWidth, CardHeight);
         well.Icon(Icons.Check, 128, -17, 22, Theme.Green);
-        return Line(well, medal, height, 14);
+        return Line(well, medal);
     }
 }
