@@ -76,7 +76,8 @@ public sealed class AchievementPopup
     private LoadInfoRowAchievement AddRow(AchievementKind kind, int mode)
     {
         var (number, medal) = (Achievement.NumberOf(kind, mode), Medal(kind, mode));
-        var card = list.Content.Card($"Group{number}", ColumnX(mode), FirstRowY - (int)kind * RowPitch, CardWidth, CardHeight).Node;
+        var y = FirstRowY - (int)kind * RowPitch;
+        var card = list.Content.Card($"Group{number}", ColumnX(mode), y, CardWidth, CardHeight).Node;
         var row = card.Add(new LoadInfoRowAchievement
         {
             numberAchievement = number,
