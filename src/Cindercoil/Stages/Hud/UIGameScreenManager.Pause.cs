@@ -18,6 +18,9 @@ public sealed partial class UIGameScreenManager
 
     private static bool IsOver => GameContext.isMissionComplete || GameContext.playerDie || GSM.IsLeaving;
 
+    // Resuming can bring up an ad, and the offer to remove the ads after it.
+    private static bool IsCovered => Advertising.IsShowing || Modal.HoldsBackKey;
+
     public void ShowDialogPause()
     {
         if (GameContext.isPause || IsOver)
@@ -52,7 +55,7 @@ public sealed partial class UIGameScreenManager
 
     private void OnBack()
     {
-        if (IsOver || Modal.HoldsBackKey || Advertising.IsShowing)
+        if (IsOver || IsCovered)
             return;
         if (isPauseOpen)
             HideDialogPause();
@@ -83,7 +86,7 @@ public sealed partial class UIGameScreenManager
         for (var number = timeToReady; number > 0; number--)
         {
             textNumberReady.SetNumber(number);
-            while (Advertising.IsShowing)
+            while (IsCovered)
                 yield return Wait.Frame;
             SoundManager.current.PlaySound(AudioClips.current.countdown);
             Tweens.Restart(CountTween);

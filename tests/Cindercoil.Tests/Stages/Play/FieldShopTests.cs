@@ -31,6 +31,19 @@ public class FieldShopTests
     }
 
     [Fact]
+    public void AVideoHealsAndTheStageStaysStopped()
+    {
+        using var game = Enter();
+        Health.TakeDamage(90);
+        game.ShootCrateOpen();
+        game.Click("HealVideo");
+        game.Until(() => !Advertising.IsShowing);
+        game.ClickWhenShown("HealVideo");
+
+        Assert.Equal((60, 0, "Cannot watch video"), (Health.healPlayer, Time.Scale, Toast));
+    }
+
+    [Fact]
     public void ShortOfCoinsThePlayerIsShownPacksAndThenTheShopAgain()
     {
         using var game = Enter(("TotalCoin", 1999), ("TotalGem", 100));

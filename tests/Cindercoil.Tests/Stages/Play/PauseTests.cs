@@ -57,6 +57,23 @@ public class PauseTests
     }
 
     [Fact]
+    public void TheFightDoesNotResumeUnderTheOfferToRemoveAds()
+    {
+        using var game = Enter();
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        for (var pause = 1; pause <= 3; pause++)
+        {
+            game.ClickWhenShown("Pause");
+            game.ClickWhenShown("Resume");
+            game.Wait(12);
+        }
+        Assert.Equal(0, Time.Scale);
+
+        game.Click("Close");
+        Assert.InRange(game.Until(() => !GameContext.isPause), 2.9, 3.5);
+    }
+
+    [Fact]
     public void AHeldKeyTakesUpAgainAfterAPause()
     {
         using var game = Enter();

@@ -48,12 +48,12 @@ public class ResultTests
         Assert.Equal(100, Coins);
 
         if (action == "video")
-            Stage.GetAdsX2Coin();
+            game.Click("DoubleCoins");
         else if (action == "home")
             game.Click("Home");
         else
             game.World.Quit();
-        game.Wait(action == "quit" ? 0 : 2);
+        game.Wait(action == "quit" ? 0 : 7);
         Assert.Equal(total, Coins);
     }
 

@@ -38,18 +38,32 @@ public class ReviveTests
     }
 
     [Fact]
-    public void AVideoRevivesForNothingAndLeavesThePrice()
+    public void AVideoOutlastsTheOffersSecondsAndRevivesOnceForNothing()
     {
         using var game = Enter();
         game.Die();
-        Stage.RevivePlayerNow();
-        Stage.DisableBtnVideoAdsRevive();
+        game.Wait(8);
+        game.Click("ReviveVideo");
         game.Until(() => !GameContext.playerDie);
         Assert.DoesNotContain(Scenes.Root.Children, IsPowerUp);
 
         game.Die();
         Assert.Equal("10", Hud.textNumberCoinRevive.Value);
         Assert.False(CanClick("ReviveVideo"));
+    }
+
+    [Fact]
+    public void ASkippedVideoLeavesTheOfferAsItWas()
+    {
+        using var game = Enter();
+        game.Die();
+        game.Wait(8.5);
+        game.Click("ReviveVideo");
+        game.Wait(3);
+        game.Click("SkipAd");
+        game.Step();
+
+        Assert.Equal(("2", true), (Hud.textCoundownDisplayDialogRevivePlayer.Value, CanClick("ReviveVideo")));
     }
 
     [Fact]
