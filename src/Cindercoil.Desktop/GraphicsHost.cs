@@ -49,6 +49,9 @@ public class GraphicsHost : Game
         }
     }
 
+    /// <summary>For a host that draws its frames without <see cref="Game.Run()"/>.</summary>
+    protected void ShowWindow() => Sdl.ShowWindow(Window.Handle);
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)

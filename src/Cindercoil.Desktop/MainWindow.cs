@@ -63,8 +63,6 @@ internal sealed class MainWindow : GraphicsHost
             World.Step(input.Take());
         if (!isPaused)
             audio?.Feed(World.Get<Mixer>());
-        if (sceneName != Scenes.Name)
-            Log.Write($"Scene: {sceneName = Scenes.Name}");
 
         if (steps == 0)
             Thread.Sleep(isPaused ? PausedSleepMilliseconds : 1);
@@ -84,6 +82,13 @@ internal sealed class MainWindow : GraphicsHost
         }
         catch (Exception error) when (World.Survives(error)) { }
         Painter.Paint(list, input.Box);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (sceneName != Scenes.Name)
+            Log.Write($"Scene: {sceneName = Scenes.Name}");
     }
 
     protected override void Dispose(bool disposing)

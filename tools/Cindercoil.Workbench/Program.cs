@@ -3,6 +3,7 @@ using Cindercoil.Workbench;
 
 var workbench = new RootCommand("Development tools for Cindercoil.")
 {
+    new BenchVerb(),
     new CheckVerb(),
     new DesignVerb(),
     new PlayVerb(),

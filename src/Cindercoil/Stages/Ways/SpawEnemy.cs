@@ -24,12 +24,13 @@ public sealed partial class SpawEnemy : Component
             SpawnEnemy(enemyName, hpPercent, canMove);
     }
 
-    public void SpawnEnemy(string enemyName, float percentHP, bool canMove)
+    public Node SpawnEnemy(string enemyName, float percentHP, bool canMove)
     {
         var enemy = GameUtil.objectPoolSpawn(POOL_ENEMY_NAME, enemyName, Node.Position);
         if (IsCounted(enemyName))
             StateControl.numberEnemyOnScenes++;
         SetUp(enemy, enemyName, percentHP, canMove);
+        return enemy;
     }
 
     private IEnumerator<Wait> PlayTurns()

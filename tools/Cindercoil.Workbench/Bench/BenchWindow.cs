@@ -1,0 +1,38 @@
+using Cindercoil.Desktop;
+
+namespace Cindercoil.Workbench;
+
+/// <summary>The game's renderer in a window that shows frames as fast as they come.</summary>
+internal sealed class BenchWindow : GraphicsHost
+{
+    private readonly DrawList list = new();
+    private readonly short[] sound = new short[2 * Mixer.SampleRate / Time.FramesPerSecond];
+
+    private BenchWindow() => Graphics.SynchronizeWithVerticalRetrace = false;
+
+    /// <summary>For a game whose scenes are made ready for this window as they load.</summary>
+    public WorldOptions Options => new() { Preload = Painter.Renderer.Preload };
+
+    public static BenchWindow Open()
+    {
+        var window = Open(() => new BenchWindow());
+        window.ShowWindow();
+        return window;
+    }
+
+    /// <summary>Draws and presents a frame, and mixes its sound.</summary>
+    public void Show(HeadlessGame game)
+    {
+        game.World.Get<Mixer>().Read(sound);
+        game.World.Draw(list);
+        Painter.Paint(list, Letterbox.Fit((int)Canvas.Width, (int)Canvas.Height));
+        GraphicsDevice.Present();
+    }
+
+    /// <summary>Waits as the loading screen would have, for a scene that was opened without it.</summary>
+    public void FinishPreloading(HeadlessGame game)
+    {
+        while (Painter.Renderer.Preload(Scenes.Root) < 1)
+            Show(game);
+    }
+}
