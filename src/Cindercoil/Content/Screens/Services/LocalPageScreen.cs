@@ -7,32 +7,32 @@ public static class LocalPageScreen
 {
     private const int Order = 14_000;
 
-    private static readonly Vector2 Banner = new(780, 220);
+    private static readonly Vector2 Banner = new(850, 264);
 
     public static void AddTo(Node scene)
     {
         var canvas = scene.Canvas("LocalPages", Order);
-        var (root, body, title) = canvas.Dialog("Page", "THE CINDERCOIL GROUP", 840, 540, onClose: Close);
+        var (root, body, title) = canvas.Dialog("Page", "THE CINDERCOIL GROUP", 920, 590, onClose: Close);
         root.With(new ClockHold()).With(new Modal(Close));
 
-        var banner = body.Well(0, 112, Banner.X + 8, Banner.Y + 8).Child("Banner").With(new ClipArea(Rect.Around(Vector2.Zero, Banner)));
+        var banner = body.Well(0, 114, Banner.X + 8, Banner.Y + 8).Child("Banner").With(new ClipArea(Rect.Around(Vector2.Zero, Banner)));
         var city = banner.Child("City", 0, 20);
-        city.LocalScale = new(0.62f);
+        city.LocalScale = new(0.67f);
         city.LivingBackdrop();
-        banner.Image(Picture.Load("story/logo"), 0, 10, 400, 106);
-        banner.Figure("meii", -300, -250, 2.1f, "idle");
-        var gordon = banner.Figure("gordon", 300, -250, 2.05f, "idle").Node;
+        banner.Image(Picture.Load("story/logo"), 0, 10, 440, 118);
+        banner.Figure("meii", -320, -232, 2.15f, "idle");
+        var gordon = banner.Figure("gordon", 320, -232, 2.1f, "idle").Node;
         gordon.LocalScale *= new Vector2(-1, 1);
 
-        body.Label("This page is part of the game. No browser was opened, and nothing has left your computer.", 0, -150, Theme.CaptionSize,
+        body.Label("This page is part of the game. No browser was opened, and nothing has left your computer.", 0, -174, Theme.CaptionSize,
             Theme.Muted);
-        body.Button("Return", "BACK TO THE GAME", 0, -208, Close, ButtonStyle.Gold, 300);
+        body.Button("Return", "BACK TO THE GAME", 0, -232, Close, ButtonStyle.Gold, 300);
         canvas.Add(new LocalPages
         {
             panel = root,
             textTitle = title,
-            imgEmblem = body.Emblem(null, -320, -68, 92, Theme.Cyan),
-            textBody = body.Paragraph("", -250, -68, 630, 110, 20, align: Align.Left),
+            imgEmblem = body.Emblem(null, -330, -90, 92, Theme.Cyan),
+            textBody = body.Paragraph("", -260, -90, 650, 110, 20, align: Align.Left),
             pages = new Dictionary<Page, PageText>
             {
                 [Page.Store] = new("THANK YOU", "We are glad that you love Cindercoil. This copy has no store page, so the best way to "
