@@ -22,6 +22,7 @@ public static partial class ObjectTemplates
         new("CoinCrate", node => WoodenCrate(node, "coins", coins: 6)),
         new("HealthCrate", node => WoodenCrate(node, "health", items: [PickupTemplates.Health])),
         new("AmmoCrate", node => WoodenCrate(node, "ammo", items: PickupTemplates.PowerUps)),
+        new("Strongbox", Strongbox),
         new("Barrier", Barrier),
     ];
 
@@ -30,6 +31,12 @@ public static partial class ObjectTemplates
         var crate = Block(node, picture, CrateSize, health: 25, Splinters);
         (crate.stSpawCoin, crate.numberCoin) = (coins > 0, coins);
         (crate.stSpawItem, crate.listItem) = (items is not null, items ?? []);
+    }
+
+    private static void Strongbox(Node node)
+    {
+        var box = Block(node, "strongbox", CrateSize, health: 60, Scrap);
+        (box.stSpawItem, box.listItem) = (true, [PickupTemplates.Hoard]);
     }
 
     private static void Barrier(Node node) => Block(node, "barrier", BarrierSize, health: 80, Scrap);

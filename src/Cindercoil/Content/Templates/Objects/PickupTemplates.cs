@@ -6,7 +6,8 @@ namespace Cindercoil.Content;
 public static class PickupTemplates
 {
     private const int CoinValue = 10;
-    private const int BossCoinValue = 50;
+    private const int LargeCoinValue = 50;
+    private const int HoardCoins = 5;
     private const int HealthPackValue = 30;
 
     private static readonly Color Gold = Color.Rgb(0xffc53d);
@@ -29,13 +30,20 @@ public static class PickupTemplates
     public static IReadOnlyList<Template> Coins { get; } =
     [
         new("Coin", node => DroppedCoin(node, new ItemCoin())),
-        new("CoinLeft", node => BossCoin(node, new ItemCoin { maxXLeft = -260, maxXRight = -60 })),
-        new("CoinRight", node => BossCoin(node, new ItemCoin { maxXLeft = 60, maxXRight = 260 })),
+        new("CoinLeft", node => LargeCoin(node, new ItemCoin { maxXLeft = -260, maxXRight = -60 })),
+        new("CoinRight", node => LargeCoin(node, new ItemCoin { maxXLeft = 60, maxXRight = 260 })),
     ];
 
     /// <summary>A coin that hangs where it is put. It is heavy, so that its hop stays short with no gravity to end it.</summary>
     public static Template HangingCoin { get; } = new("Coin", node =>
         Coin(node, new ItemCoin { flag = true }).With(new RigidBody { GravityScale = 0, Mass = 3 }));
+
+    /// <summary>A handful of large coins, tossed nearly straight up so that they stay on a narrow ledge.</summary>
+    public static Template Hoard { get; } = new("Hoard", node =>
+    {
+        for (var i = 0; i < HoardCoins; i++)
+            LargeCoin(node.Child("Coin"), new ItemCoin { maxXLeft = -35, maxXRight = 35 });
+    });
 
     public static Template Health { get; } = new("Health", node => HealthPack(node, "idle"));
 
@@ -71,10 +79,10 @@ public static class PickupTemplates
             Rate = 24, Duration = 0.5f, Life = 0.3f, Size = 0.14f, Growth = 0.2f, Color = Gold, Additive = true,
         }, Depth.Pickups - 1);
 
-    private static void BossCoin(Node node, ItemCoin coin)
+    private static void LargeCoin(Node node, ItemCoin coin)
     {
         DroppedCoin(node, coin);
-        (coin.coinNumber, coin.minY, coin.maxY) = (BossCoinValue, 80, 420);
+        (coin.coinNumber, coin.minY, coin.maxY) = (LargeCoinValue, 80, 420);
         (node.LocalScale, node.Get<RigidBody>().Friction) = (new(1.4f), 0.3f);
     }
 
