@@ -1,44 +1,52 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Audio;
 
 namespace Cindercoil.Desktop;
 
-/// <summary>Keeps the sound device fed from the mixer.</summary>
+/// <summary>Plays a mixer from the sound device's own thread, so that a slow frame or a scene load leaves no gap.</summary>
 internal sealed class AudioOutput : IDisposable
 {
-    private const int FramesPerBuffer = 735;
+    // Enough to ride out a garbage collection, and no more, since it delays a shot's sound.
+    private const ushort FramesPerBuffer = 1024;
+    private const byte Channels = 2;
 
-    // Enough to ride out a slow frame, and no more, since each one delays a shot's sound by a sixtieth of a second.
-    private const int BuffersAhead = 5;
+    private readonly Mixer mixer;
+    private readonly short[] buffer = new short[FramesPerBuffer * Channels];
 
-    private readonly DynamicSoundEffectInstance voice = new(Mixer.SampleRate, AudioChannels.Stereo);
-    private readonly byte[] buffer = new byte[FramesPerBuffer * 2 * sizeof(short)];
+    // Held here, since the collector cannot see the device's reference to it.
+    private readonly Sdl.AudioCallback fill;
+    private readonly uint device;
+    private volatile ExceptionDispatchInfo? failure;
 
-    /// <summary>Null when there is no device.</summary>
-    public static AudioOutput? Open()
+    /// <summary>With no device, it does nothing.</summary>
+    public AudioOutput(Mixer mixer)
     {
+        (this.mixer, fill) = (mixer, Fill);
+        device = Linux.Quietly(() => Sdl.OpenAudio(Mixer.SampleRate, Channels, FramesPerBuffer, fill));
+        if (device == 0)
+            Log.Write("No sound device: playing in silence.");
+        SetPaused(false);
+    }
+
+    public void SetPaused(bool paused) => Sdl.PauseAudioDevice(device, paused);
+
+    /// <summary>Brings what went wrong on the device's thread, such as a broken score, to the caller's.</summary>
+    public void ThrowIfFailed() => failure?.Throw();
+
+    public void Dispose() => Sdl.CloseAudioDevice(device);
+
+    private void Fill(nint unused, nint stream, int bytes)
+    {
+        var count = Math.Min(bytes / sizeof(short), buffer.Length);
         try
         {
-            return Linux.Quietly(() => new AudioOutput());
+            mixer.Read(buffer.AsSpan(0, count));
         }
-        catch (NoAudioHardwareException)
+        catch (Exception error)
         {
-            Log.Write("No sound device: playing in silence.");
-            return null;
+            failure ??= ExceptionDispatchInfo.Capture(error);
+            Array.Clear(buffer);
         }
+        Marshal.Copy(buffer, 0, stream, count);
     }
-
-    public void Feed(Mixer mixer)
-    {
-        for (int queued = voice.PendingBufferCount; queued < BuffersAhead; queued++)
-        {
-            mixer.Read(MemoryMarshal.Cast<byte, short>(buffer.AsSpan()));
-            voice.SubmitBuffer(buffer);
-        }
-
-        if (voice.State != SoundState.Playing)
-            voice.Play();
-    }
-
-    public void Dispose() => voice.Dispose();
 }

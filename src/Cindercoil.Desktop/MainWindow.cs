@@ -35,7 +35,7 @@ internal sealed class MainWindow : GraphicsHost
     /// <summary>Plays the current world until it quits or the window is closed.</summary>
     public void Play(bool mute)
     {
-        using (audio = mute ? null : AudioOutput.Open())
+        using (audio = mute ? null : new AudioOutput(World.Get<Mixer>()))
             Run();
         World.Quit();
     }
@@ -61,8 +61,7 @@ internal sealed class MainWindow : GraphicsHost
         int steps = isPaused ? 0 : pacer.Advance(time.ElapsedGameTime);
         for (int i = 0; i < steps && !World.HasQuit; i++)
             World.Step(input.Take());
-        if (!isPaused)
-            audio?.Feed(World.Get<Mixer>());
+        audio?.ThrowIfFailed();
 
         if (steps == 0)
             Thread.Sleep(isPaused ? PausedSleepMilliseconds : 1);
@@ -104,6 +103,7 @@ internal sealed class MainWindow : GraphicsHost
             return;
         isPaused = !isPaused;
         input.Reset();
+        audio?.SetPaused(isPaused);
         Log.Write(isPaused ? "Paused." : "Resumed.");
         World.SetPaused(isPaused);
     }

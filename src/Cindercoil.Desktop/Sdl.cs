@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Cindercoil.Desktop;
 
 /// <summary>The little that the window library knows and MonoGame does not pass on.</summary>
-internal static class Sdl
+internal static partial class Sdl
 {
     public const uint WindowEvent = 0x200, MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402;
     public const byte LeftButton = 1, Minimised = 7, Maximised = 8, Restored = 9;
