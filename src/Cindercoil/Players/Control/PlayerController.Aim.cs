@@ -104,6 +104,8 @@ public sealed partial class PlayerController
         if (GameContext.isMissionComplete || GameContext.isPause || GameContext.playerKnockBack)
             return;
 
+        if (isThrowing && !IsThrowing)
+            EndThrow();
         if (GameContext.isShooting && !GameContext.playingSkill && !IsThrowing)
         {
             if (playerMovement.isLay)

@@ -21,7 +21,7 @@ public sealed partial class PlayerController : CharacterPart
 
     private static bool IgnoresControls => IsOutOfPlay || GameContext.isPause;
 
-    // A jump or a stop can cut the throw short, and then its closing event never comes.
+    // A jump, a stop or a blow can cut the throw short, and then its closing event never comes.
     private bool IsThrowing => isThrowing && animPlayer.currentAnimation == animPlayer.throwBombAnimation;
 
     public void OnJoystickMoveEnd()
@@ -62,13 +62,13 @@ public sealed partial class PlayerController : CharacterPart
         if (GameContext.playingSkill || (_controller.IsGrounded ? playerMovement.isLay : GameContext.isBomb))
             return;
 
-        isAutoFire = false;
         playerShooting.DisableFire();
         if (!_controller.IsGrounded)
         {
             SpawBomb();
             return;
         }
+        isAutoFire = false;
         if (!isJoystickFireMove)
             SetAngle();
         playerShooting.CheckFlipPlayer(angle);
@@ -91,8 +91,7 @@ public sealed partial class PlayerController : CharacterPart
 
     public void ThrowBombComplete()
     {
-        isThrowing = false;
-        isAutoFire = !isJoystickFireMove;
+        EndThrow();
         if (!playerMovement.isMoving)
             SetPlayerIdle();
     }
@@ -113,4 +112,6 @@ public sealed partial class PlayerController : CharacterPart
         playerGordon = currentCharacter == Character.Gordon ? Node.Get<PlayerGordon>() : null;
         healManager.UpdateHeal += UpdateHeal;
     }
+
+    private void EndThrow() => (isThrowing, isAutoFire) = (false, !isJoystickFireMove);
 }
