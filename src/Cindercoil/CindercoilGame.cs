@@ -10,6 +10,7 @@ public static class CindercoilGame
     {
         var world = new World(options with { Scenes = [.. options.Scenes, .. SceneCatalog.All], Layers = Layers.Matrix });
         RestoreStartUpValues();
+        ProfileRepair.Run();
         Scenes.Open(ScenesIndex.Story);
         return world;
     }

@@ -54,7 +54,7 @@ public static class SaveGame
 
     /// <summary>False when the record is missing or is not a <typeparamref name="T"/>.</summary>
     public static bool TryLoad<T>(string name, [NotNullWhen(true)] out T? record) where T : class =>
-        (record = Json.TryRead<T>(World.Current.Profile.GetRecord(name)?.GetRawText() ?? "")) is not null;
+        (record = World.Current.Profile.Records.TryGetValue(name, out var json) ? Json.TryRead<T>(json.GetRawText()) : null) is not null;
 }
 
 /// <summary>A point in time as it is stored: the decimal text of its 64-bit form.</summary>

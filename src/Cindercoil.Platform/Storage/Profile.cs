@@ -24,6 +24,9 @@ public sealed class Profile : IDisposable
     /// <summary>Set while the last write has failed. Writing is tried again until it works.</summary>
     public ProfileException? WriteFailure { get; private set; }
 
+    public IReadOnlyDictionary<string, object> Preferences => document.Preferences;
+    public IReadOnlyDictionary<string, JsonElement> Records => document.Records;
+
     /// <summary>A preference: a number, a text, or null for none.</summary>
     public object? this[string key]
     {
@@ -66,6 +69,12 @@ public sealed class Profile : IDisposable
         }
     }
 
+    public void SetRecord(string name, JsonElement record)
+    {
+        document.Records[name] = record;
+        changed = true;
+    }
+
     /// <summary>Starts writing any changes now.</summary>
     public void Save()
     {
@@ -93,14 +102,6 @@ public sealed class Profile : IDisposable
     internal void ClearPreferences()
     {
         document.Preferences.Clear();
-        changed = true;
-    }
-
-    internal JsonElement? GetRecord(string name) => document.Records.TryGetValue(name, out var record) ? record : null;
-
-    internal void SetRecord(string name, JsonElement record)
-    {
-        document.Records[name] = record;
         changed = true;
     }
 

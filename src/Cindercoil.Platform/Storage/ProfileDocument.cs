@@ -11,25 +11,16 @@ internal sealed record ProfileDocument(Dictionary<string, object> Preferences, D
 
     public static ProfileDocument Empty() => new([], []);
 
-    /// <summary>Null when the bytes are not a profile. A single value of a type that no preference has is left out.</summary>
+    /// <summary>Null when the bytes are not a profile. A single entry that cannot be read is left out.</summary>
     public static ProfileDocument? Parse(byte[] bytes)
     {
         try
         {
             using var json = JsonDocument.Parse(new MemoryStream(bytes));
             var document = Empty();
-            foreach (var entry in json.RootElement.GetProperty("preferences").EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.String)
-                    document.Preferences[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
-                    document.Preferences[entry.Name] = number;
-            }
-            if (json.RootElement.TryGetProperty("records", out var records))
-            {
-                foreach (var entry in records.EnumerateObject())
-                    document.Records[entry.Name] = entry.Value.Clone();
-            }
+            ReadEntries(json.RootElement.GetProperty("preferences"), document.ReadPreference);
+            if (json.RootElement.TryGetProperty("records", out var records) && records.ValueKind == JsonValueKind.Object)
+                ReadEntries(records, document.ReadRecord);
             return document;
         }
         catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
@@ -66,4 +57,30 @@ internal sealed record ProfileDocument(Dictionary<string, object> Preferences, D
         }
         return buffer.WrittenMemory;
     }
+
+    private static void ReadEntries(JsonElement section, Action<string, JsonElement> read)
+    {
+        foreach (var entry in section.EnumerateObject())
+        {
+            try
+            {
+                read(entry.Name, entry.Value);
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+            {
+                // Broken Unicode only comes to light when a text is read or written.
+            }
+        }
+    }
+
+    private void ReadPreference(string key, JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String)
+            Preferences[key] = value.GetString()!;
+        else if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && double.IsFinite(number))
+            Preferences[key] = number;
+    }
+
+    // Copied by writing it, since one record that cannot be written would stop every save.
+    private void ReadRecord(string name, JsonElement value) => Records[name] = JsonSerializer.SerializeToElement(value);
 }

@@ -43,6 +43,19 @@ public sealed class ProfileTests : IDisposable
         Play(() => Assert.Equal(11, Prefs.GetInt("Coins")));
     }
 
+    [Theory]
+    [InlineData("""{"preferences": {"Coins": 5, "Name": "\ud800"}}""")]
+    [InlineData("""{"preferences": {"Coins": 5}, "records": {"r": ["\ud800"]}}""")]
+    [InlineData("""{"preferences": {"Coins": 5}, "records": null}""")]
+    public void OneBrokenEntryCostsNoOtherAndDoesNotStopSaving(string stored)
+    {
+        File.WriteAllText(PathOf("profile.json"), stored);
+
+        Play(() => Prefs.Add("Coins", 1));
+
+        Play(() => Assert.Equal(6, Prefs.GetInt("Coins")));
+    }
+
     [Fact]
     public void ValuesOfTheWrongTypeReadAsMissing()
     {

@@ -25,5 +25,10 @@ public static class Residents
         var strip = toast.Image(Theme.Frame("title"), 0, 236, 720, 52).Hidden();
         strip.Node.SlidesIn(Notification.Tween, 0, 30);
         toast.Add(new Notification { imgFade = strip, lblNotification = strip.Node.Heading("", size: 23, width: 630) });
+
+        // No passing message: it is true, and matters, until a write gets through.
+        var warning = toast.Image(Theme.Frame("title"), 0, 180, 900, 52).Node;
+        warning.Heading("Progress cannot be saved: the disk is full or read-only.", size: 23, color: Theme.Red, width: 800);
+        warning.ShownWhile(() => World.Current.Profile.WriteFailure is not null);
     }
 }

@@ -21,15 +21,8 @@ public sealed class TableStore<TRoot, TRow>(string key, string resourcePath, str
     /// <summary>Takes the shipped table, replacing the working copy.</summary>
     public void Load(string path) => Table = Tables.Replace<TRoot>(key, path);
 
-    /// <summary>Keeps the working copy, unless it is empty, unreadable or has other rows than the shipped table.</summary>
-    public void LoadUnlessStored(string path)
-    {
-        var ids = Tables.ReadResource<TRoot>(path).Rows.Select(idOf);
-        if (Tables.Parse<TRoot>(Prefs.GetString(key)) is { } stored && stored.Rows.Select(idOf).SequenceEqual(ids))
-            Table = stored;
-        else
-            Load(path);
-    }
+    /// <summary>Keeps the working copy, unless it is missing, unsound or has other rows than the shipped table.</summary>
+    public void LoadUnlessStored(string path) => Table = Tables.WorkingCopy<TRoot>(key, path);
 
     public void ParseWorkingCopy()
     {

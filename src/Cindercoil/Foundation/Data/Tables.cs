@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Cindercoil.Foundation;
 
 /// <summary>Moves data tables from Resources/Data, through their working copies in the preferences, into memory.</summary>
-public static class Tables
+public static partial class Tables
 {
     private static readonly JsonSerializerOptions Shipped = new(Json.Fields)
     {
@@ -26,7 +26,7 @@ public static class Tables
         return table;
     }
 
-    /// <summary>The working copy, filled from the shipped table if it is missing, unreadable or short of rows.</summary>
+    /// <summary>The working copy, filled from the shipped table if it is missing, unsound or short of rows.</summary>
     public static T WorkingCopy<T>(string key, string path, int leastRows = 1) where T : class, ITable<object> =>
-        Parse<T>(Prefs.GetString(key)) is { } table && table.Rows.Count >= leastRows ? table : Replace<T>(key, path);
+        Stored<T>(key, path) is { } table && table.Rows.Count >= leastRows ? table : Replace<T>(key, path);
 }

@@ -80,6 +80,7 @@ public sealed class AchievementManager : Manager<AchievementManager>
         if (Prefs.GetInt(stringSaveDataAchievement) != 1)
         {
             SaveDataDefaulf();
+            LoadData(); // keeps what has been won, should only the mark be lost
             SaveDataAchievement();
         }
         LoadData();

@@ -12,8 +12,10 @@ public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
     {
         if (Prefs.GetString(NewProfile.FirstGameKey) == "")
         {
+            // The mark alone may have been damaged, and that must not cost the wallet and the stages.
+            Prefs.DeleteKey(NewProfile.FirstGameKey);
             foreach (var (key, value) in NewProfile.Defaults)
-                World.Current.Profile[key] = value;
+                World.Current.Profile[key] ??= value;
         }
         if (Prefs.GetInt(PrefKeyContext.CURRENT_CHAR_EQUIPED) == 0)
             Prefs.SetInt(PrefKeyContext.CURRENT_CHAR_EQUIPED, GameContext.ID_CHARACTER_MEII);

@@ -3,6 +3,8 @@ namespace Cindercoil.Meta;
 /// <summary>What missions and achievements save: goals in parallel arrays, an entry for each tier.</summary>
 public abstract class TierRecord
 {
+    private const int LargestNumber = 10_000_000;
+
     public string[] description = [];
     public int[] progress = [];
 
@@ -27,8 +29,10 @@ public abstract class TierRecord
         ShopManager.current.AddGemOutGame(rewardGem[tier]);
     }
 
-    /// <summary>A damaged file can hold arrays that are short, or null.</summary>
+    /// <summary>A damaged file can hold arrays that are short or null, and numbers that make no sense.</summary>
     protected bool HasTiers(int count) =>
         count > 0
-        && new Array?[] { description, progress, progressed, rewardCoin, rewardGem }.All(column => column?.Length == count);
+        && new Array?[] { description, progress, progressed, rewardCoin, rewardGem }.All(column => column?.Length == count)
+        && progress.Concat(progressed).Concat(rewardCoin).Concat(rewardGem).All(number => number is >= 0 and <= LargestNumber)
+        && !progressed.Contains(0);
 }
