@@ -6,6 +6,7 @@ var workbench = new RootCommand("Development tools for Cindercoil.")
     new BenchVerb(),
     new CheckVerb(),
     new DesignVerb(),
+    new MonkeyVerb(),
     new PlayVerb(),
     new SheetVerb(),
     new ShotVerb(),

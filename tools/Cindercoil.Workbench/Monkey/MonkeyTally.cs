@@ -1,0 +1,29 @@
+namespace Cindercoil.Workbench;
+
+/// <summary>The game is in a state that a player cannot get out of.</summary>
+public sealed class StuckException(string message) : Exception(message);
+
+/// <summary>The game holds a value that it never should, such as a negative wallet.</summary>
+public sealed class WrongValueException(string message) : Exception(message);
+
+/// <summary>What the monkey has done and found, over all its sittings.</summary>
+public sealed class MonkeyTally
+{
+    public long Frames { get; set; }
+    public int Inputs { get; private set; }
+    public int Exceptions { get; set; }
+    public int Stuck { get; set; }
+    public int WrongValues { get; set; }
+
+    /// <summary>The scenes, and the panels that had something to click.</summary>
+    public SortedSet<string> Screens { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Is told of every input.</summary>
+    public Action<string>? Trace { get; init; }
+
+    public void Count(string input)
+    {
+        Inputs++;
+        Trace?.Invoke($"{Time.Real,7:0.00} {Scenes.Name}: {input}");
+    }
+}

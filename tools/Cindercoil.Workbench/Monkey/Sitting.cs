@@ -1,0 +1,109 @@
+namespace Cindercoil.Workbench;
+
+/// <summary>A few minutes of random play on one profile. Its seed decides all of it, so a finding can be played again.</summary>
+public sealed partial class Sitting
+{
+    public const int FramesPerMinute = 60 * Time.FramesPerSecond;
+
+    private const float ChanceOfStartingInStage = 0.4f;
+
+    private static readonly string[] PanelLayers = ["Screens", "Popups", "Dialogs"];
+
+    private readonly HeadlessGame game;
+    private readonly MonkeyTally tally;
+    private readonly Chance chance;
+    private readonly bool damages;
+    private readonly Dictionary<string, int> timesClicked = [];
+
+    private Sitting(HeadlessGame game, int seed, MonkeyTally tally, bool damages)
+    {
+        (this.game, this.tally, this.damages) = (game, tally, damages);
+        chance = new Chance(seed);
+        Watchdog.Watch(game, damages);
+        game.Stepped += () => tally.Frames++;
+    }
+
+    /// <summary>Plays until the time is up or something is wrong, and returns what that was.</summary>
+    /// <param name="damages">Whether each launch finds some of the profile spoilt.</param>
+    public static string? Play(int seed, double minutes, MonkeyTally tally, bool damages = false)
+    {
+        using var game = new HeadlessGame(new WorldOptions { Seed = seed });
+        var end = tally.Frames + minutes * FramesPerMinute;
+        try
+        {
+            var sitting = new Sitting(game, seed, tally, damages);
+            sitting.Begin();
+            while (tally.Frames < end)
+                sitting.Act();
+            return null;
+        }
+        catch (Exception error)
+        {
+            _ = error switch { StuckException => tally.Stuck++, WrongValueException => tally.WrongValues++, _ => tally.Exceptions++ };
+            tally.Frames++; // or a game that fails at launch would be tried for ever
+            return $"in {Scenes.Name} at {Time.Real:0.00} s: {(error is StuckException or WrongValueException ? error.Message : error)}";
+        }
+    }
+
+    private void Begin()
+    {
+        if (RandomProfile.Fill(game.Profile, chance) is not var (stage, mode))
+            return;
+        Shortcut.To(chance.Value < ChanceOfStartingInStage ? ScenesIndex.StageName(stage) : ScenesIndex.Home, mode);
+        if (damages)
+        {
+            game.Wait(1);
+            Relaunch();
+        }
+    }
+
+    private void Act()
+    {
+        var isFighting = GameScreenManager.Existing is not null && !GameContext.isPause;
+        var gestures = Gestures.Select(gesture => (Weight: isFighting ? gesture.InFight : gesture.InMenus, gesture.Make)).ToList();
+        var drawn = chance.Range(0, gestures.Sum(gesture => gesture.Weight));
+        gestures.First(gesture => (drawn -= gesture.Weight) < 0).Make(this);
+
+        // Mostly sooner than a panel takes to open or close, which is when the faults are.
+        game.Step((int)(MathF.Pow(chance.Value, 3) * Time.FramesPerSecond));
+        if (game.World.HasQuit)
+            Relaunch();
+    }
+
+    private void Relaunch()
+    {
+        if (damages)
+            tally.Count($"damage {string.Join(", ", ProfileDamage.SpoilSome(game.Profile, chance))}");
+        game.Hands = default;
+        game.Restart();
+    }
+
+    private IReadOnlyList<Clickable> LookAround()
+    {
+        var showing = Clickables.All();
+        tally.Screens.Add(Scenes.Name);
+        tally.Screens.UnionWith(showing.Select(found => PanelOf(found.Control.Node)));
+        return showing;
+    }
+
+    // The node under the canvas, or under one of the layers that only fix the order of their panels.
+    private static string PanelOf(Node node)
+    {
+        while (node.Parent is { } parent && parent.Find<Canvas>() is null && !PanelLayers.Any(parent.Name.EndsWith))
+            node = parent;
+        return $"{node.Parent?.Name}/{node.Name}";
+    }
+
+    /// <summary>Prefers what has been clicked least, or a shop's many buttons would hide its few exits.</summary>
+    private Clickable? Choose(IReadOnlyList<Clickable> showing)
+    {
+        if (showing.Count == 0)
+            return null;
+        var chosen = showing.MinBy(found => Weariness(found.Control.Node) * chance.Value);
+        timesClicked[chosen.Control.Node.Path] = Weariness(chosen.Control.Node);
+        return chosen;
+    }
+
+    // Erasing the profile is worth trying, but it wastes the rest of a sitting.
+    private int Weariness(Node control) => timesClicked.GetValueOrDefault(control.Path, control.Name == "ClearData" ? 20 : 0) + 1;
+}

@@ -1,0 +1,78 @@
+namespace Cindercoil.Workbench;
+
+/// <summary>Checks after every frame what must hold whatever the player does, and throws when it does not.</summary>
+public sealed class Watchdog
+{
+    private const float FarthestFromCamera = 300;
+    private const int LongestSeizure = 5 * Time.FramesPerSecond;
+
+    /// <summary>What is won or paid for once, and never goes down again.</summary>
+    private static readonly string[] KeptForGood = ["MaxLevel", "Unlock", "Upgrade"];
+
+    private readonly HeadlessGame game;
+    private readonly bool isDamaged;
+    private readonly Dictionary<string, double> highest = [];
+    private string? seizure;
+    private int seizedFrames;
+
+    private Watchdog(HeadlessGame game, bool isDamaged) => (this.game, this.isDamaged) = (game, isDamaged);
+
+    /// <param name="isDamaged">In a damaged profile, garbage that gives way to a sound value is no loss.</param>
+    public static void Watch(HeadlessGame game, bool isDamaged) => game.Stepped += new Watchdog(game, isDamaged).Check;
+
+    private void Check()
+    {
+        foreach (var (key, value) in game.Profile.Preferences)
+        {
+            if (value is double and < 0 && !ProfileRepair.MayBeNegative(key))
+                throw new WrongValueException($"{key} is {value}.");
+        }
+
+        // The player has erased everything from the settings, or has nothing yet.
+        if (game.Profile[NewProfile.IntroKey] is null)
+            highest.Clear();
+        else if (!isDamaged && Time.Frame % Time.FramesPerSecond == 0)
+            CheckProgress();
+        if (GameScreenManager.Existing is { playerTransform.IsActive: true } stage && !GameContext.isPause && !GameContext.isMissionComplete)
+            CheckCharacter(stage);
+        else
+            seizure = null;
+    }
+
+    private void CheckProgress()
+    {
+        foreach (var (key, before) in highest)
+        {
+            if (game.Profile[key] as double? is not { } now || now < before)
+                throw new WrongValueException($"{key} fell from {before} to {game.Profile[key] ?? "nothing"}.");
+        }
+        foreach (var (key, value) in game.Profile.Preferences)
+        {
+            if (value is double number && KeptForGood.Any(key.Contains))
+                highest[key] = number;
+        }
+    }
+
+    private void CheckCharacter(GameScreenManager stage)
+    {
+        if (Math.Min(GameContext.currentBulletGunS, Math.Min(GameContext.currentBulletGunF, GameContext.currentBulletGunC)) < 0)
+            throw new WrongValueException("A gun has less than no ammunition.");
+        if (!(Vector2.Distance(stage.playerTransform.Position, stage.mainCamera.Position) < FarthestFromCamera))
+            throw new WrongValueException($"The character has left the world, at {stage.playerTransform.Position}.");
+
+        var now = Seizure(stage.playerController);
+        (seizure, seizedFrames) = (now, now is not null && now == seizure ? seizedFrames + 1 : 0);
+        if (seizedFrames > LongestSeizure)
+            throw new StuckException($"The character stays {seizure}.");
+    }
+
+    /// <summary>A state that must pass by itself.</summary>
+    private static string? Seizure(PlayerController player) =>
+        GameContext.playerDie ? "dead with no dialog"
+        : GameContext.playerKnockBack ? "knocked back"
+        : GameContext.playingSkill ? "in its skill"
+        : Time.Scale != 1 ? "in slow or stopped time"
+        : player.animPlayer.Node.Get<Skeleton>().Playing(1) == player.animPlayer.knockBackAnimation ? "in the knock-back pose"
+        : GameContext.isShooting && player is { isAutoFire: false, isManualFire: false, playerMovement.isLay: false } ? "aiming but silent"
+        : null;
+}
