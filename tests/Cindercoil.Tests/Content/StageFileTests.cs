@@ -24,6 +24,16 @@ public class StageFileTests
         Assert.All(StageScenes.All, scene => Assert.Empty(new StageRules(StageFile.Load(scene.Name)).Problems()));
     }
 
+    [Fact]
+    public void TheCampaignUsesEverythingAndWhatItLeavesOutIsNamed()
+    {
+        Assert.Empty(CampaignRules.Problems(CampaignRules.Stages));
+
+        var problems = CampaignRules.Problems([Stage(more: "'objects': [{ 'put': 'Mine', 'at': [9] }]")]).ToList();
+        Assert.All(["Tank", "Clamp", "AmmoL", "elevator"], name => Assert.Contains($"no stage has any {name}", problems));
+        Assert.All(["EnemySpider", "Mine"], name => Assert.DoesNotContain($"no stage has any {name}", problems));
+    }
+
     [Theory]
     [InlineData(Flat, "", "", "never ends")]
     [InlineData(Flat, Spider + ", { 'after': 3, 'from': 'left', 'height': 4, 'send': 'FlyBomber' }", "", "does not wait for")]
