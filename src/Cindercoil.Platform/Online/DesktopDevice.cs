@@ -23,7 +23,8 @@ public sealed class DesktopDevice : IDevice
         {
             return await Http.GetByteArrayAsync(address, deadline.Token);
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException or UriFormatException)
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException or IOException or UriFormatException)
         {
             return null;
         }
@@ -32,7 +33,8 @@ public sealed class DesktopDevice : IDevice
     public bool Open(Uri link)
     {
         // The link is one argument of a known program, so that no shell ever reads it.
-        var opener = OperatingSystem.IsWindows() ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", link.AbsoluteUri])
+        var opener = OperatingSystem.IsWindows()
+            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", link.AbsoluteUri])
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
         try
         {

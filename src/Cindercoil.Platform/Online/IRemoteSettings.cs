@@ -44,7 +44,9 @@ public sealed class RemoteAnswer
     {
         try
         {
-            return Find(key) is { } value ? value.ValueKind == JsonValueKind.String ? value.ToString() : Json.Write(value) : fallback;
+            if (Find(key) is not { } value)
+                return fallback;
+            return value.ValueKind == JsonValueKind.String ? value.ToString() : Json.Write(value);
         }
         catch (Exception error) when (error is InvalidOperationException or ArgumentException or JsonException)
         {
@@ -56,5 +58,6 @@ public sealed class RemoteAnswer
     public bool GetBool(string key, bool fallback) =>
         Find(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
 
-    private JsonElement? Find(string key) => Origin == AnswerOrigin.Server && values.TryGetProperty(key, out var value) ? value : null;
+    private JsonElement? Find(string key) =>
+        Origin == AnswerOrigin.Server && values.TryGetProperty(key, out var value) ? value : null;
 }

@@ -1,6 +1,6 @@
 namespace Cindercoil.Platform;
 
-/// <summary>Hands the answers of services to the game on its own thread, at the start of a frame and never inside the call.</summary>
+/// <summary>Hands answers to the game on its own thread, at the start of a frame and never inside the call.</summary>
 internal sealed class Inbox : WorldSystem
 {
     private readonly List<(Task Work, Action Deliver)> expected = [];

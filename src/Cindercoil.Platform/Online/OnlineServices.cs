@@ -1,6 +1,6 @@
 namespace Cindercoil.Platform;
 
-/// <summary>The run's outside services, each made from the settings on first use. To use another provider, change it here.</summary>
+/// <summary>The run's outside services, each made from the settings on first use. Providers are chosen here.</summary>
 public sealed class OnlineServices
 {
     private readonly AdMediation ads = new();

@@ -12,7 +12,9 @@ public sealed record OnlineSettings(
     {
         if (RemoteSettingsUrl != "" && Web.Parse(RemoteSettingsUrl) is null)
             throw new ResourceException(File, "remoteSettingsUrl must be empty, or an http or https address");
-        return TimeoutSeconds is > 0 and <= 100 ? this : throw new ResourceException(File, "timeoutSeconds must be above 0 and at most 100");
+        if (TimeoutSeconds is <= 0 or > 100)
+            throw new ResourceException(File, "timeoutSeconds must be above 0 and at most 100");
+        return this;
     }
 }
 
@@ -23,6 +25,6 @@ public sealed record SocialSettings(
     string UserId, string UserName, string Avatar, string[] Friends, string ShareLink,
     PageSettings Page, PageSettings Group, PageSettings Photos, PageSettings News);
 
-/// <summary>A community page. Each of its links is a prefix and an identifier; without the prefix there is no such link.</summary>
+/// <summary>A community page. Each of its links is a prefix and an identifier; without the prefix there is none.</summary>
 /// <param name="AppId">For a network whose app knows the page by another identifier.</param>
 public sealed record PageSettings(string WebPrefix, string AppPrefix, string Id, string AppId = "");

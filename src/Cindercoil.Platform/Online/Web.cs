@@ -16,7 +16,7 @@ public static class Web
     /// <summary>Opens a page in the player's browser. False when the address is refused or there is no browser.</summary>
     public static bool OpenPage(string? address) => Open(address, Parse(address));
 
-    /// <summary>Opens a link in another program's own scheme. For the shipped settings only, never for what a server sent.</summary>
+    /// <summary>Opens a link in another program's own scheme. Never for one that a server sent.</summary>
     public static bool OpenApp(string address) =>
         Open(address, Uri.TryCreate(address, UriKind.Absolute, out var uri) && !uri.IsFile ? uri : null);
 

@@ -57,7 +57,8 @@ internal sealed class LoopbackServer : IDisposable
 
         var body = files.GetValueOrDefault(target.Split('?')[0]);
         var status = body is null ? "404 Not Found" : "200 OK";
-        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body?.Length ?? 0}\r\n\r\n"));
+        var head = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body?.Length ?? 0}\r\n\r\n";
+        stream.Write(Encoding.ASCII.GetBytes(head));
         stream.Write(body);
     }
 }

@@ -39,7 +39,8 @@ public sealed class StartUpGateTests : IDisposable
         Assert.False(StoryHasBegun);
         game.Step();
 
-        Assert.Equal((true, true, false), (StoryHasBegun, GameConfigManager.instance.isOpenFaceBook, GameConfigManager.instance.IsOpenRecommendGame));
+        var config = GameConfigManager.instance;
+        Assert.Equal((true, true, false), (StoryHasBegun, config.isOpenFaceBook, config.IsOpenRecommendGame));
         game.Wait(12);
         Assert.Equal((ScenesIndex.Story, "none"), (Scenes.Name, Face));
     }
@@ -137,7 +138,7 @@ public sealed class StartUpGateTests : IDisposable
             server.Dispose();
         if (trouble == "silent")
             server.Answering.Reset();
-        using var game = Launch(trouble is "missing" ? null : trouble is "silent" ? Rules() : trouble, timeout: trouble == "silent" ? 0.2f : 60);
+        using var game = trouble == "silent" ? Launch(Rules(), timeout: 0.2f) : Launch(trouble == "missing" ? null : trouble);
         device.Deliver(game);
 
         Assert.InRange(game.Until(() => StoryHasBegun), 5.9, 6);
@@ -170,10 +171,22 @@ public sealed class StartUpGateTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    private static string Version(bool update = false, bool forced = false, bool quit = false, string version = "2.0", string link = Store) =>
-        Json.Write(new { Android = new { IsOpenUpdate = update, IsOpenForceUpdate = forced, IsOpenForceQuit = quit, GameLink = link, Version = version } });
+    private static string Version(
+        bool update = false, bool forced = false, bool quit = false, string version = "2.0", string link = Store) =>
+        Json.Write(new
+        {
+            Android = new
+            {
+                IsOpenUpdate = update,
+                IsOpenForceUpdate = forced,
+                IsOpenForceQuit = quit,
+                GameLink = link,
+                Version = version,
+            },
+        });
 
-    private static string Rules(bool update = false, bool forced = false, bool quit = false, string version = "2.0", string link = Store) =>
+    private static string Rules(
+        bool update = false, bool forced = false, bool quit = false, string version = "2.0", string link = Store) =>
         $$"""{ "isOpenFaceBook": true, "VersionUpdate": {{Version(update, forced, quit, version, link)}} }""";
 
     private HeadlessGame Launch(string? document, float timeout = 60)

@@ -20,7 +20,8 @@ public sealed class AdMediation
     public void Register(IAdClient client) => clients[client.Network] = client;
 
     /// <summary>Whether the first network has such an ad at the default placement.</summary>
-    public bool IsReady(AdType type) => AvailableClients.FirstOrDefault() is { } client && IsReady(type, client, AdPlacement.Default);
+    public bool IsReady(AdType type) =>
+        AvailableClients.FirstOrDefault() is { } client && IsReady(type, client, AdPlacement.Default);
 
     public bool IsReady(AdType type, IAdClient client, AdPlacement placement) =>
         !IsShowing && (type == AdType.Rewarded || !IsAdRemoved) && client.IsReady(type, placement);

@@ -26,7 +26,7 @@ internal sealed class LocalSocialClient(SocialSettings settings) : ISocialClient
 
     public void ActivateApp() => SendAppEvent("activated");
 
-    public void LogIn(IReadOnlyList<string> readPermissions, Action<string> answer) => Ask(dialogs => dialogs.AskToLogIn, agreed =>
+    public void LogIn(IReadOnlyList<string> readPermissions, Action<string> answer) => Ask(ui => ui.AskToLogIn, agreed =>
     {
         if (agreed)
             Token = new(settings.UserId, readPermissions);
@@ -48,7 +48,7 @@ internal sealed class LocalSocialClient(SocialSettings settings) : ISocialClient
         if (Token is null)
             Inbox.Post(() => answer(new(Error: NotLoggedIn)));
         else
-            Ask(dialogs => dialogs.AskToShare, agreed => answer(new(Cancelled: !agreed)));
+            Ask(ui => ui.AskToShare, agreed => answer(new(Cancelled: !agreed)));
     }
 
     public void SendAppEvent(string name, float? value = null, (string Name, string Value)? parameter = null) =>

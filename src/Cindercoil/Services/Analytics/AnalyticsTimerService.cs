@@ -1,6 +1,6 @@
 namespace Controllers.Global.Analytics;
 
-/// <summary>Counts the time played, the visits and the days since the first run. Each minute of the first hour is reported.</summary>
+/// <summary>Counts play time, visits and days since the first run, and reports the first hour by the minute.</summary>
 public sealed class AnalyticsTimerService : PersistentManager<AnalyticsTimerService>, IApplicationListener
 {
     private const int MinutesPerDay = 1440;

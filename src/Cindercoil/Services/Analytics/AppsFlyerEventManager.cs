@@ -12,7 +12,8 @@ public sealed class AppsFlyerEventManager : PersistentManager<AppsFlyerEventMana
 
     public void RewardedFinishEvent(string name) => Send("rv_finish", ("placement", name));
 
-    public void PlayersOnlineTimeEvent(string FullMinute) => OnlineServices.Attribution.SendEvent("timer", [("time", FullMinute)]);
+    public void PlayersOnlineTimeEvent(string FullMinute) =>
+        OnlineServices.Attribution.SendEvent("timer", [("time", FullMinute)]);
 
     public void PlayerGameProgressEvent(string level, string status) => Send("progress", ("level", level), ("status", status));
 

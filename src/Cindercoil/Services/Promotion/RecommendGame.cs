@@ -42,7 +42,9 @@ public sealed partial class RecommendGame : Component
     {
         if (World.Current.Options.Device?.InstalledPackages is null)
             return false;
-        return installState.TryGetValue(packName, out var known) ? known : installState[packName] = NewBehaviourScript.isInstall(packName);
+        if (!installState.TryGetValue(packName, out var isInstalled))
+            installState[packName] = isInstalled = NewBehaviourScript.isInstall(packName);
+        return isInstalled;
     }
 
     public IEnumerator<Wait> DownLoadGameData(RecommendGameData entry)
@@ -70,10 +72,9 @@ public sealed partial class RecommendGame : Component
     protected override void OnEnable()
     {
         var config = GameConfigManager.instance;
-        List<RecommendGameData> candidates = config.IsOpenRecommendGame
-            ? [.. config.recommendGame.Where(entry => entry.packName != AppsFlyerManager.androidAppID && !isInstall(entry.packName))]
-            : [];
-        if (candidates.Count == 0)
+        var candidates = config.recommendGame
+            .Where(entry => entry.packName != AppsFlyerManager.androidAppID && !isInstall(entry.packName)).ToList();
+        if (!config.IsOpenRecommendGame || candidates.Count == 0)
         {
             Node.SetActive(false);
             return;

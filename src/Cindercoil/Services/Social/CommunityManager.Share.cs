@@ -60,7 +60,8 @@ public sealed partial class CommunityManager
     private void CheckTimeToShare()
     {
         var saved = Prefs.GetFloat(PrefKeyContext.SAVE_TIME_COUNDOWN_SHARE_FB);
-        var difference = Time.LocalNow - (Prefs.GetTime(SavedAtKey) ?? StoredTime.Parse(CacheGame.GetTimeQuitGame()) ?? Time.LocalNow);
+        var oldDate = Prefs.GetTime(SavedAtKey) ?? StoredTime.Parse(CacheGame.GetTimeQuitGame()) ?? Time.LocalNow;
+        var difference = Time.LocalNow - oldDate;
         Log.Write($"second saved {saved}|| second {difference.TotalSeconds}");
 
         // A clock that was set back never adds to the wait.

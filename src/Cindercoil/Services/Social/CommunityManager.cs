@@ -15,12 +15,17 @@ public sealed partial class CommunityManager : SocialManager
 
     private int numberFriend;
 
-    public enum Reward { LikeUs = 3000, JoinGroup = 3000, Share = 10, Friend_1 = 1000, Friend_5 = 5000, Friend_10 = 10000, Friend_20 = 100 }
+    public enum Reward
+    {
+        LikeUs = 3000, JoinGroup = 3000, Share = 10,
+        Friend_1 = 1000, Friend_5 = 5000, Friend_10 = 10000, Friend_20 = 100,
+    }
 
     public enum CommunityAction { LikeUs, JoinGroup, Share, Friend_1, Friend_5, Friend_10, Friend_20 }
 
     public static CommunityManager? Existing => Instance as CommunityManager;
-    public static CommunityManager current => Existing ?? throw new InvalidOperationException("This scene has no community panel.");
+    public static CommunityManager current =>
+        Existing ?? throw new InvalidOperationException("This scene has no community panel.");
 
     public bool panelCommunityIsOpen { get; private set; }
 

@@ -17,7 +17,8 @@ public sealed class FacebookManager : PersistentManager<FacebookManager>, IAppli
 
     public static void OnInitComplete()
     {
-        Log.Write($"FacebookManager OnInitCompleteCalled IsLoggedIn='{SocialManager.FBIsLoggedIn()}' IsInitialized='{Client.IsInitialized}'");
+        var isLoggedIn = SocialManager.FBIsLoggedIn();
+        Log.Write($"FacebookManager OnInitCompleteCalled IsLoggedIn='{isLoggedIn}' IsInitialized='{Client.IsInitialized}'");
         Client.ActivateApp();
     }
 

@@ -15,7 +15,7 @@ public sealed class LocalPages : PersistentManager<LocalPages>
     {
         if (Web.OpenPage(address) || panel.ActiveSelf)
             return;
-        (textTitle.Value, textBody.Value, imgEmblem.Picture) = pages[page];
+        (textTitle.Value, imgEmblem.Picture, textBody.Value) = pages[page];
         panel.SetActive(true);
 
         // As a browser would by taking the focus: the community's rewards are paid on coming back.
@@ -28,5 +28,5 @@ public sealed class LocalPages : PersistentManager<LocalPages>
         World.Current.SetPaused(false);
     }
 
-    public sealed record PageText(string Title, string Body, Picture Emblem);
+    public sealed record PageText(string Title, Picture Emblem, string Body);
 }

@@ -22,7 +22,8 @@ public partial class SocialManager : Component, IApplicationListener
 
     public static void FBLogOut() => Client.LogOut();
 
-    public static void FBLogCompleteLevel(string level) => Client.SendAppEvent("fb_mobile_level_achieved", parameter: ("fb_level", level));
+    public static void FBLogCompleteLevel(string level) =>
+        Client.SendAppEvent("fb_mobile_level_achieved", parameter: ("fb_level", level));
 
     public static void FBLogCompleteViewVideo() => Client.SendAppEvent("CompleteViewVideo", 1);
 

@@ -42,7 +42,8 @@ public sealed partial class GameConfigManager
             var rules = ForThisPlatform(document);
             var (isUpdate, isForced, mustQuit) = (Flag("IsOpenUpdate"), Flag("IsOpenForceUpdate"), Flag("IsOpenForceQuit"));
             var link = rules.GetProperty("GameLink").GetString() ?? throw new FormatException("GameLink is not a text.");
-            var isOutOfDate = !mustQuit && isUpdate && MajorOf(LocalVersionNumber) < MajorOf(rules.GetProperty("Version").ToString());
+            var isOutOfDate = !mustQuit && isUpdate
+                && MajorOf(LocalVersionNumber) < MajorOf(rules.GetProperty("Version").ToString());
             return new(mustQuit, isOutOfDate, isForced, link);
 
             bool Flag(string key) => rules.GetProperty(key).GetBoolean();

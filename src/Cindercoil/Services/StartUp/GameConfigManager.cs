@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Cindercoil.Services;
 
-/// <summary>Holds the first scene until the network is there and the remote settings have had their say, and keeps their switches.</summary>
+/// <summary>Holds the story back until the remote settings have had their say, and keeps their switches.</summary>
 public sealed partial class GameConfigManager : PersistentManager<GameConfigManager>
 {
     private const string PlatformKey = "Android";

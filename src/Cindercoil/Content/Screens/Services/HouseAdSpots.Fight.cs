@@ -19,14 +19,19 @@ public static partial class HouseAdSpots
     {
         var look = Look.Load(spot.Look);
         var set = new Diorama(node, look, new(0, 3.7f), 73);
-        set.Layers(9, [.. look.Layers.Select(layer => layer.Picture).Where(picture => !picture.StartsWith("landmarks/")).Take(2)]);
+        var backdrops = look.Layers.Select(layer => layer.Picture).Where(picture => !picture.StartsWith("landmarks/"));
+        set.Layers(9, [.. backdrops.Take(2)]);
         Treadmill(set.Ground(Floor).Set);
 
-        set.Actor(spot.Foe, spot.Foe == "enemies/death" ? "run" : "walk", FoeX, Floor, FoeScale).Sway(0.09f, Motion.SlideBy(0.08f, 0));
+        set.Actor(spot.Foe, spot.Foe == "enemies/death" ? "run" : "walk", FoeX, Floor, FoeScale)
+            .Sway(0.09f, Motion.SlideBy(0.08f, 0));
         var hero = set.Actor(spot.Gun is null ? "gordon" : "meii", "run-fire", HeroX, Floor, HeroScale);
         hero.Get<Skeleton>().Attach(CharacterTemplates.GunBone, Picture.Load($"guns/guns#{spot.GunArt}"));
         if (spot.Gun is null)
-            hero.Child("Shield", 0.1f, 0.8f).With(new Sprite("shots/player#shield") { Additive = true }).Sway(0.4f, Motion.ScaleTo(1.06f));
+        {
+            var shield = hero.Child("Shield", 0.1f, 0.8f).With(new Sprite("shots/player#shield") { Additive = true });
+            shield.Sway(0.4f, Motion.ScaleTo(1.06f));
+        }
         Volley(set.Set.Child("Muzzle", Muzzle.X, Muzzle.Y), spot);
         set.Set.Child("Blasts", FoeX - 1, Muzzle.Y - 0.5f).ChainExplosions(new(1, 1.8f), 0.55f);
         set.Embers();
@@ -48,7 +53,10 @@ public static partial class HouseAdSpots
             var barrel = muzzle.Add(new Node("Barrel") { LocalRotation = angle, LocalScale = new(HeroScale / 1.5f) });
             var flight = Motion.SlideBy((FoeX - 0.8f - Muzzle.X) / barrel.LocalScale.X, 0);
             for (var i = 0; i < spot.ShotsInFlight; i++)
-                Loop(barrel.Child("Shot").With(new Sprite($"shots/player#{spot.GunArt}")), FlightSeconds, i * interval, flight, Motion.Fade(0, 8));
+            {
+                var shot = barrel.Child("Shot").With(new Sprite($"shots/player#{spot.GunArt}"));
+                Loop(shot, FlightSeconds, i * interval, flight, Motion.Fade(0, 8));
+            }
         }
         var flash = muzzle.Child("Flash").With(new Sprite("shots/player#flash") { Tint = Theme.Cyan, Additive = true })
             .With(new Sprite("shots/player#flash-core"));

@@ -35,10 +35,12 @@ public static partial class HouseAdSpots
         card.Glow(0, 50, 380, spot.Color.Fade(0.45f));
         var product = card.Child("Product", 0, 50);
         Enter(product, 0.3f, Motion.ScaleFrom(2));
-        product.Image(Picture.Load(spot.Gun is null ? "heroes/portraits#gordon" : $"guns/guns#{spot.GunArt}"), 0, 0, 380, 170).Node
-            .Sway(0.9f, Motion.SlideBy(0, 8), Motion.Turn(4));
+        var (name, picture, price) = spot.Gun is { } gun
+            ? (ShopGuns.Of(gun).Name, ShopGuns.Of(gun).Picture, gun.Price)
+            : ("Gordon", Picture.Load("heroes/portraits#gordon"), ShopContext.PRICE_CHARACTER_GORDON);
+        product.Image(picture, 0, 0, 380, 170).Node.Sway(0.9f, Motion.SlideBy(0, 8), Motion.Turn(4));
 
-        card.Heading(spot.Gun is null ? "GORDON" : ShopGuns.Of(spot.Gun).Name.ToUpperInvariant(), 0, 180, 46, spot.Color, width: 370);
+        card.Heading(name.ToUpperInvariant(), 0, 180, 46, spot.Color, width: 370);
         foreach (var (index, line) in spot.Slogan.Split('\n').Index())
             Enter(card.Heading(line, 0, -70 - 40 * index, 36, width: 370).Node, 0.7f + 0.35f * index, Motion.ScaleFrom(1.6f));
 
@@ -47,7 +49,7 @@ public static partial class HouseAdSpots
         var words = offer.Row(gap: 8);
         words.Heading("IN THE SHOP", size: 23);
         words.Icon(Icons.Gem);
-        words.Heading($"{spot.Gun?.Price ?? ShopContext.PRICE_CHARACTER_GORDON}", color: Theme.Pink);
+        words.Heading($"{price}", color: Theme.Pink);
     }
 
     private static void Enter(Node node, float delay, Motion motion) =>
@@ -55,7 +57,8 @@ public static partial class HouseAdSpots
 
     /// <param name="Gun">Null in the spot that sells Gordon.</param>
     /// <param name="Angles">Of the streams of shots, in degrees.</param>
-    private sealed record Spot(PlusGun? Gun, string Slogan, Color Color, string Look, string Foe, float[] Angles, int ShotsInFlight)
+    private sealed record Spot(
+        PlusGun? Gun, string Slogan, Color Color, string Look, string Foe, float[] Angles, int ShotsInFlight)
     {
         /// <summary>The name of both the gun's picture and its shot's.</summary>
         public string GunArt => Gun is null ? "m" : $"{Gun.Letter.ToLowerInvariant()}-plus";

@@ -9,13 +9,26 @@ public static class LocalPageScreen
 
     private static readonly Vector2 Banner = new(850, 264);
 
+    private static Dictionary<Page, PageText> Pages => new()
+    {
+        [Page.Store] = new("THANK YOU", Icons.Like,
+            "We are glad that you love Cindercoil. This copy has no store page, so the best way to rate it is to tell a friend."),
+        [Page.Fans] = new("THE CINDERCOIL PAGE", Icons.Like,
+            "The lights of Ashfall stay on because of runners like you. Thank you for stopping by, and mind the spiders."),
+        [Page.Group] = new("THE RUNNERS' GROUP", Icons.Chat,
+            "Pinned by Old Tam: lie flat and a gunner's burst goes over you. Wait for a bomber to throw, and its shield is down."),
+        [Page.Photos] = new("PICTURES", Icons.Camera, "The Coil at dusk, seen from the last roof that is still standing."),
+        [Page.News] = new("NEWS", Icons.Signal, "The gate has fallen, and two people are walking the wrong way."),
+    };
+
     public static void AddTo(Node scene)
     {
         var canvas = scene.Canvas("LocalPages", Order);
         var (root, body, title) = canvas.Dialog("Page", "THE CINDERCOIL GROUP", 920, 590, onClose: Close);
         root.With(new ClockHold()).With(new Modal(Close));
 
-        var banner = body.Well(0, 114, Banner.X + 8, Banner.Y + 8).Child("Banner").With(new ClipArea(Rect.Around(Vector2.Zero, Banner)));
+        var banner = body.Well(0, 114, Banner.X + 8, Banner.Y + 8).Child("Banner")
+            .With(new ClipArea(Rect.Around(Vector2.Zero, Banner)));
         var city = banner.Child("City", 0, 20);
         city.LocalScale = new(0.67f);
         city.LivingBackdrop();
@@ -24,8 +37,8 @@ public static class LocalPageScreen
         var gordon = banner.Figure("gordon", 320, -232, 2.1f, "idle").Node;
         gordon.LocalScale *= new Vector2(-1, 1);
 
-        body.Label("This page is part of the game. No browser was opened, and nothing has left your computer.", 0, -174, Theme.CaptionSize,
-            Theme.Muted);
+        body.Label("This page is part of the game. No browser was opened, and nothing has left your computer.",
+            0, -174, Theme.CaptionSize, Theme.Muted);
         body.Button("Return", "BACK TO THE GAME", 0, -232, Close, ButtonStyle.Gold, 300);
         canvas.Add(new LocalPages
         {
@@ -33,17 +46,7 @@ public static class LocalPageScreen
             textTitle = title,
             imgEmblem = body.Emblem(null, -330, -90, 92, Theme.Cyan),
             textBody = body.Paragraph("", -260, -90, 650, 110, 20, align: Align.Left),
-            pages = new Dictionary<Page, PageText>
-            {
-                [Page.Store] = new("THANK YOU", "We are glad that you love Cindercoil. This copy has no store page, so the best way to "
-                    + "rate it is to tell a friend.", Icons.Like),
-                [Page.Fans] = new("THE CINDERCOIL PAGE", "The lights of Ashfall stay on because of runners like you. Thank you for "
-                    + "stopping by, and mind the spiders on your way out.", Icons.Like),
-                [Page.Group] = new("THE RUNNERS' GROUP", "Pinned by Old Tam: lie flat and a gunner's burst goes over you. Wait for a "
-                    + "bomber to throw, and its shield is down. Welcome aboard.", Icons.Chat),
-                [Page.Photos] = new("PICTURES", "The Coil at dusk, seen from the last roof that is still standing.", Icons.Camera),
-                [Page.News] = new("NEWS", "The gate has fallen, the Foundry is silent, and two people are walking the wrong way.", Icons.Signal),
-            },
+            pages = Pages,
         });
     }
 

@@ -14,8 +14,8 @@ public static class StartUpScreen
         waiting.ShownWhile(() => Time.Real > WaitShowsAfter && !GameConfigManager.instance.HasHandedOver);
         waiting.Animate("", 0.5f, Motion.FadeIn).AutoPlay();
         waiting.LivingBackdrop(dim: 0.35f);
-        waiting.Image(Picture.Load("story/logo"), 0, 60);
-        var status = waiting.Row(0, -100, gap: 10);
+        waiting.Image(Picture.Load("story/logo"), 0, 270, 440, 118);
+        var status = waiting.Row(0, 0, gap: 10);
         status.Icon(Icons.Signal, size: 30, tint: Theme.Cyan);
         status.Heading("CONNECTING");
         status.Sway(0.7f, Motion.Fade(0.4f, 1));
