@@ -18,7 +18,8 @@ public class AttributionTests
             game.Restart();
             AppsFlyerEventManager.current.PassTutorialEvent("2", "TutorialLevel2");
         }
-        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "events.jsonl")).Select(line => JsonElement.Parse(line)).ToArray();
+        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "events.jsonl"))
+            .Select(line => JsonElement.Parse(line)).ToArray();
         folder.Delete(recursive: true);
 
         Assert.Equal(

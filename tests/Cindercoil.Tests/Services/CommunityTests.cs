@@ -154,7 +154,8 @@ public class CommunityTests
 
     private static HeadlessGame Visit(SocialSettings social, IDevice? device)
     {
-        var game = new HeadlessGame(new WorldOptions { Device = device, Online = OnlineSettings.Shipped with { Social = social } });
+        var settings = OnlineSettings.Shipped with { Social = social };
+        var game = new HeadlessGame(new WorldOptions { Device = device, Online = settings });
         Shortcut.To(ScenesIndex.Home);
         game.Wait(1);
         foreach (var widget in LogIn.Split(" > "))

@@ -84,7 +84,8 @@ public sealed class PromotionTests : IDisposable
     public void EachGameGetsAsManyDrawsAsItsWeight()
     {
         Entry[] games = [Game("a", 1), Game("b", 3), Game("z", 0), Game("c", 6)];
-        Assert.Equal("abbbcccccc", string.Concat(Enumerable.Range(0, 12).Select(draw => RecommendGame.Pick(games, draw)?.packName)));
+        var picks = Enumerable.Range(0, 12).Select(draw => RecommendGame.Pick(games, draw)?.packName);
+        Assert.Equal("abbbcccccc", string.Concat(picks));
     }
 
     public void Dispose()

@@ -11,7 +11,8 @@ public sealed class StartUpGateTests : IDisposable
 
     private static bool StoryHasBegun => Prefs.GetString("StoryGame") != "";
     private static UpdatePanelManager Panel => GameConfigManager.instance.updatePanel;
-    private static string Face => Panel.Node.IsActive ? Panel.YesText.Value + (Panel.NoButton.Node.IsActive ? "/No" : "") : "none";
+    private static string Face =>
+        Panel.Node.IsActive ? Panel.YesText.Value + (Panel.NoButton.Node.IsActive ? "/No" : "") : "none";
 
     public static TheoryData<string, string> Documents => new()
     {

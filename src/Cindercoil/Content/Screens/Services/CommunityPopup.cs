@@ -15,9 +15,11 @@ public static class CommunityPopup
         entry.Node.Add(new Test());
         warnings.warningCommunity = entry.Dot;
 
-        var (root, body, _) = parent.Dialog("CommunityPanel", "COMMUNITY", 920, 590, CommunityManager.Tween, () => Community.CloseCommunity());
+        var (root, body, _) =
+            parent.Dialog("CommunityPanel", "COMMUNITY", 920, 590, CommunityManager.Tween, () => Community.CloseCommunity());
         var like = Deed(body, 0, "LikeUs", "VISIT OUR PAGE", Icons.Like, Icons.Coin, Reward.LikeUs, () => Community.LikeUs());
-        var join = Deed(body, 1, "JoinGroup", "JOIN THE GROUP", Icons.Chat, Icons.Coin, Reward.JoinGroup, () => Community.JoinGroup());
+        var join =
+            Deed(body, 1, "JoinGroup", "JOIN THE GROUP", Icons.Chat, Icons.Coin, Reward.JoinGroup, () => Community.JoinGroup());
         var share = Deed(body, 2, "Share", "SHARE THE GAME", Icons.Share, Icons.Gem, Reward.Share, () => Community.Share());
         warnings.warningLikeUs = PaidOnce(like, SocialManager.FBIsAlreadyLike);
         warnings.warningJoinGroup = PaidOnce(join, SocialManager.FBIsAlreadyJoinGroup);
@@ -32,7 +34,8 @@ public static class CommunityPopup
         body.Rule(280, -2, 280);
 
         Picture[] prizes = [Icons.CoinsStack, Icons.CoinsBag, Icons.CoinsChest, Icons.GemsChest];
-        var claims = FriendTier.All.Select((tier, i) => Claim(body, tier, Kit.Spread(i, prizes.Length, 214), prizes[i])).ToArray();
+        var claims = FriendTier.All
+            .Select((tier, i) => Claim(body, tier, Kit.Spread(i, prizes.Length, 214), prizes[i])).ToArray();
         (warnings.warningClaimReward1Fr, warnings.warningClaimReward5Fr) = (Dot(claims[0]), Dot(claims[1]));
         (warnings.warningClaimReward10Fr, warnings.warningClaimReward20Fr) = (Dot(claims[2]), Dot(claims[3]));
 

@@ -61,7 +61,8 @@ public static partial class HouseAdSpots
         var flash = muzzle.Child("Flash").With(new Sprite("shots/player#flash") { Tint = Theme.Cyan, Additive = true })
             .With(new Sprite("shots/player#flash-core"));
         Loop(flash, interval, 0, Motion.ScaleFrom(1.8f), Motion.Fade(1.5f, 0));
-        muzzle.Add(new Gunfire(AudioClip.Load($"gun{spot.Gun?.Letter ?? "M"}"), (int)MathF.Round(interval * Time.FramesPerSecond)));
+        var sound = AudioClip.Load($"gun{spot.Gun?.Letter ?? "M"}");
+        muzzle.Add(new Gunfire(sound, (int)MathF.Round(interval * Time.FramesPerSecond)));
     }
 
     private static void Loop(Node node, float seconds, float delay, params Motion[] motions) =>

@@ -16,7 +16,7 @@ public static class LocalPageScreen
         [Page.Fans] = new("THE CINDERCOIL PAGE", Icons.Like,
             "The lights of Ashfall stay on because of runners like you. Thank you for stopping by, and mind the spiders."),
         [Page.Group] = new("THE RUNNERS' GROUP", Icons.Chat,
-            "Pinned by Old Tam: lie flat and a gunner's burst goes over you. Wait for a bomber to throw, and its shield is down."),
+            "Pinned by Old Tam: lie flat and a gunner's burst goes over you. When a bomber has thrown, its shield is down."),
         [Page.Photos] = new("PICTURES", Icons.Camera, "The Coil at dusk, seen from the last roof that is still standing."),
         [Page.News] = new("NEWS", Icons.Signal, "The gate has fallen, and two people are walking the wrong way."),
     };
