@@ -11,7 +11,7 @@ public sealed class FlierAndWormTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void A_swooper_dives_on_every_pass_and_never_flies_off(int side)
+    public void ASwooperDivesOnEveryPassAndNeverFliesOff(int side)
     {
         var bat = arena.Spawn("FlyWorm", side * EnemyArena.Wings, 4);
         List<Vector2> path = [];
@@ -24,7 +24,7 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void A_rocket_flier_killed_out_of_sight_is_whole_at_its_next_spawn()
+    public void ARocketFlierKilledOutOfSightIsWholeAtItsNextSpawn()
     {
         var flier = arena.Spawn("FlyShooterRocket", 20, 4);
         Game.Step(2);
@@ -39,7 +39,7 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void A_carrier_sent_again_just_after_its_death_starts_afresh_and_flies_on_undisturbed()
+    public void ACarrierSentAgainJustAfterItsDeathStartsAfreshAndFliesOnUndisturbed()
     {
         var carrier = arena.Spawn("FlyBomber", 3, 4).Get<FlyBoomer>();
         Game.Until(() => carrier.boom.Parent != carrier.Node);
@@ -54,7 +54,7 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void A_ceiling_worm_that_has_two_reasons_to_drop_lands_upright_and_returns_whole()
+    public void ACeilingWormThatHasTwoReasonsToDropLandsUprightAndReturnsWhole()
     {
         arena.Ceiling(4);
         var worm = arena.Spawn("SmallWorm2", 6, 3.5f).Get<SmallWorm>();
@@ -72,7 +72,7 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void A_burrowing_worm_roams_its_range_and_leaves_a_marker_that_it_starts_on()
+    public void ABurrowingWormRoamsItsRangeAndLeavesAMarkerThatItStartsOn()
     {
         var worm = arena.Place<BurrowWorm>("BurrowWorm", 6);
         arena.Marker(Tags.Rotate, 6).Get<BoxCollider>().Size = new(1, 0.6f);
@@ -85,7 +85,7 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void A_burrowing_worm_bites_who_steps_on_it_and_stays_dead_when_killed_before_it_burrows()
+    public void ABurrowingWormBitesWhoStepsOnItAndStaysDeadWhenKilledBeforeItBurrows()
     {
         var worm = arena.Place<BurrowWorm>("BurrowWorm", 2);
         Game.Step(2);
@@ -103,7 +103,25 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void A_lair_breeds_only_while_the_player_is_near_and_its_death_is_not_reported()
+    public void AWormThatBitesJustBeforeItBurrowsIsHarmlessUnderground()
+    {
+        var worm = arena.Place<BurrowWorm>("BurrowWorm", 0);
+        worm.stMove = false;
+        Game.Until(() => worm.stShot);
+        arena.Player.X = 3;
+        Game.Until(() => worm.skeAnimGeneral.AnimationName == worm.idleAnimName);
+        Game.Wait(worm.timeHide - 0.1);
+        arena.Player.X = 0;
+        Game.Until(() => arena.Hits.Count == 1, within: 0.1f);
+
+        arena.Player.X = 3;
+        Game.Wait(1.5);
+
+        Assert.False(worm.boxDamage.IsRunning);
+    }
+
+    [Fact]
+    public void ALairBreedsOnlyWhileThePlayerIsNearAndItsDeathIsNotReported()
     {
         var lair = arena.Place<LairWormEnemy>("WormLair", 8.5f);
         Game.Wait(3);

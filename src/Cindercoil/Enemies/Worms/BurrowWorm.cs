@@ -36,6 +36,8 @@ public sealed class BurrowWorm : EnemyGeneral, ITakeDamage
 
     public BoxCollider boxDamage => field ??= dammageObjEnemy.Get<BoxCollider>();
 
+    private HealthBoxTrap Bite => dammageObjEnemy.Get<HealthBoxTrap>();
+
     public void TakeDamage(int damage) => SetHealthBar(damage);
 
     public override void OnTriggerEnter(Collider other)
@@ -51,6 +53,9 @@ public sealed class BurrowWorm : EnemyGeneral, ITakeDamage
         Show(hideAnimName, loop: false);
         targetEnemy?.SetActive(false);
         boxDamage.Enabled = false;
+
+        // After a hit the bite switches itself on again, which must not happen underground.
+        Bite.CancelCalls();
     }
 
     public void SetStMove() => stMove = true;
@@ -58,7 +63,7 @@ public sealed class BurrowWorm : EnemyGeneral, ITakeDamage
     protected override void Start()
     {
         base.Start();
-        dammageObjEnemy.Get<HealthBoxTrap>().damageStart = damageEnemyStart;
+        Bite.damageStart = damageEnemyStart;
         targetEnemy?.SetActive(false);
         skeAnimGeneral.EventRaised += HandleEvent;
     }
