@@ -12,6 +12,14 @@ public sealed class Enemy1 : Enemys
 
     public Node boxDame => damageEnemy.Node;
 
+    /// <summary>Takes a spider from the pool at its plain health, whatever factor a spawn point once gave it.</summary>
+    public static Enemy1 Release(Vector2 position)
+    {
+        var spider = GameUtil.objectPoolSpawn(PoolNames.Enemies, EnemyNames.Spider, position).Get<Enemy1>();
+        spider.percentHP = 1;
+        return spider;
+    }
+
     public override void FlipEnemy()
     {
         normalizedHorizontalSpeed = Facing;

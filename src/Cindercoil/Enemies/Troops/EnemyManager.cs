@@ -8,8 +8,7 @@ public sealed class EnemyManager : Component
 
     public required Node posSpawEnemy;
 
-    public void SpawEnemy() =>
-        GameUtil.objectPoolSpawn(PoolNames.Enemies, EnemyNames.Spider, posSpawEnemy.Position).Get<Enemy1>().faceIsLeft = true;
+    public void SpawEnemy() => Enemy1.Release(posSpawEnemy.Position).faceIsLeft = true;
 
     protected override void Start() => Every(FirstSpawn, Period, SpawEnemy);
 }

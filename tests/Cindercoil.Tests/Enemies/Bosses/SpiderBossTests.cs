@@ -45,4 +45,21 @@ public sealed class SpiderBossTests
 
         Assert.Equal(0, fight.Boss.Node.Y, 0.1);
     }
+
+    [Fact]
+    public void ItsBroodIsNoTougherForWhatThePoolSentBefore()
+    {
+        using var fight = BossFight.Begun(BossFight.Spider, health: 0.49f);
+        var veteran = GameUtil.objectPoolSpawn(PoolNames.Enemies, EnemyNames.Spider, fight.Boss.Node.Position).Get<Enemy1>();
+        veteran.percentHP = 3;
+        fight.Game.Step(2);
+        veteran.Die();
+
+        fight.Next(1, "brood");
+        fight.Game.Until(() => fight.Count<Enemy1>() == 5);
+        fight.Game.Step(2);
+
+        Assert.True(veteran.Node.IsActive);
+        Assert.Single(fight.Game.Active<Enemy1>().DistinctBy(spider => spider.startHealth));
+    }
 }

@@ -46,7 +46,7 @@ public sealed partial class SpiderBoss
     {
         for (var i = 0; i < numSpider; i++)
         {
-            var spider = GameUtil.objectPoolSpawn(PoolNames.Enemies, EnemyNames.Spider, posSpider.Position).Get<Enemy1>();
+            var spider = Enemy1.Release(posSpider.Position);
             spider.SetDirectionEnemy(tranformPlayer.X < Node.X);
             spider.isActive = true;
         }
