@@ -14,12 +14,12 @@ public sealed class EmplacementTests : IDisposable
     [InlineData(45, 30)]
     [InlineData(-45, -60)]
     [InlineData(180, 60)]
-    public void A_wall_cannon_turns_in_steps(float toward, float taken) => Assert.Equal(taken, Canon.getAngle(toward));
+    public void AWallCannonTurnsInSteps(float toward, float taken) => Assert.Equal(taken, Canon.getAngle(toward));
 
     [Theory]
     [InlineData(6, false)]
     [InlineData(-6, true)]
-    public void A_wall_cannon_in_view_fires_bursts_of_four_that_no_mode_scales(float x, bool mirrored)
+    public void AWallCannonInViewFiresBurstsOfFourThatNoModeScales(float x, bool mirrored)
     {
         var cannon = arena.Place<Canon>("WallCannon", x, mirrored);
 
@@ -33,7 +33,7 @@ public sealed class EmplacementTests : IDisposable
     [Theory]
     [InlineData(5, false)]
     [InlineData(-5, true)]
-    public void A_turret_finishes_its_burst_before_it_sinks_out_of_reach(float x, bool mirrored)
+    public void ATurretFinishesItsBurstBeforeItSinksOutOfReach(float x, bool mirrored)
     {
         var turret = arena.Place<Turret>("Turret", x, mirrored);
         Game.Until(() => turret.numberaddshot == 1);
@@ -47,7 +47,7 @@ public sealed class EmplacementTests : IDisposable
     }
 
     [Fact]
-    public void A_tower_lands_shells_and_rolls_bombs_on_the_player_and_bars_the_road_until_it_falls()
+    public void ATowerLandsShellsAndRollsBombsOnThePlayerAndBarsTheRoadUntilItFalls()
     {
         var tower = arena.Place<TowerEnemy>("Tower", 7);
         Game.Until(() => arena.Hits.Count == 2, within: 5);
@@ -63,7 +63,7 @@ public sealed class EmplacementTests : IDisposable
     }
 
     [Fact]
-    public void A_shell_that_meets_nothing_is_freed_for_the_next_shot()
+    public void AShellThatMeetsNothingIsFreedForTheNextShot()
     {
         var pool = PoolTowerBullet.Instance.bullet;
         var shell = pool.ShowAt(new(0, -2.5f))!;
@@ -72,5 +72,18 @@ public sealed class EmplacementTests : IDisposable
 
         Assert.Same(shell, pool.GetPooledObject());
         Assert.Empty(arena.Hits);
+    }
+
+    [Theory]
+    [InlineData(EnemyNames.CannonShot)]
+    [InlineData(EnemyNames.TurretShot)]
+    public void AShotThatNeverEntersTheViewGoesBackToItsPool(string name)
+    {
+        var shot = GameUtil.objectPoolSpawnBulletEnemy(name, new(EnemyArena.Wings, 5));
+        shot.Find<Bullet>()?.vectorMove = Vector2.UnitX;
+
+        Game.Until(() => !shot.IsActive, within: 5);
+
+        Assert.Same(shot, GameUtil.objectPoolSpawnBulletEnemy(name, Vector2.Zero));
     }
 }

@@ -45,7 +45,7 @@ public sealed class EnemyLifeTests
 
     [Theory]
     [MemberData(nameof(EveryKindInTwoModes))]
-    public void Every_kind_comes_in_attacks_is_shot_dead_and_comes_again_from_the_other_side(string name, int mode)
+    public void EveryKindComesInAttacksIsShotDeadAndComesAgainFromTheOtherSide(string name, int mode)
     {
         var kind = Kinds.Single(known => known.Name == name);
         var (healthScale, damageScale) = mode == GameContext.HELL ? (2, 3) : (1, 1);
@@ -87,7 +87,7 @@ public sealed class EnemyLifeTests
     [InlineData("FlyWorm", 4)]
     [InlineData("WormFlyFollow", 3)]
     [InlineData("DroneOne", 4)]
-    public void Auto_aim_finds_it_and_the_starting_gun_kills_it(string name, float height)
+    public void AutoAimFindsItAndTheStartingGunKillsIt(string name, float height)
     {
         using var arena = new EnemyArena(fightsBack: true);
         arena.Spawn(name, EnemyArena.Wings, height);
@@ -105,7 +105,7 @@ public sealed class EnemyLifeTests
     [InlineData("Bomber")]
     [InlineData("Berseker")]
     [InlineData("Tank")]
-    public void A_walker_that_falls_into_the_abyss_dies_and_reports_once(string name)
+    public void AWalkerThatFallsIntoTheAbyssDiesAndReportsOnce(string name)
     {
         using var arena = new EnemyArena();
         arena.Abyss(new(30, -4, 20, 0.3f));
@@ -124,7 +124,7 @@ public sealed class EnemyLifeTests
     [InlineData("BladeEnemyHard")]
     [InlineData("Bomber")]
     [InlineData("Tank")]
-    public void A_walker_at_its_fastest_climbs_any_step_that_a_stage_may_put_in_its_way(string name)
+    public void AWalkerAtItsFastestClimbsAnyStepThatAStageMayPutInItsWay(string name)
     {
         foreach (var rise in (float[])[0.5f, 1.2f, 2.5f])
         {
@@ -141,7 +141,7 @@ public sealed class EnemyLifeTests
     [Theory]
     [InlineData("BladeEnemy")]
     [InlineData("Bomber")]
-    public void A_walker_killed_as_it_walks_in_at_a_jump_marker_still_leaves(string name)
+    public void AWalkerKilledAsItWalksInAtAJumpMarkerStillLeaves(string name)
     {
         using var arena = new EnemyArena();
         var enemy = arena.Spawn(name, 7);
@@ -154,19 +154,21 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
-    public void A_new_way_clears_the_living_spiders_gunners_and_reapers_and_spares_those_in_the_pool()
+    public void ANewWayClearsTheLivingSpidersGunnersAndReapersAndSparesTheDyingAndThePooled()
     {
         using var arena = new EnemyArena();
         string[] names = ["EnemySpider", "EnemyShooter1", "Death"];
         var pooled = names.Select(name => arena.Spawn(name, 8)).ToList();
+        var dying = names.Select(name => arena.Spawn(name, 8)).ToList();
         var living = names.Select(name => arena.Spawn(name, 8)).ToList();
         arena.Game.Step(2);
         pooled.ForEach(EnemyArena.Kill);
         arena.Game.Until(() => !pooled.Any(enemy => enemy.IsActive));
+        dying.ForEach(EnemyArena.Kill);
 
         EventDispatcher.Instance.PostEvent(EventID.DestroyEnemy, StateControl.current);
 
-        Assert.Equal(6, arena.Reports);
+        Assert.Equal(9, arena.Reports);
         Assert.All(living, enemy => Assert.True(enemy.Get<TableWalker>().isDie));
         Assert.All(pooled, enemy => Assert.False(enemy.Get<TableWalker>().isDie));
     }
@@ -174,7 +176,7 @@ public sealed class EnemyLifeTests
     [Theory]
     [InlineData("EnemySpider", 1)]
     [InlineData("Death", 3)]
-    public void A_frozen_walker_stands_until_it_thaws(string name, float seconds)
+    public void AFrozenWalkerStandsUntilItThaws(string name, float seconds)
     {
         using var arena = new EnemyArena();
         var enemy = arena.Spawn(name, 8);

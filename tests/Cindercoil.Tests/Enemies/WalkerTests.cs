@@ -20,7 +20,7 @@ public sealed class WalkerTests : IDisposable
     [InlineData(230, "shoot315", -135)]
     [InlineData(260, "shoot270", -90)]
     [InlineData(300, "shoot315", -45)]
-    public void A_gunner_fires_along_the_middle_of_the_sector_that_holds_the_player(float angle, string? pose, float heading)
+    public void AGunnerFiresAlongTheMiddleOfTheSectorThatHoldsThePlayer(float angle, string? pose, float heading)
     {
         var gunner = arena.Spawn("EnemyShooter1", 5).Get<EnemyShooter1>();
         gunner.CheckDirection(angle);
@@ -37,7 +37,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void A_gunner_fires_three_shots_and_then_pauses()
+    public void AGunnerFiresThreeShotsAndThenPauses()
     {
         arena.Spawn("EnemyShooter1", 4);
         Game.Until(() => arena.Hits.Count == 1);
@@ -48,7 +48,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void A_spider_turns_back_at_a_brink_and_comes_round_again_once_out_of_sight()
+    public void ASpiderTurnsBackAtABrinkAndComesRoundAgainOnceOutOfSight()
     {
         arena.Marker(Tags.CanotJump, 4);
         var spider = arena.Spawn("EnemySpider", 7).Get<Enemy1>();
@@ -64,7 +64,7 @@ public sealed class WalkerTests : IDisposable
     [InlineData(29, 0, 60)]
     [InlineData(30, 0, 30)]
     [InlineData(10, 9, 50)]
-    public void A_raised_shield_stops_light_hits_from_the_front(int damage, float playerX, float healthLeft)
+    public void ARaisedShieldStopsLightHitsFromTheFront(int damage, float playerX, float healthLeft)
     {
         var bomber = arena.Spawn("Bomber", 7, canMove: false);
         Game.Wait(1);
@@ -76,7 +76,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void A_bomber_is_open_from_its_throw_until_the_shield_is_back()
+    public void ABomberIsOpenFromItsThrowUntilTheShieldIsBack()
     {
         var bomber = arena.Spawn("Bomber", 4, canMove: false).Get<Bomber>();
         Game.Until(() => arena.Count<BomBomber>() == 1);
@@ -89,7 +89,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void A_bomb_aimed_above_its_arc_still_flies_and_lands()
+    public void ABombAimedAboveItsArcStillFliesAndLands()
     {
         arena.Player.Y = 7;
         var bomb = EnemyShotTemplates.Bomb(1).Instantiate(new(3, 1));
@@ -100,7 +100,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void A_bomber_killed_out_of_sight_can_be_aimed_at_when_it_comes_again()
+    public void ABomberKilledOutOfSightCanBeAimedAtWhenItComesAgain()
     {
         var bomber = arena.Spawn("Bomber", 20);
         Game.Step(2);
@@ -112,7 +112,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void A_berserker_is_harmless_until_hit_then_charges_the_way_it_faces_and_rests_at_each_wall()
+    public void ABerserkerIsHarmlessUntilHitThenChargesTheWayItFacesAndRestsAtEachWall()
     {
         arena.Marker(Tags.CanotJump, -4);
         arena.Marker(Tags.CanotJump, 6);
@@ -131,7 +131,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void An_ambusher_cannot_be_hit_until_the_player_comes_near()
+    public void AnAmbusherCannotBeHitUntilThePlayerComesNear()
     {
         var ambusher = arena.Place<FeralGirl>("Ambusher", 6);
         Game.Wait(2);
@@ -144,7 +144,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void An_ambusher_who_was_seen_but_never_woken_is_gone_once_out_of_view()
+    public void AnAmbusherWhoWasSeenButNeverWokenIsGoneOnceOutOfView()
     {
         var ambusher = arena.Place<FeralGirl>("Ambusher", 6);
         Game.Wait(0.5);
@@ -156,7 +156,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void The_reapers_zone_hurts_twice_a_second_until_the_player_leaves()
+    public void TheReapersZoneHurtsTwiceASecondUntilThePlayerLeaves()
     {
         var reaper = arena.Spawn("Death", 0.1f).Get<Death>();
         reaper.distanceAttack = -1;
@@ -171,7 +171,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void A_tank_dropped_past_its_stop_line_lands_before_it_digs_in()
+    public void ATankDroppedPastItsStopLineLandsBeforeItDigsIn()
     {
         var tank = arena.Spawn("Tank", 5, 4).Get<TankEnemy>();
 
@@ -181,7 +181,7 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void A_tank_stops_inside_the_view_and_its_wreck_blasts_only_the_enemies_beside_it()
+    public void ATankStopsInsideTheViewAndItsWreckBlastsOnlyTheEnemiesBesideIt()
     {
         var tank = arena.Spawn("Tank", EnemyArena.Wings).Get<TankEnemy>();
         Game.Until(() => tank.stStop);
@@ -193,5 +193,59 @@ public sealed class WalkerTests : IDisposable
         Game.Wait(1);
 
         Assert.Equal((140 - tank.damage, 140), (EnemyArena.HealthOf(near), EnemyArena.HealthOf(far)));
+    }
+
+    [Theory]
+    [InlineData("BladeEnemy", 0.15f, true)]
+    [InlineData("BladeEnemy", -0.15f, true)]
+    [InlineData("BladeEnemy", 0.25f, false)]
+    [InlineData("FeralGirl", -0.15f, true)]
+    [InlineData("FeralGirl", 0.25f, false)]
+    public void AFighterStrikesOnlyAtPointBlankAndThenHitsOnEitherSide(string name, float ahead, bool strikes)
+    {
+        var fighter = arena.Spawn(name, 3).Get<MeleeWalker>();
+        Game.Wait(0.3);
+
+        arena.Player.X = fighter.Node.X - ahead;
+        Game.Step();
+
+        Assert.Equal((strikes, true), (fighter.sttshot, fighter.FacesLeft));
+        Game.Until(() => arena.Hits.Count == 1, within: 0.8f);
+    }
+
+    [Theory]
+    [InlineData("BladeEnemy")]
+    [InlineData("FeralGirl")]
+    [InlineData("Death")]
+    public void AHopInMidSwingPutsTheWeaponAwayAndTheChaseGoesOn(string name)
+    {
+        var enemy = arena.Spawn(name, 3);
+        var weapon = enemy.Find<MeleeWalker>()?.boxAttack ?? enemy.Get<Death>().boxDamage.Get<BoxCollider>();
+        Game.Until(() => weapon.IsRunning);
+
+        HopOnce(enemy);
+        arena.Player.X = -7;
+
+        Assert.False(weapon.IsRunning);
+        Game.Until(() => weapon.IsRunning && enemy.X < -4, within: 8);
+    }
+
+    [Fact]
+    public void ABomberThatHopsInMidThrowRaisesItsShieldAndThrowsAgain()
+    {
+        var bomber = arena.Spawn("Bomber", 5).Get<Bomber>();
+        Game.Until(() => !bomber.sttShield);
+
+        HopOnce(bomber.Node);
+
+        Assert.True(bomber.sttShield);
+        Game.Until(() => !bomber.sttShield, within: 5);
+    }
+
+    private void HopOnce(Node walker)
+    {
+        var marker = arena.Marker(Tags.CanJump, walker.X - 0.6f);
+        Game.Until(() => walker.Y > 0.5f, within: 0.2f);
+        marker.Destroy();
     }
 }

@@ -44,6 +44,8 @@ public sealed partial class EnemyShooter1 : Enemys
     {
         CheckDir();
         needFire = MathF.Abs(ToPlayer) <= distanceAttack;
+
+        // Held up at a brink, it stands rather than run on the spot.
         if (!_controller.IsGrounded || (!needFire && ProbeWall() != Tags.CanotJump))
         {
             PlayRun();

@@ -78,7 +78,6 @@ public abstract class Enemys : TableWalker, ITakeDie, IViewListener, ITriggerEnt
         if (!Node.IsActive || isDie)
             return;
 
-        // Dead before the report, since the report may start a way, whose clearing would kill it a second time.
         SetAlive(false);
         isActive = isTargeting = false;
         StateControl.current.CheckEndWay();

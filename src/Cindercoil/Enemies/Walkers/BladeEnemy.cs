@@ -21,20 +21,18 @@ public sealed class BladeEnemy : MeleeWalker, IViewListener
         if (sttshot)
             return;
 
-        TurnToPlayer();
         if (sttdistance)
         {
             if (_controller.IsGrounded)
                 Strike();
+            return;
         }
-        else if (stdontmove)
-        {
+
+        TurnToPlayer();
+        if (stdontmove)
             SetIdleAnim();
-        }
         else
-        {
             SetMove();
-        }
     }
 
     protected override void Vanish()

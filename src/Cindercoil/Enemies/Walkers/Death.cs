@@ -3,6 +3,8 @@ namespace Cindercoil.Enemies;
 /// <summary>The reaper. It stalks the player with a scythe, and its nearness alone hurts. It gives no kill and no coin.</summary>
 public sealed class Death : TableWalker, ITriggerEnter
 {
+    public enum Direction { Infinity, Left, Right }
+
     private const float FreezeSeconds = 3;
 
     /// <summary>One attack in this many is the heavy one.</summary>
@@ -18,7 +20,8 @@ public sealed class Death : TableWalker, ITriggerEnter
     public float distanceAttack = 2;
     public bool isAttacking;
 
-    private bool? shownFacing;
+    /// <summary>The facing last shown; none before it has first looked for the player.</summary>
+    private Direction direction;
 
     public Node boxDamage => damageEnemy.Node;
 
@@ -54,7 +57,7 @@ public sealed class Death : TableWalker, ITriggerEnter
         Log.Write("enemy die");
         ReturnToPool();
         SetAlive(true);
-        (colliderBoxDamage.Enabled, normalizedHorizontalSpeed, shownFacing) = (true, 0, null);
+        (colliderBoxDamage.Enabled, normalizedHorizontalSpeed, direction) = (true, 0, Direction.Infinity);
         Figure.SetAnimation(skeletalAnim.runAnim);
     }
 
@@ -129,9 +132,10 @@ public sealed class Death : TableWalker, ITriggerEnter
     {
         Figure.SetAnimation(skeletalAnim.runAnim);
         faceIsLeft = ToPlayer < 0;
-        if (faceIsLeft == shownFacing)
+        var curDirection = faceIsLeft ? Direction.Left : Direction.Right;
+        if (curDirection == direction)
             return;
-        (shownFacing, canMove) = (faceIsLeft, true);
+        (direction, canMove) = (curDirection, true);
         boxDamage.PutOnSide(faceIsLeft);
         ShowFacing();
     }

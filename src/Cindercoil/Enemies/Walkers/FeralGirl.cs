@@ -54,11 +54,14 @@ public sealed class FeralGirl : MeleeWalker, ITakePlayer, IViewListener
         if (stIdle || sttshot)
             return;
 
-        TurnToPlayer();
         if (sttdistance)
+        {
             Strike();
-        else
-            SetMove();
+            return;
+        }
+
+        TurnToPlayer();
+        SetMove();
     }
 
     protected override void Vanish()

@@ -10,7 +10,7 @@ public abstract class MeleeWalker : EnemyGeneral, ITakeDamage
     public string endAttack = "endAttack";
     public string startDie = "startDie";
 
-    /// <summary>Its reach along x.</summary>
+    /// <summary>How near it comes before it strikes. It does not turn first, so its weapon must reach this far back.</summary>
     public float distance = 0.2f;
 
     /// <summary>The player is in reach.</summary>

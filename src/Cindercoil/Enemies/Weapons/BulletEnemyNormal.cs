@@ -9,7 +9,7 @@ public sealed class BulletEnemyNormal : Bullet, IViewListener
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (!Node.IsActive || other.Node.Tag is not (Tags.HealPlayer or Tags.Ground))
+        if (other.Node.Tag is not (Tags.HealPlayer or Tags.Ground))
             return;
         SpawEffectBulletTrigger();
         DespawBullet();

@@ -40,9 +40,14 @@ public sealed class GunshipTests
     }
 
     [Fact]
-    public void AnOrderedRainWalksTenRocketsFromLeftToRight()
+    public void AnOrderedRainWalksTenRocketsFromLeftToRightEvenAfterOneThatHasNotFinished()
     {
         using var fight = BossFight.Begun(BossFight.Super);
+        var ship = (FlyBossSuper)fight.Boss;
+        ship.numberRocket = 100;
+        ship.RandomSpaw();
+        fight.Game.Until(() => ship.numberRocket == 10);
+        PoolFlyBoss.Instance.DeactivePool();
         var columns = new List<float>();
         var rockets = PoolFlyBoss.Instance.rocket.pooledObjects.Where(rocket => rocket.IsActive);
         fight.Game.Stepped += () => columns.AddRange([.. rockets.Select(rocket => rocket.X).Except(columns)]);

@@ -9,7 +9,7 @@ public static partial class EnemyTemplates
     {
         var body = Walker(node, rig, "idle", new(0.9f, 1.6f));
         var blade = node.Weapon(new AttackBoxEnemy(), new(-0.6f, 0.9f), new(1.3f, 1.6f), live: false);
-        return node.Add(new BladeEnemy { weapon = blade, distance = 1.1f, startHealth = health, damageEnemyStart = damage })
+        return node.Add(new BladeEnemy { weapon = blade, startHealth = health, damageEnemyStart = damage })
             .Walking(body, speed);
     }
 
@@ -22,7 +22,6 @@ public static partial class EnemyTemplates
         return node.Add(new FeralGirl
         {
             weapon = node.Weapon(new AttackBoxEnemy(), new(-0.55f, 0.8f), new(1.2f, 1.4f), live: false),
-            distance = 1,
             startHealth = 90,
             damageEnemyStart = 15,
             checkEndWayEnemy = false,

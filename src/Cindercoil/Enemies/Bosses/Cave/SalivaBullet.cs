@@ -46,7 +46,7 @@ public sealed class SalivaBullet : Component, ITriggerEnter, IViewListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Node.IsActive && other.StopsMissile(damage))
+        if (other.StopsMissile(damage))
             Splash();
     }
 

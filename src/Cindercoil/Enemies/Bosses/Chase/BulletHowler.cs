@@ -7,7 +7,7 @@ public sealed class BulletHowler : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!Node.IsActive || !other.StopsMissile(damageStart))
+        if (!other.StopsMissile(damageStart))
             return;
         Node.SetActive(false);
         PoolHellHowler.Instance.expbullet.ShowAt(Node.Position);

@@ -17,7 +17,7 @@ public sealed class BomBossFly : Component, ITriggerEnter, IViewListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Node.IsActive && other.StopsMissile(damageStart))
+        if (other.StopsMissile(damageStart))
             End(stExp);
     }
 
