@@ -98,6 +98,20 @@ public sealed class EnemyLifeTests
     }
 
     [Theory]
+    [InlineData("BladeEnemyHard", 1)]
+    [InlineData("BladeEnemyHard", -1)]
+    [InlineData("FeralGirl", 1)]
+    [InlineData("FeralGirl", -1)]
+    public void AFighterThatHasReachedTheCharacterCanStillBeShot(string name, float x)
+    {
+        using var arena = new EnemyArena(fightsBack: true);
+        var fighter = arena.Spawn(name, x).Get<MeleeWalker>();
+        arena.Game.Until(() => fighter.sttshot);
+
+        arena.Game.Until(() => fighter.die, within: 6);
+    }
+
+    [Theory]
     [InlineData("EnemySpider")]
     [InlineData("EnemyShooter1")]
     [InlineData("Death")]
