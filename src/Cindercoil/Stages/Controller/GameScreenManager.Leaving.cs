@@ -82,6 +82,8 @@ public sealed partial class GameScreenManager
         IsLeaving = true;
         GameContext.isSceneIntro = false;
         SettleResult();
+        // The flame burns by itself, and would roar on under the loadout.
+        playerShooting.DisableFire();
         if (interstitial)
             AdsManager.current.ShowInterstitiaAd();
         if (!GameContext.playerDie && !GameContext.isMissionComplete)

@@ -57,6 +57,21 @@ public class PauseTests
     }
 
     [Fact]
+    public void TheFlameDoesNotBurnOnUnderTheLoadout()
+    {
+        using var game = Enter((PrefKeyContext.CURRENT_AMMOR_GUN_F, 500));
+        Stage.playerTransform.Position = new(28, 0);
+        game.Until(() => Stage.currentNumberBullet < 500);
+        game.Active<ItemSupport>().Single().health = float.MaxValue;
+        game.Tap(Key.Escape);
+        game.ClickWhenShown("Replay");
+
+        var fuel = Stage.currentNumberBullet;
+        game.Wait(2);
+        Assert.Equal(fuel, Stage.currentNumberBullet);
+    }
+
+    [Fact]
     public void TheFightDoesNotResumeUnderTheOfferToRemoveAds()
     {
         using var game = Enter();
