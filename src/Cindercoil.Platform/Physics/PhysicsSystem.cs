@@ -45,6 +45,8 @@ internal sealed class PhysicsSystem : WorldSystem
                 body.Simulate(seconds);
         }
         simulated.Clear();
+        // What a collision handler has spawned must start before its first contact.
+        World.Current.RunStarts();
         triggers.Step(Layers);
     }
 }
