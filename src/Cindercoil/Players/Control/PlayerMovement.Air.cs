@@ -10,7 +10,7 @@ public sealed partial class PlayerMovement
     private const float DropThroughDepth = 0.3f;
     private const float JumpAnimationSpeed = 2;
 
-    private static readonly (Vector2 Offset, Vector2 Size) JumpingBox = (new(0.2f, 0.6f), new(0.5f, 0.8f));
+    private static readonly Vector2 offsetBoxHealthJump = new(0.2f, 0.6f), sizeBoxHealthJump = new(0.5f, 0.8f);
 
     public float gravity = -25;
     public bool isJumping;
@@ -54,7 +54,8 @@ public sealed partial class PlayerMovement
         // A press on the very frame of touching down must not be wiped out by the landing.
         if (needUpdate)
             Land();
-        ShapeHurtBox(JumpingBox);
+        SetOffsetBoxHealth(offsetBoxHealthJump);
+        SetSizeBoxHealth(sizeBoxHealthJump);
         (canDoubleJump, isJumping) = (false, true);
         Leap(jumpHeight);
         SetAnimJump();

@@ -7,7 +7,7 @@ public sealed partial class PlayerMovement : CharacterPart
     private const float inAirDamping = 5;
     private const float walkSpeed = 2;
 
-    private static readonly (Vector2 Offset, Vector2 Size) LyingBox = (new(0, 0.3f), new(1, 0.7f));
+    private static readonly Vector2 offsetBoxHealthLay = new(0, 0.3f), sizeBoxHealthLay = new(1, 0.7f);
 
     public required Node effectJumpComplete;
     public required BoxCollider boxHealth;
@@ -27,14 +27,14 @@ public sealed partial class PlayerMovement : CharacterPart
     public bool isLay;
     public bool canMove = true;
 
-    private (Vector2 Offset, Vector2 Size) standingBox;
+    private Vector2 defaulOffsetBoxHealth, defaulSizeBoxHealth;
     private Vector2 velocity;
     private bool stopsAfterSkill;
 
     public void InitStart()
     {
         saveRunSpeed = runSpeed;
-        standingBox = (boxHealth.Offset, boxHealth.Size);
+        (defaulOffsetBoxHealth, defaulSizeBoxHealth) = (boxHealth.Offset, boxHealth.Size);
     }
 
     public void MoveLeft() => Move(left: true);
@@ -54,7 +54,8 @@ public sealed partial class PlayerMovement : CharacterPart
             animPlayer.SetAnimation(animPlayer.lieFireFlameAnimation, timeScale: 1);
         else
             animPlayer.SetAnimation(animPlayer.lieFireAnimation, timeScale: 1);
-        ShapeHurtBox(LyingBox);
+        SetOffsetBoxHealth(offsetBoxHealthLay);
+        SetSizeBoxHealth(sizeBoxHealthLay);
     }
 
     public void SetPlayerIdle()
@@ -175,7 +176,13 @@ public sealed partial class PlayerMovement : CharacterPart
         SetDefaulSizeBoxHealth();
     }
 
-    private void SetDefaulSizeBoxHealth() => ShapeHurtBox(standingBox);
+    private void SetDefaulSizeBoxHealth()
+    {
+        SetOffsetBoxHealth(defaulOffsetBoxHealth);
+        SetSizeBoxHealth(defaulSizeBoxHealth);
+    }
 
-    private void ShapeHurtBox((Vector2 Offset, Vector2 Size) shape) => (boxHealth.Offset, boxHealth.Size) = shape;
+    private void SetOffsetBoxHealth(Vector2 offset) => boxHealth.Offset = offset;
+
+    private void SetSizeBoxHealth(Vector2 size) => boxHealth.Size = size;
 }

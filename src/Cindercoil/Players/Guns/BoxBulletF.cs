@@ -22,9 +22,9 @@ public sealed class BoxBulletF : Component
 
     private readonly List<RayHit> hits = [];
     private readonly List<Node> listEnemys = [];
-    private float nextTime;
-    private float nextAmmoTime;
-    private float nextSoundTime;
+
+    // When the next tick of damage, unit of ammunition and roar are due.
+    private float nextTime, nextTime2, nextTime3;
 
     private Particles _particle => field ??= Node.Get<Particles>();
     private Particles[] Emitters => field ??= [.. Node.All<Particles>()];
@@ -65,9 +65,9 @@ public sealed class BoxBulletF : Component
 
     public void MinusBulletF()
     {
-        if (IsDue(ref nextAmmoTime, takeDamageRate))
+        if (IsDue(ref nextTime2, takeDamageRate))
             GameScreenManager.current.MinusBullet(1);
-        if (IsDue(ref nextSoundTime, SoundPeriod))
+        if (IsDue(ref nextTime3, SoundPeriod))
             SoundManager.current.PlaySound(AudioClips.current.gunF);
     }
 

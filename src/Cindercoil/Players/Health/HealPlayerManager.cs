@@ -90,8 +90,10 @@ public sealed class HealPlayerManager : CharacterPart, ITakeDamage, ITakeKnockBa
 
     private void OnLaserHit(Collider struck)
     {
-        if (struck.Node == Node)
-            TakeDamage(LaserDamage);
+        if (struck.Node != Node)
+            return;
+        Log.Write("^^");
+        TakeDamage(LaserDamage);
     }
 
     private void CheckHurt(float seconds)

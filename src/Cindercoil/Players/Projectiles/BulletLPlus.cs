@@ -1,7 +1,7 @@
 namespace Cindercoil.Players;
 
 /// <summary>A lance that sheds two ordinary ones shortly after it leaves the gun.</summary>
-public sealed class BulletLPlus : BulletM
+public sealed class BulletLPlus : BulletL
 {
     private const float SplitSeconds = 0.12f;
 

@@ -83,7 +83,7 @@ public sealed class HomingMissile : Bullet, IViewListener
 
     public void OnBecameInvisible() => DespawBullet();
 
-    protected override void OnEnable() => ApplyData();
+    protected override void Start() => ApplyData();
 
     protected override void Step()
     {
