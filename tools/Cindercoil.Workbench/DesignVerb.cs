@@ -33,7 +33,8 @@ internal sealed class DesignVerb : Command
         AddEntry<GameDesig.Gun2.Guns, GameDesig.Gun2>("gun", tool => (tool.Select, tool.SaveGun));
         AddEntry<GameDesig.Enemy.NameEnemy, GameDesig.Enemy>("enemy", tool => (tool.Select, tool.SaveEnemy));
         AddEntry<GameDesig.Player.NamePlayer, GameDesig.Player>("player", tool => (tool.Select, tool.SavePlayer));
-        AddEntry<GameDesig.GunUpgradeClass.NumberUpgrade, GameDesig.GunUpgradeClass>("upgrade", tool => (tool.Select, tool.SaveGun));
+        AddEntry<GameDesig.GunUpgradeClass.NumberUpgrade, GameDesig.GunUpgradeClass>(
+            "upgrade", tool => (tool.Select, tool.SaveGun));
         AddMark();
         AddFetch();
     }
@@ -41,11 +42,14 @@ internal sealed class DesignVerb : Command
     private static T Edited<T>(T entry, string[] edits)
     {
         var fields = JsonSerializer.SerializeToNode(entry)!.AsObject();
+        var names = string.Join(", ", fields.Select(field => field.Key));
         foreach (var edit in edits)
         {
             if (edit.Split('=', 2) is not [var name, var value] || fields[name] is not { } old)
-                throw new WorkbenchException($"Give FIELD=VALUE, with one of {string.Join(", ", fields.Select(field => field.Key))}.");
-            fields[name] = old.GetValueKind() == JsonValueKind.Number && decimal.TryParse(value, out var number) ? number : (JsonNode)value;
+                throw new WorkbenchException($"Give FIELD=VALUE, with one of {names}.");
+            fields[name] = old.GetValueKind() == JsonValueKind.Number && decimal.TryParse(value, out var number)
+                ? number
+                : (JsonNode)value;
         }
         try
         {
@@ -68,7 +72,8 @@ internal sealed class DesignVerb : Command
         });
     }
 
-    private void AddEntry<TSelector, TEntry>(string name, Func<GameDesig, (Func<TSelector, TEntry> Select, Action<TEntry> Save)> bind)
+    private void AddEntry<TSelector, TEntry>(
+        string name, Func<GameDesig, (Func<TSelector, TEntry> Select, Action<TEntry> Save)> bind)
         where TEntry : class
     {
         var selector = new Argument<TSelector>("ROW");
@@ -105,7 +110,8 @@ internal sealed class DesignVerb : Command
             LoadJsonDataFroUrl.Load(given.GetRequiredValue(url)).guns);
     }
 
-    private void AddCommand(string name, string description, Argument[] arguments, Func<ParseResult, GameDesig, IEnumerable<object>> run)
+    private void AddCommand(
+        string name, string description, Argument[] arguments, Func<ParseResult, GameDesig, IEnumerable<object>> run)
     {
         var command = new Command(name, description);
         Array.ForEach(arguments, command.Add);

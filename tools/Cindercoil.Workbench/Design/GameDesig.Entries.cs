@@ -4,54 +4,63 @@ public sealed partial class GameDesig
 {
     public Gun2 Select(Gun2.Guns typeGun)
     {
-        var row = Select(SaveDataGun.Store, SaveDataGun.ResourcePath, "data gun is null", gun => gun.GunID == (int)typeGun) ?? new();
+        var row = Select(SaveDataGun.Store, SaveDataGun.ResourcePath, "data gun is null",
+            gun => gun.GunID == (int)typeGun) ?? new();
         return new Gun2((int)typeGun, row.GunName, row.FireRate, row.SpeedBullet, row.DamageBullet);
     }
 
     public Enemy Select(Enemy.NameEnemy enemyName)
     {
         var name = enemyName.ToString();
-        var row = Select(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "data is null", enemy => enemy.NameEnemy == name) ?? new();
-        return new Enemy(row.EnemyID, name, row.HealthEnemy, row.SpeedEnemy, row.DamageEnemy, row.DamageBullet, row.SpeedBullet);
+        var row = Select(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "data is null",
+            enemy => enemy.NameEnemy == name) ?? new();
+        return new Enemy(
+            row.EnemyID, name, row.HealthEnemy, row.SpeedEnemy, row.DamageEnemy, row.DamageBullet, row.SpeedBullet);
     }
 
     public Player Select(Player.NamePlayer playerName)
     {
         var name = playerName.ToString();
-        var row = Select(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "data is null", player => player.Name == name) ?? new();
+        var row = Select(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "data is null",
+            player => player.Name == name) ?? new();
         return new Player(row.PlayerID, name, row.Health, row.Speed, row.DamageSkill, row.SkillRadius, row.SkillDuration);
     }
 
     public GunUpgradeClass Select(GunUpgradeClass.NumberUpgrade numberUpgrade)
     {
         var level = (int)numberUpgrade;
-        var row = Select(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "data gun is null", rung => rung.NoUpgrade == level)
-            ?? new();
+        var row = Select(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "data gun is null",
+            rung => rung.NoUpgrade == level) ?? new();
         return new GunUpgradeClass(level, row.Price, row.UpgradeInfo, row.DamageBullet, row.SpeedBullet, row.FireRate);
     }
 
     public void SaveGun(Gun2 entry) => Save(SaveDataGun.Store, SaveDataGun.ResourcePath, "gun", entry.gunID, _ =>
         new Gun(entry.gunID, entry.gunName, entry.fireRate, entry.speedBullet, entry.damageBullet));
 
-    public void SaveGun(GunUpgradeClass entry) => Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", entry.noUpgrade, _ =>
-        new GunUpgrade(entry.noUpgrade, entry.price, entry.upgradeInfo, entry.damageBullet, entry.speedBullet, entry.fireRate));
+    public void SaveGun(GunUpgradeClass entry) =>
+        Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", entry.noUpgrade, _ => new GunUpgrade(
+            entry.noUpgrade, entry.price, entry.upgradeInfo, entry.damageBullet, entry.speedBullet, entry.fireRate));
 
     public void SaveEnemy(Enemy entry)
     {
         Save(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "enemy", entry.enemyID, _ => new EnemyData(
-            entry.enemyID, entry.nameEnemy, entry.healthEnemy, entry.speedEnemy, entry.damageEnemy, entry.damageBullet, entry.speedBullet));
+            entry.enemyID, entry.nameEnemy, entry.healthEnemy, entry.speedEnemy,
+            entry.damageEnemy, entry.damageBullet, entry.speedBullet));
         EventDispatcher.Instance.PostEvent(EventID.ChangeData, new EventManager());
     }
 
     /// <summary>The entry has no cooldown, so the row keeps the one it had.</summary>
-    public void SavePlayer(Player entry) => Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", entry.playerID, old =>
-        new PlayerData(
+    public void SavePlayer(Player entry) =>
+        Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", entry.playerID, old => new PlayerData(
             entry.playerID, entry.namePlayer, entry.healthPlayer, entry.speedPlayer,
             entry.damageSkill, entry.skillRadius, entry.skillDuration, old?.CoolDownSkill ?? 0));
 
     public sealed record Gun2(int gunID, string gunName, float fireRate, float speedBullet, int damageBullet)
     {
-        public enum Guns { GUN_M = 1, GUN_S, GUN_S_Plus, GUN_F, GUN_F_Plus, GUN_C, GUN_L, GUN_L_Plus, GUN_H, GUN_H_Plus, GUN_C_PLUS }
+        public enum Guns
+        {
+            GUN_M = 1, GUN_S, GUN_S_Plus, GUN_F, GUN_F_Plus, GUN_C, GUN_L, GUN_L_Plus, GUN_H, GUN_H_Plus, GUN_C_PLUS,
+        }
 
         /// <summary>Tries the numbers in the running stage.</summary>
         public void ApplyToPlayer()
@@ -70,12 +79,14 @@ public sealed partial class GameDesig
     }
 
     public sealed record Player(
-        int playerID, string namePlayer, float healthPlayer, float speedPlayer, int damageSkill, float skillRadius, float skillDuration)
+        int playerID, string namePlayer, float healthPlayer, float speedPlayer,
+        int damageSkill, float skillRadius, float skillDuration)
     {
         public enum NamePlayer { Meii, Lucas, Rachel }
     }
 
-    public sealed record GunUpgradeClass(int noUpgrade, int price, string upgradeInfo, int damageBullet, float speedBullet, float fireRate)
+    public sealed record GunUpgradeClass(
+        int noUpgrade, int price, string upgradeInfo, int damageBullet, float speedBullet, float fireRate)
     {
         public enum NumberUpgrade
         {

@@ -1,7 +1,7 @@
 namespace Cindercoil.Workbench;
 
-/// <summary>The design tool: it edits rows of the shipped tables and drops markers into stage files. It needs a running world.</summary>
-/// <param name="resources">The folder whose Data and Stages it works on.</param>
+/// <summary>The design tool's editing of the shipped tables. It needs a running world.</summary>
+/// <param name="resources">The folder whose Data it works on.</param>
 public sealed partial class GameDesig(string resources)
 {
     public GunsContainer LoadGun()
@@ -53,7 +53,7 @@ public sealed partial class GameDesig(string resources)
         return store.Rows.Find(isSelected);
     }
 
-    /// <summary>Replaces the row with that id, or adds one. The file is always written, or the next reload would undo the edit.</summary>
+    /// <summary>Replaces or adds the row with that id. The file is always written, or the next reload would undo it.</summary>
     private void Save<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string noun, int id, Func<TRow?, TRow> build)
         where TRoot : class, ITable<TRow>, new()
         where TRow : class

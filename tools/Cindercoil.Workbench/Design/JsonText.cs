@@ -6,7 +6,8 @@ namespace Cindercoil.Workbench;
 /// <summary>Edits JSON in place, so that comments and layout survive. A path is a list of keys and indices.</summary>
 internal sealed class JsonText(string json)
 {
-    private static readonly JsonReaderOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonReaderOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private byte[] bytes = Encoding.UTF8.GetBytes(json);
 
@@ -18,7 +19,7 @@ internal sealed class JsonText(string json)
         Splice(start, end, value);
     }
 
-    /// <summary>Puts an item into the list under an object's key, at the end unless told where, making the list if need be.</summary>
+    /// <summary>Puts an item into the list under a key, at the end unless told where, making the list if need be.</summary>
     public void Insert(object[] owner, string key, string item, int index = int.MaxValue)
     {
         if (Find([.. owner, key]) is not var (list, _))
@@ -43,7 +44,8 @@ internal sealed class JsonText(string json)
         return new string(' ', line.IndexOfAnyExcept((byte)' '));
     }
 
-    private void Splice(int start, int end, string text) => bytes = [.. bytes[..start], .. Encoding.UTF8.GetBytes(text), .. bytes[end..]];
+    private void Splice(int start, int end, string text) =>
+        bytes = [.. bytes[..start], .. Encoding.UTF8.GetBytes(text), .. bytes[end..]];
 
     private (int Start, int End)? Find(object[] path)
     {
