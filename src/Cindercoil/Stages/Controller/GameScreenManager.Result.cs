@@ -40,7 +40,12 @@ public sealed partial class GameScreenManager
     public void IncrementCoinsX2() => Count(coinEarnedAffterBonus, coinEarnedAffterX2);
 
     /// <summary>The reward of the double-coins video. It doubles the final total, even while that is being counted.</summary>
-    public void GetAdsX2Coin() => Count(resultTotal, resultTotal *= 2);
+    public void GetAdsX2Coin()
+    {
+        var undoubled = resultTotal;
+        resultTotal = 2 * undoubled;
+        Count(undoubled, resultTotal);
+    }
 
     /// <summary>Pays what the result still owes, for a player who does not wait for the count.</summary>
     public void SettleResult() => PayUpTo(resultTotal);

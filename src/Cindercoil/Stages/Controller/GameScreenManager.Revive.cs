@@ -41,7 +41,7 @@ public sealed partial class GameScreenManager
             MinusGem(priceRevivePlayer, RevivePlayerNow);
             return;
         }
-        Notification.Instance.ShowMessenger("You don't have enough gems");
+        Notification.Instance.ShowMessenger(Language.DONT_HAVE_ENOUGH_GEM);
         MiniShopUIManager.current.ShowPanelShopCoinGem();
         MiniShopUIManager.current.ShowMiniShopGem();
     }

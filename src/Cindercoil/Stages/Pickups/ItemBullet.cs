@@ -11,17 +11,8 @@ public sealed class ItemBullet : Pickup
 
     private Skeleton anim => objChild.Get<Skeleton>();
 
-    private bool OwnsPlusGun => bulletID switch
-    {
-        GameContext.GUN_S => GameContext.isUnlockGunSPlus,
-        GameContext.GUN_F => GameContext.isUnlockGunFPlus,
-        GameContext.GUN_C => GameContext.isUnlockGunCPlus,
-        GameContext.GUN_L => GameContext.isUnlockGunLPlus,
-        GameContext.GUN_H => GameContext.isUnlockGunHPlus,
-        _ => false,
-    };
-
-    protected override void Start() => anim.AnimationName = OwnsPlusGun || GameContext.isTryRoom ? "unlock" : "idle";
+    protected override void Start() =>
+        anim.AnimationName = SpecialAmmo.OwnsPlus(bulletID) || GameContext.isTryRoom ? "unlock" : "idle";
 
     protected override void Give()
     {

@@ -50,6 +50,9 @@ public sealed partial class MiniShopUIManager
 
     public void VideoAdsToRecoveryHPSuccess() => Recover("+50% max HP");
 
+    public static void CallBackShowVideos() =>
+        throw new NotImplementedException($"A video's reward comes through {nameof(VideoAdsToRecoveryHPSuccess)}.");
+
     private static void Toast(string text) => Notification.Instance.ShowNotification(text);
 
     private bool TryPay(int price)
@@ -57,7 +60,7 @@ public sealed partial class MiniShopUIManager
         var coins = CacheGame.GetTotalCoins();
         if (coins < price)
         {
-            Toast("You don't have enough coins");
+            Toast(Language.DONT_HAVE_ENOUGH_COIN);
             CloseMiniShop2(ShowPanelShopCoinGem2);
             ShowMiniShopCoin();
             return false;

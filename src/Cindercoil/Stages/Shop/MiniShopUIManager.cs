@@ -11,6 +11,7 @@ public sealed partial class MiniShopUIManager : Manager<MiniShopUIManager>
     public const string SupportItemTween = "MINI_SHOP_SUPPORT_ITEM";
 
     private const float PanelSeconds = 0.2f;
+    private const float HideDelay = 0.25f;
 
     public required Node panelShop, panelItemSupport, panelShopCoinGem;
     public required Node fade;
@@ -62,14 +63,14 @@ public sealed partial class MiniShopUIManager : Manager<MiniShopUIManager>
     {
         Tweens.PlayBackwards(CoinTween);
         Tweens.PlayBackwards(GemTween);
-        titlePanelShopCoinGem.Value = "You dont have enough Coins, want buy more ?";
+        titlePanelShopCoinGem.Value = Language.MINI_SHOP_DONT_ENOUGH_COIN;
     }
 
     public void ShowMiniShopGem()
     {
         Tweens.Restart(GemTween);
         Tweens.Restart(CoinTween);
-        titlePanelShopCoinGem.Value = "You dont have enough Gems, want buy more ?";
+        titlePanelShopCoinGem.Value = Language.MINI_SHOP_DONT_ENOUGH_GEM;
     }
 
     /// <summary>Returns to whoever opened the panel. The loadout is still there beneath it.</summary>
@@ -81,6 +82,12 @@ public sealed partial class MiniShopUIManager : Manager<MiniShopUIManager>
             UIGameScreenManager.current.StartCounter();
         else if (isVisitingCrate)
             OpenMiniShop2();
+    }
+
+    public static IEnumerator<Wait> DelayHide(Node obj)
+    {
+        yield return Wait.Seconds(HideDelay);
+        obj.SetActive(false);
     }
 
     private IEnumerator<Wait> PauseGame()

@@ -26,6 +26,30 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void ACoinThatFallsIntoTheAbyssReturnsToItsPoolUnpaid()
+    {
+        using var game = Play(""" "exitOpen": true """, ground: "[0, 6, 0], [12, 70, 0]");
+        var coin = GameUtil.objectPoolSpawn(PoolNames.Coins, "Coin", new Vector2(9, 0));
+
+        game.Until(() => !coin.IsActive, within: 5);
+        Assert.Equal(0, CacheGame.GetTotalCoins());
+        Assert.Same(coin, GameUtil.objectPoolSpawn(PoolNames.Coins, "Coin", new Vector2(9, 0)));
+    }
+
+    [Fact]
+    public void ACollectedCoinThatComesBackIntoViewStillVanishes()
+    {
+        using var game = Play(""" "exitOpen": true """);
+        var coin = GameUtil.objectPoolSpawn(PoolNames.Coins, "Coin", Hero.Position + new Vector2(0, 0.3f));
+        game.Until(() => coin.Get<Skeleton>().Playing() == "off", within: 1);
+
+        coin.Y += 30;
+        game.Step();
+        coin.Y -= 30;
+        game.Until(() => !coin.IsActive, within: 1);
+    }
+
+    [Fact]
     public void AShotCratesCoinsLandWithinReach()
     {
         using var game = With("CoinCrate", at: "9");
