@@ -10,14 +10,19 @@ internal sealed class BenchWindow : GraphicsHost
 
     private BenchWindow() => Graphics.SynchronizeWithVerticalRetrace = false;
 
-    /// <summary>For a game whose scenes are made ready for this window as they load.</summary>
-    public WorldOptions Options => new() { Preload = Painter.Renderer.Preload };
-
     public static BenchWindow Open()
     {
         var window = Open(() => new BenchWindow());
         window.ShowWindow();
         return window;
+    }
+
+    /// <summary>Launches the game past its story, with its scenes made ready for this window as they load.</summary>
+    public HeadlessGame StartGame()
+    {
+        var profile = Profile.InMemory();
+        profile["StoryGame"] = "story";
+        return new HeadlessGame(new WorldOptions { Profile = profile, Preload = Painter.Renderer.Preload });
     }
 
     /// <summary>Draws and presents a frame, and mixes its sound.</summary>

@@ -6,7 +6,10 @@ namespace Cindercoil.Workbench;
 internal sealed class Crowd(int times)
 {
     // About the most that the campaign has in view at once.
-    private const int Enemies = 12, PlayerShots = 10, EnemyShots = 10;
+    private const int Enemies = 12, EnemyShots = 12;
+
+    // A rate rather than a number in the air: replacing each shot as it hits would make a hundred times the hits and kills.
+    private const int FramesPerPlayerShot = 6;
     private const int Frames = 10 * Time.FramesPerSecond;
     private const int Replays = 5;
 
@@ -14,7 +17,7 @@ internal sealed class Crowd(int times)
         [SpawEnemy.ENEMY_SPIDER, SpawEnemy.ENEMY_SHOOTER1, SpawEnemy.ENEMY_BLADE, SpawEnemy.ENEMY_WORMFLYFOLLOW];
 
     private readonly Chance chance = new(seed: 1);
-    private readonly HashSet<Node> enemies = [], playerShots = [], enemyShots = [];
+    private readonly HashSet<Node> enemies = [], enemyShots = [];
 
     /// <summary>The cost of a step with that many times the enemies and shots, over its cost with the usual numbers.</summary>
     public static double Growth(int times)
@@ -37,7 +40,8 @@ internal sealed class Crowd(int times)
         {
             player.healManager.healPlayer = player.healManager.totalHeal * 1000;
             MakeUp(enemies, Enemies, () => SendEnemy(door));
-            MakeUp(playerShots, PlayerShots, () => Fire(GameUtil.objectPoolSpawn(PlayerPool.BulletM, Anywhere())));
+            for (var shot = 0; shot < times && i % FramesPerPlayerShot == 0; shot++)
+                Fire(GameUtil.objectPoolSpawn(PlayerPool.BulletM, Anywhere()));
             MakeUp(enemyShots, EnemyShots, () => Fire(GameUtil.objectPoolSpawnBulletEnemy(EnemyNames.GunnerShot, Anywhere())));
 
             var start = Stopwatch.GetTimestamp();

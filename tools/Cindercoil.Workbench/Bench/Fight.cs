@@ -44,9 +44,9 @@ internal sealed class Fight
     }
 
     /// <summary>Opens a stage in HELL with the upgrades expected there.</summary>
-    public static HeadlessGame Begin(int level, WorldOptions? options = null)
+    public static HeadlessGame Begin(int level, BenchWindow? window = null)
     {
-        var game = new HeadlessGame(options);
+        var game = window?.StartGame() ?? new HeadlessGame();
         foreach (var (key, value) in ExpectedProgress.At(level, GameContext.HELL))
             game.Profile[key] = value;
         Shortcut.To(ScenesIndex.StageName(level), GameContext.HELL);
@@ -91,7 +91,7 @@ internal sealed class Fight
         var first = Enumerable.Range(0, frames.Count / LeadInFrames).Select(second => second * LeadInFrames)
             .MaxBy(start => frames.Skip(start).Take(BusyFrames).Sum(frame => frame.IsFighting ? frame.Actors : 0));
         var drawn = new List<(double, int)>();
-        using var game = Begin(level, window.Options);
+        using var game = Begin(level, window);
         window.FinishPreloading(game);
         for (var i = 0; i < Math.Min(first + BusyFrames, frames.Count); i++)
         {

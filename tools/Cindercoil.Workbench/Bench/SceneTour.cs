@@ -13,7 +13,7 @@ internal static class SceneTour
     /// <returns>The slowest load, from leaving a scene to the next one's first frame, and what the second lap added.</returns>
     public static (double SlowestMs, double GrownMb) Measure(BenchWindow window, string[] stages)
     {
-        using var game = new HeadlessGame(window.Options);
+        using var game = window.StartGame();
         Shortcut.To(ScenesIndex.Splash, GameContext.HELL);
         window.Show(game);
 

@@ -13,7 +13,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private const int MostPages = 2;
     private const int StripPixels = 1 << 18;
 
-    private readonly List<(ITexture Texture, ShelfPacker Packer)> pages = [];
+    private readonly List<(ITexture Texture, PagePacker Packer)> pages = [];
     private readonly List<Rendition> shared = [];
     private readonly List<Rendition> large = [];
     private readonly uint[] strip = new uint[StripPixels];
@@ -22,7 +22,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     public long Bytes => largeBytes + (long)pages.Count * PageSide * PageSide * sizeof(uint);
 
     /// <summary>Whether the next scene would be likely to spill onto another page.</summary>
-    public bool IsCrowded => pages.Count > 1 || (pages.Count == 1 && pages[0].Packer.Fullness > 0.3f);
+    public bool IsCrowded => pages.Count > 1 || (pages.Count == 1 && pages[0].Packer.Fullness > 0.2f);
 
     public bool IsOverflowing => pages.Count > MostPages;
 
@@ -94,7 +94,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         for (int i = 0; ; i++)
         {
             if (i == pages.Count)
-                pages.Add((createTexture(PageSide, PageSide), new ShelfPacker(PageSide)));
+                pages.Add((createTexture(PageSide, PageSide), new PagePacker(PageSide)));
             if (pages[i].Packer.TryPlace(raster.Width, raster.Height, out x, out y))
                 return pages[i].Texture;
         }

@@ -17,6 +17,9 @@ internal sealed class Raster : IDisposable
 
     private readonly SKBitmap canvas;
     private readonly SKPointI origin;
+
+    // Kept here, since asking the bitmap is a native call.
+    private readonly SKRectI whole;
     private readonly SKRectI trimmed;
 
     public Raster(Artwork artwork, float scale)
@@ -33,6 +36,7 @@ internal sealed class Raster : IDisposable
         area = SKRectI.Intersect(SKRectI.Inflate(area, 2, 2), SKRectI.Round(toPixels.MapRect(box)));
         origin = area.Location;
         canvas = new SKBitmap(Math.Max(1, area.Width), Math.Max(1, area.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        whole = canvas.Info.Rect;
         using (var painter = new SKCanvas(canvas))
         {
             painter.Clear();
@@ -60,8 +64,9 @@ internal sealed class Raster : IDisposable
     /// <summary>The parts worth drawing, the opaque ones first.</summary>
     public Patch[] Patches { get; }
 
-    private ReadOnlySpan<uint> Row(int y) =>
-        MemoryMarshal.Cast<byte, uint>(canvas.GetPixelSpan()).Slice(y * canvas.Width, canvas.Width);
+    private ReadOnlySpan<uint> Pixels => MemoryMarshal.Cast<byte, uint>(canvas.GetPixelSpan());
+
+    private ReadOnlySpan<uint> Row(int y) => Pixels.Slice(y * whole.Width, whole.Width);
 
     /// <summary>Copies one row of <see cref="Width"/> pixels, border included.</summary>
     public void CopyRow(int y, Span<uint> target)
@@ -77,7 +82,7 @@ internal sealed class Raster : IDisposable
     private SKRectI FindPainted()
     {
         var painted = new SKRectI(int.MaxValue, int.MaxValue, 0, 0);
-        for (int y = 0; y < canvas.Height; y++)
+        for (int y = 0; y < whole.Height; y++)
         {
             var row = Row(y);
             int first = row.IndexOfAnyExcept(0u);
@@ -92,7 +97,7 @@ internal sealed class Raster : IDisposable
     }
 
     // Filtering spreads a pixel into its neighbours.
-    private SKRectI WithFringe(SKRectI area) => SKRectI.Intersect(SKRectI.Inflate(area, 1, 1), canvas.Info.Rect);
+    private SKRectI WithFringe(SKRectI area) => SKRectI.Intersect(SKRectI.Inflate(area, 1, 1), whole);
 
     // Backdrops are mostly clear or solid. Filling pixels is what a software renderer spends its time on, so the clear
     // parts are left out and the solid ones drawn without blending.
@@ -134,9 +139,10 @@ internal sealed class Raster : IDisposable
     private (bool IsClear, bool IsOpaque) Classify(SKRectI cell)
     {
         bool isClear = true, isOpaque = true;
+        var pixels = Pixels;
         for (int y = cell.Top; y < cell.Bottom && (isClear || isOpaque); y++)
         {
-            var row = Row(y)[cell.Left..cell.Right];
+            var row = pixels.Slice(y * whole.Width + cell.Left, cell.Width);
             isClear &= !row.ContainsAnyExcept(0u);
             isOpaque &= !row.ContainsAnyExceptInRange(Opaque, uint.MaxValue);
         }

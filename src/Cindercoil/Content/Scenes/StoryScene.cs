@@ -34,6 +34,11 @@ public static class StoryScene
         var sheet = scene.Canvas($"Page{number}", number);
         var behind = sheet.Child("Panels");
         var page = sheet.Figure($"story/page-{number}").Hidden();
+
+        // The panels are seconds of drawing, which would hold up the title screen at every later launch.
+        if (StoryManager.HasBeenTold)
+            return page;
+
         foreach (var (index, panel) in panels.Index())
         {
             var window = behind.Child($"panel{index + 1}", panel.Area.Center.X, panel.Area.Center.Y).Hidden();

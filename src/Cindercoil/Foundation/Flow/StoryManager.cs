@@ -19,9 +19,11 @@ public sealed class StoryManager : Manager<StoryManager>
     public required Text textDisplay;
     public required string[] arrText;
 
+    public static bool HasBeenTold => Prefs.GetString(StoryGame) != "";
+
     public void LoadSceen()
     {
-        if (Prefs.GetString(StoryGame) != "")
+        if (HasBeenTold)
         {
             Skip();
             return;
