@@ -54,23 +54,41 @@ internal static class Program
 
     private static void Play(Profile profile, LogFile log, bool mute)
     {
-        using var window = MainWindow.Open();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var world = CindercoilGame.Start(new WorldOptions
+        // Building the first scene and opening the window each take a few tenths of a second, so they are done side by side.
+        Renderer? renderer = null;
+        var starting = Task.Run(() => CindercoilGame.Start(new WorldOptions
         {
             Profile = profile,
             Seed = Environment.TickCount,
             Log = log.Write,
             Device = new DesktopDevice(),
-            Preload = window.Painter.Renderer.Preload,
-        });
+            Preload = scene => renderer?.Preload(scene) ?? 1,
+        }));
+        using var window = OpenWindowDuring(starting);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        using var world = starting.GetAwaiter().GetResult();
+        renderer = window.Painter.Renderer;
+        renderer.Preload(world.Root);
         window.Play(mute);
 
         void Quit(PosixSignalContext signal)
         {
             signal.Cancel = true;
             window.RequestQuit();
+        }
+    }
+
+    // The work uses the profile and the log, so it must be over before a failure here closes them.
+    private static MainWindow OpenWindowDuring(Task work)
+    {
+        try
+        {
+            return MainWindow.Open();
+        }
+        finally
+        {
+            Task.WaitAny(work);
         }
     }
 

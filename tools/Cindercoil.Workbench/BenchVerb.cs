@@ -4,16 +4,10 @@ namespace Cindercoil.Workbench;
 internal sealed class BenchVerb : Command
 {
     private readonly Argument<string[]> stages = new("STAGE") { Description = "Only these stages' fights; by default all." };
-    private readonly Option<FileInfo> program = new Option<FileInfo>("--program")
-    {
-        HelpName = "FILE",
-        Description = "The published game to launch; by default a fresh one is published.",
-    }.AcceptExistingOnly();
 
     public BenchVerb() : base("bench", "Measure speed and memory. Needs a display and a quiet machine.")
     {
         Add(stages);
-        Add(program);
         SetAction(Run);
     }
 
@@ -23,16 +17,17 @@ internal sealed class BenchVerb : Command
         var names = given.GetValue(stages) is [_, ..] chosen ? chosen : [.. campaign];
         if (names.Except(campaign).FirstOrDefault() is { } unknown)
             throw new WorkbenchException($"There is no stage \"{unknown}\".");
-        var levels = Array.ConvertAll(names, name => campaign.IndexOf(name) + 1);
+        if (!PublishedCopy.IsRunning)
+            return PublishedCopy.Run([Name, .. names]);
 
         using var window = BenchWindow.Open();
-        var launch = Launch.Measure(given.GetValue(program)?.FullName);
+        var launch = Launch.Measure(PublishedCopy.Game);
         Report.Progress("Loading every scene.");
         var tour = SceneTour.Measure(window, names);
         var fights = new List<FightCost>();
-        foreach (var level in levels)
+        foreach (var name in names)
         {
-            fights.Add(Fight.Record(level).Measure(window));
+            fights.Add(Fight.Record(level: campaign.IndexOf(name) + 1).Measure(window));
             Report.Result(fights[^1]);
         }
 

@@ -10,12 +10,11 @@ internal static class Launch
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <returns>The median of milliseconds until the title screen is drawn. A black frame before it does not count.</returns>
-    public static double Measure(string? program)
+    public static double Measure(string program)
     {
         var work = Directory.CreateTempSubdirectory("cindercoil-bench-");
         try
         {
-            program ??= Publish(Path.Combine(work.FullName, "game"));
             var times = Enumerable.Range(0, Launches).Select(i => UntilTitle(program, work.CreateSubdirectory($"{i}").FullName));
             return times.Order().ElementAt(Launches / 2);
         }
@@ -23,17 +22,6 @@ internal static class Launch
         {
             work.Delete(recursive: true);
         }
-    }
-
-    private static string Publish(string folder)
-    {
-        Report.Progress("Publishing the game.");
-        var project = Path.Combine(Resources.Folder, "..", "src", "Cindercoil.Desktop");
-        using var publish = Process.Start(
-            new ProcessStartInfo("dotnet", ["publish", project, "-o", folder, "--disable-build-servers"]) { RedirectStandardOutput = true })!;
-        var output = publish.StandardOutput.ReadToEnd();
-        publish.WaitForExit();
-        return publish.ExitCode == 0 ? Path.Combine(folder, "cindercoil") : throw new WorkbenchException(output);
     }
 
     private static double UntilTitle(string program, string folder)
