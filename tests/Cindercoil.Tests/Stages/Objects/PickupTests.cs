@@ -49,10 +49,12 @@ public sealed class PickupTests
         game.Until(() => !coin.IsActive, within: 1);
     }
 
-    [Fact]
-    public void AShotCratesCoinsLandWithinReach()
+    [Theory]
+    [InlineData("CoinCrate", 60)]
+    [InlineData("Strongbox", 250)]
+    public void AShotCratesCoinsLandWithinReach(string crate, int worth)
     {
-        using var game = With("CoinCrate", at: "9");
+        using var game = With(crate, at: "9");
         var wallet = CacheGame.GetTotalCoins();
 
         game.RunTo(5);
@@ -60,7 +62,7 @@ public sealed class PickupTests
         game.Wait(3);
         game.RunTo(3);
         game.RunTo(15);
-        Assert.Equal(wallet + 60, CacheGame.GetTotalCoins());
+        Assert.Equal(wallet + worth, CacheGame.GetTotalCoins());
     }
 
     [Fact]
