@@ -15,7 +15,7 @@ internal sealed class GameSetup
         Description = "Store a preference first. A value that reads as a number is one, unless it is in single quotes.",
     };
 
-    private readonly Option<int> seed = new("--seed") { HelpName = "N", Description = "The seed of all chance." };
+    private readonly Option<int> seed = SeedOption();
 
     public GameSetup(Command verb)
     {
@@ -23,6 +23,8 @@ internal sealed class GameSetup
         verb.Add(preferences);
         verb.Add(seed);
     }
+
+    public static Option<int> SeedOption() => new("--seed") { HelpName = "N", Description = "The seed of all chance." };
 
     /// <summary>Options for a strict world on a profile of its own, which is never written anywhere.</summary>
     public WorldOptions Options(ParseResult given)

@@ -17,12 +17,14 @@ internal sealed class PlayVerb : Command
         DefaultValueFactory = _ => 2,
     };
 
+    private readonly Option<string> record = new("--record") { HelpName = "DIR", Description = "Save the sound there." };
+    private readonly ReflexesOption reflexes = new();
     private readonly GameSetup setup;
 
     public PlayVerb() : base("play", "Let the bot play a stage.")
     {
         Add(stage);
-        Array.ForEach<Option>([mode, film, every], Add);
+        Array.ForEach<Option>([mode, film, every, record, reflexes], Add);
         setup = new GameSetup(this);
         SetAction(Run);
     }
@@ -47,7 +49,9 @@ internal sealed class PlayVerb : Command
                 if (capture is not null)
                     Film(game, capture, Path.Combine(given.GetRequiredValue(film), $"{scene}-{modeName}"), given.GetValue(every));
 
-                var result = StageRun.Play(game);
+                var recording = given.GetValue(record) is null ? null : new SoundRecording(game);
+                var result = StageRun.Play(game, new Bot(game.World.Options.Seed, reflexes.In(given)).Play);
+                recording?.Save(Path.Combine(given.GetRequiredValue(record), $"{scene}-{modeName}.wav"));
                 Report.Result(result);
                 lost += result.Won ? 0 : 1;
             }

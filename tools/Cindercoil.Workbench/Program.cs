@@ -4,6 +4,7 @@ using Cindercoil.Workbench;
 var workbench = new RootCommand("Development tools for Cindercoil.")
 {
     new BenchVerb(),
+    new CampaignVerb(),
     new CheckVerb(),
     new DesignVerb(),
     new MonkeyVerb(),

@@ -3,7 +3,7 @@ namespace Cindercoil.Workbench;
 /// <summary>
 /// Fights through a stage. It reads the scene to decide, ten times a second, and acts only through the keys and the pointer.
 /// </summary>
-public sealed class Bot(int seed)
+public sealed class Bot(int seed, Reflexes? reflexes = null)
 {
     private const int FramesPerDecision = 6;
     private const float DecisionSeconds = FramesPerDecision * Time.FrameSeconds;
@@ -12,7 +12,7 @@ public sealed class Bot(int seed)
     private const float DrinkBelow = 0.4f;
     private const int Crowd = 3;
 
-    private readonly Senses senses = new();
+    private readonly Senses senses = new(reflexes ?? Reflexes.Sharp, seed);
     private readonly PlayerController player = GameScreenManager.current.playerController;
     private Move move;
     private int frame;

@@ -11,10 +11,10 @@ internal readonly record struct Sighting(
 }
 
 /// <summary>What the bot has noticed round the character. Like a player, it needs a moment to react to anything new.</summary>
-internal sealed class Senses
+internal sealed class Senses(Reflexes reflexes, int seed)
 {
     private const float Range = 13;
-    private const float ReactionSeconds = 0.15f;
+    private const float AttentionSpan = 0.7f;
     private const float TeleportSpeed = 40;
 
     private static readonly LayerMask Noticed = LayerMask.Of(
@@ -23,6 +23,8 @@ internal sealed class Senses
     private readonly List<Collider> nearby = [];
     private Dictionary<Collider, (Vector2 Position, Vector2 Velocity, float Since)> before = [], now = [];
     private readonly BossTells tells = new();
+    private readonly Chance mood = new(seed);
+    private (bool Wanders, float Until) attention;
     private float lookedAt;
 
     public List<Sighting> Walls { get; } = [];
@@ -54,6 +56,11 @@ internal sealed class Senses
             Sort(new Sighting(collider, collider.Bounds, velocity, fall), age);
         }
         tells.AddTo(Threats);
+
+        if (Time.Now >= attention.Until)
+            attention = (mood.Range(0f, 1f) < reflexes.Lapses, Time.Now + AttentionSpan);
+        if (attention.Wanders)
+            Threats.Clear();
     }
 
     private void Sort(Sighting seen, float age)
@@ -66,7 +73,7 @@ internal sealed class Senses
 
             // What wakes an ambusher does no harm, and there is no way round it.
             Layers.EnemyShot when node.Find<CheckPlayerFeral>() is not null => null,
-            Layers.EnemyShot when age >= ReactionSeconds => Threats,
+            Layers.EnemyShot when age >= reflexes.ReactionSeconds => Threats,
             Layers.Destructible when node.Parent?.Layer != Layers.Ground => Threats,
             Layers.Enemy or Layers.Boss when Camera.current.View.Contains(node.Position) => Foes,
             Layers.Pickup when node.Find<ItemCoin>() is not { isCollected: true } => Loot,

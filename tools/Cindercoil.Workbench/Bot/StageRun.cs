@@ -5,7 +5,15 @@ namespace Cindercoil.Workbench;
 /// <param name="Coins">All that the wallet gained.</param>
 /// <param name="Stalled">Where the character was when the attempt was given up as stuck.</param>
 public sealed record StageResult(
-    string Stage, string Mode, bool Won, int Seconds, string Rank, int HealthLost, int Kills, int Coins, int Revives, string? Stalled);
+    string Stage, string Mode, bool Won, int Seconds, string Rank, int HealthLost, int Kills, int Coins, int Revives,
+    string? Stalled, int Wounds, int? BossSeconds)
+{
+    /// <summary>In a campaign, which try at the stage this was.</summary>
+    public int? Attempt { get; init; }
+
+    /// <summary>In a campaign, what was brought into the stage.</summary>
+    public Belongings? Owned { get; init; }
+}
 
 /// <summary>Has the bot play the running stage until its result dialog is showing.</summary>
 public static class StageRun
@@ -20,13 +28,14 @@ public static class StageRun
     public static StageResult Play(HeadlessGame game, Func<InputSnapshot>? hands = null)
     {
         var (hud, stage) = (UIGameScreenManager.current, GameScreenManager.current);
-        var (coins, revives) = (CacheGame.GetTotalCoins(), 0);
+        var (coins, revives, score) = (CacheGame.GetTotalCoins(), 0, new Scorekeeper());
         hands ??= new Bot(game.World.Options.Seed).Play;
 
         for (var frame = 0; Result() is null && frame < GiveUpSeconds * Time.FramesPerSecond; frame++)
         {
             game.Hands = GameContext.isPause || !stage.playerTransform.IsActive ? default : hands();
             game.Step();
+            score.NoteFrame();
             if (!GameContext.isPause || frame % 30 != 0)
                 continue;
 
@@ -44,7 +53,7 @@ public static class StageRun
         return new StageResult(
             Scenes.Name, ModeNames[GameContext.numHard - 1], hud.dialogVictory.Node.IsActive, TimeManager.current.totalSecond,
             hud.dialogDefeat.Node.IsActive ? "F" : rank, (int)HealPlayerManager.percentHealthLost, GameContext.totalEnemyDieInStage,
-            CacheGame.GetTotalCoins() - coins, revives, stalled);
+            CacheGame.GetTotalCoins() - coins, revives, stalled, score.Wounds, score.BossSeconds);
 
         DialogVictory? Result() => hud.dialogVictory.Node.IsActive ? hud.dialogVictory : hud.dialogDefeat.Node.IsActive ? hud.dialogDefeat : null;
     }

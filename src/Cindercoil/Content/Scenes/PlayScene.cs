@@ -70,7 +70,7 @@ public sealed record PlayScene(CameraController Camera, GameScreenManager Screen
         AddMetaGame(root, status);
 
         // Last, so that the HUD and the pools are awake when the controller brings in the character.
-        root.Child("Stage").With(new HardLevel()).With(ui).With(screen);
+        root.Child("Stage").With(Difficulty.Of(root.Name)).With(ui).With(screen);
         return new(camera.Get<CameraController>(), screen, ui, hud);
     }
 

@@ -18,7 +18,7 @@ public static partial class ObjectTemplates
         .. Crates,
         .. TrapKinds,
         new("CrumblingPlatform", CrumblingPlatform),
-        .. PickupTemplates.PowerUps.Append(PickupTemplates.HangingHealth).Append(PickupTemplates.HangingCoin).Select(Raised),
+        .. PickupTemplates.AllAmmo.Append(PickupTemplates.HangingHealth).Append(PickupTemplates.HangingCoin).Select(Raised),
     ];
 
     public static Template ExitDoor { get; } = new("Exit", node =>

@@ -5,10 +5,12 @@ namespace Cindercoil.Content;
 /// <summary>Coins, ammunition, health packs and the supply drone. Their origin is their middle.</summary>
 public static class PickupTemplates
 {
-    private const int CoinValue = 10;
     private const int LargeCoinValue = 50;
     private const int HoardCoins = 5;
-    private const int HealthPackValue = 30;
+
+    // By chapter, to keep pace with prices and with the character's health.
+    private static readonly int[] CoinValues = [10, 15, 20];
+    private static readonly int[] HealthPackValues = [30, 45, 60];
 
     private static readonly Color Gold = Color.Rgb(0xffc53d);
 
@@ -19,9 +21,9 @@ public static class PickupTemplates
 
     private static readonly Dictionary<string, Template> AmmoByLetter = new()
     {
-        ["S"] = AmmoFor("S", GameContext.GUN_S, rounds: 40),
-        ["F"] = AmmoFor("F", GameContext.GUN_F, rounds: 70),
-        ["C"] = AmmoFor("C", GameContext.GUN_C, rounds: 14),
+        ["S"] = AmmoFor("S", GameContext.GUN_S, rounds: 60),
+        ["F"] = AmmoFor("F", GameContext.GUN_F, rounds: 60),
+        ["C"] = AmmoFor("C", GameContext.GUN_C, rounds: 12),
         ["L"] = AmmoFor("L", GameContext.GUN_L, rounds: 40),
         ["H"] = AmmoFor("H", GameContext.GUN_H, rounds: 100),
     };
@@ -50,8 +52,18 @@ public static class PickupTemplates
     /// <summary>A health pack that hangs where it is put.</summary>
     public static Template HangingHealth { get; } = new("Health", node => HealthPack(node, "hover"));
 
-    /// <summary>The ammunition of every gun.</summary>
-    public static IReadOnlyList<Template> PowerUps { get; } = [.. AmmoByLetter.Values];
+    public static IEnumerable<Template> AllAmmo => AmmoByLetter.Values;
+
+    /// <summary>
+    /// The ammunition that is worth finding by chance. A primary gun never runs dry and so stays in hand, which is no gift
+    /// unless it beats the one that was brought along.
+    /// </summary>
+    public static IReadOnlyList<Template> PowerUps =>
+    [
+        .. GunLine.All
+            .Where(gun => gun.IsSpecial || gun != GunLine.M && Firepower(gun) > Firepower(EquippedGun))
+            .Select(gun => Ammo(gun.Letter)),
+    ];
 
     public static Template Drone { get; } = new("Supply drone", node =>
     {
@@ -61,12 +73,20 @@ public static class PickupTemplates
         node.Add(new DromeItem { itemS = Ammo("S"), itemF = Ammo("F"), itemC = Ammo("C"), itemL = Ammo("L"), itemH = Ammo("H") });
     });
 
+    private static int Chapter =>
+        (Math.Clamp(GameContext.currentLevel, 1, GameContext.MAX_LEVEL) - 1) / LevelManager.StagesPerChapter;
+
+    private static GunLine EquippedGun => GunLine.Find(Prefs.GetInt(PrefKeyContext.GUN_EQIPED)) ?? GunLine.M;
+
     /// <param name="letter">"S", "F", "C", "L" or "H".</param>
     public static Template Ammo(string letter) => AmmoByLetter[letter];
 
+    private static float Firepower(GunLine gun) =>
+        GunConfig.Of(gun.OwnedID).damageBullet / GunConfig.Of(gun.OwnedID).fireRate;
+
     private static Node Coin(Node node, ItemCoin coin)
     {
-        (node.Layer, coin.coinNumber) = (Layers.Pickup, CoinValue);
+        (node.Layer, coin.coinNumber) = (Layers.Pickup, CoinValues[Chapter]);
         node.Animated("coin", Depth.Pickups).On("SetDesCoin", coin.SetDesCoin);
         return node.With(new CircleCollider { Radius = 0.5f, IsTrigger = true }).With(coin);
     }
@@ -88,7 +108,8 @@ public static class PickupTemplates
 
     private static void HealthPack(Node node, string animation)
     {
-        var pack = node.Add(new ItemHealth { addHealth = HealthPackValue, rig = FallingItem(node), farewell = Farewell });
+        var heal = HealthPackValues[Chapter];
+        var pack = node.Add(new ItemHealth { addHealth = heal, rig = FallingItem(node), farewell = Farewell });
         node.Animated("health", Depth.Pickups, animation).On("SetGravity", pack.SetGravity);
     }
 

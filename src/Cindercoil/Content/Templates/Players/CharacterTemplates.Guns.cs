@@ -6,7 +6,7 @@ public static partial class CharacterTemplates
     private const float LyingAimHeight = 0.22f;
     private const float MuzzleReach = 0.9f;
     private const float AimLineLength = 6;
-    private const float SpreadStep = 8;
+    private const float SpreadStep = 6;
 
     private static readonly Dictionary<int, (Color Tint, Vector2 Scale)> Flashes = new()
     {

@@ -10,7 +10,7 @@ public static class ShotTemplates
     /// <summary>What blasts and flames hurt besides shop crates and bosses.</summary>
     public static readonly LayerMask Hurtable = LayerMask.Of(Layers.Enemy, Layers.Destructible);
 
-    private const float GrenadeDamage = 60;
+    private const float GrenadeDamage = 180;
     private const float SplitAngle = 9;
 
     /// <summary>The whole contents of "ObjectPool": these shots and the shared explosions.</summary>

@@ -1,0 +1,64 @@
+using static Cindercoil.Foundation.GameContext;
+
+namespace Cindercoil.Tests;
+
+public sealed class DifficultyTests
+{
+    [Fact]
+    public void NormalIsWonOnWhatItPaysAndThatBuysTheExpectedUpgrades()
+    {
+        using var game = new HeadlessGame();
+
+        var attempts = new CampaignRun(game, Reflexes.Sharp).Attempts().Skip(1).TakeWhile(run => run.Mode == "normal").ToList();
+
+        Assert.InRange(attempts.Count, MAX_LEVEL, MAX_LEVEL + 2);
+        Assert.Equal(MAX_LEVEL, attempts.Count(run => run.Won));
+        foreach (var (index, run) in attempts.Where(run => run.Won).Index())
+        {
+            var expected = ExpectedProgress.At(index + 1, NORMAL).ToDictionary();
+            Assert.InRange(run.Owned!.Value.Rifle - (int)expected[PrefKeyContext.NUMBER_DAMAGE_UPGRADE_GUN_M], -1, 1);
+            Assert.InRange(run.Owned!.Value.Health - (int)expected[PrefKeyContext.NUMBER_HP_CHARACTER_MEII_UPGRADE], -1, 1);
+            Assert.InRange(run.BossSeconds ?? 45, 45, 120);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(12)]
+    public void StandingStillInAFightLoses(int stage)
+    {
+        using var game = HeadlessGame.At(ScenesIndex.StageName(stage), ExpectedProgress.At(stage, NORMAL));
+        var bot = new Bot(seed: 1);
+
+        var result = StageRun.Play(game, () => StateControl.current.currentWay >= 2 ? default : bot.Play());
+
+        Assert.Equal("F", result.Rank);
+    }
+
+    [Theory]
+    [InlineData("3-3")]
+    [InlineData("3-5")]
+    public void WithoutUpgradesEvenASharpPlayerLosesChapterThree(string stage)
+    {
+        using var game = HeadlessGame.At(stage);
+
+        Assert.Equal("F", StageRun.Play(game).Rank);
+    }
+
+    [Theory]
+    [InlineData(GUN_H, ID_CHARACTER_MEII, 9)]
+    [InlineData(GUN_H, ID_CHARACTER_GORDON, 15)]
+    [InlineData(GUN_L, ID_CHARACTER_MEII, 10)]
+    [InlineData(GUN_M, ID_CHARACTER_GORDON, 14)]
+    public void OtherGunsAndGordonWinWithTheSameLevels(int gun, int character, int stage)
+    {
+        var (letter, name) = (GunLine.Find(gun)!.Letter, CharacterLine.Find(character)!.Name);
+        var levels = ExpectedProgress.At(stage, NORMAL)
+            .Select(level => level with { Key = level.Key.Replace("GunM", $"Gun{letter}").Replace("Meii", name) });
+        using var game = HeadlessGame.At(ScenesIndex.StageName(stage),
+            [.. levels, (PrefKeyContext.GUN_EQIPED, gun), (PrefKeyContext.CURRENT_CHAR_EQUIPED, character)]);
+
+        Assert.True(StageRun.Play(game).Won);
+    }
+}
