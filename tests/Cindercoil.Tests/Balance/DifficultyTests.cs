@@ -24,20 +24,32 @@ public sealed class DifficultyTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(6)]
     [InlineData(7)]
+    [InlineData(9)]
+    [InlineData(11)]
     [InlineData(12)]
-    public void StandingStillInAFightLoses(int stage)
+    [InlineData(14)]
+    public void StandingStillInEveryFightLoses(int stage)
     {
         using var game = HeadlessGame.At(ScenesIndex.StageName(stage), ExpectedProgress.At(stage, NORMAL));
         var bot = new Bot(seed: 1);
 
-        var result = StageRun.Play(game, () => StateControl.current.currentWay >= 2 ? default : bot.Play());
+        var result = StageRun.Play(game, () => bot.Play() is var hands && StateControl.numberEnemyOnScenes > 0
+            ? new InputSnapshot(hands.Keys & Key.J)
+            : hands);
 
         Assert.Equal("F", result.Rank);
     }
 
     [Theory]
+    [InlineData("3-1")]
+    [InlineData("3-2")]
     [InlineData("3-3")]
+    [InlineData("3-4")]
     [InlineData("3-5")]
     public void WithoutUpgradesEvenASharpPlayerLosesChapterThree(string stage)
     {

@@ -1,4 +1,5 @@
 using Cindercoil.Tests.Players;
+using Xunit.Abstractions;
 using static Cindercoil.Foundation.GameContext;
 
 namespace Cindercoil.Tests;
@@ -7,7 +8,7 @@ public sealed class GunBalanceTests(ITestOutputHelper output)
 {
     private const float Seconds = 6;
 
-    private static readonly Vector2[] Near = [new(2.5f, 1)], Far = [new(5.6f, 1.6f)];
+    private static readonly Vector2[] Near = [new(2.5f, 1)], Far = [new(5.6f, 1.4f)];
     private static readonly Vector2[] Crowd = [new(3, 1), new(3.6f, 0.6f), new(4.2f, 1), new(4.4f, 1.9f), new(5, 0.6f)];
 
     /// <summary>Damage a second with automatic aim.</summary>

@@ -10,8 +10,8 @@ public sealed class GunTests
     [InlineData(GameContext.GUN_H, GameContext.GUN_H_PLUS, "GunHPlusUnlock", "Bullet H Plus", 0, new[] { 0 })]
     [InlineData(GameContext.GUN_L, GameContext.GUN_L, null, "Bullet L", 0, new[] { 0 })]
     [InlineData(GameContext.GUN_L, GameContext.GUN_L_PLUS, "GunLPlusUnlock", "Bullet L Plus", 0, new[] { -9, 0, 9 })]
-    [InlineData(GameContext.GUN_S, GameContext.GUN_S, null, "Bullet S", 3, new[] { -8, 0, 8 })]
-    [InlineData(GameContext.GUN_S, GameContext.GUN_S_PLUS, "GunSPlusUnlock", "Bullet S Plus", 5, new[] { -16, -8, 0, 8, 16 })]
+    [InlineData(GameContext.GUN_S, GameContext.GUN_S, null, "Bullet S", 3, new[] { -6, 0, 6 })]
+    [InlineData(GameContext.GUN_S, GameContext.GUN_S_PLUS, "GunSPlusUnlock", "Bullet S Plus", 5, new[] { -12, -6, 0, 6, 12 })]
     [InlineData(GameContext.GUN_C, GameContext.GUN_C, null, "Bullet C", 1, new[] { 0 })]
     [InlineData(GameContext.GUN_C, GameContext.GUN_C_PLUS, "GunCPlusUnlock", "Bullet C Plus", 1, new[] { 0 })]
     public void Each_gun_fires_its_pattern_at_its_rate_and_cost(

@@ -8,5 +8,5 @@ public sealed record Reflexes(float ReactionSeconds, float Lapses)
     public static readonly Reflexes Sharp = new(0.15f, 0);
 
     /// <summary>Stands in for an ordinary person when the difficulty is judged.</summary>
-    public static readonly Reflexes Clumsy = new(0.4f, 0.35f);
+    public static readonly Reflexes Clumsy = new(0.4f, 0.45f);
 }

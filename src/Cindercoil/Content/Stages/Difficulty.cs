@@ -9,7 +9,21 @@ public static class Difficulty
     /// <summary>Enemies' health and damage, in percent of their templates'.</summary>
     private static readonly Dictionary<string, (Percent Health, Percent Damage)> Curve = new()
     {
-        ["1-1"] = (new(100, 150, 200), new(100, 200, 300)),
+        ["1-1"] = (new(100, 360, 500), new(100, 400, 700)),
+        ["1-2"] = (new(110, 260, 340), new(150, 400, 600)),
+        ["1-3"] = (new(110, 250, 340), new(160, 330, 560)),
+        ["1-4"] = (new(100, 220, 290), new(140, 330, 520)),
+        ["1-5"] = (new(100, 195, 245), new(110, 240, 400)),
+        ["2-1"] = (new(100, 165, 230), new(100, 210, 380)),
+        ["2-2"] = (new(100, 180, 250), new(110, 260, 440)),
+        ["2-3"] = (new(115, 180, 240), new(100, 160, 280)),
+        ["2-4"] = (new(120, 200, 270), new(130, 320, 400)),
+        ["2-5"] = (new(130, 175, 225), new(125, 220, 310)),
+        ["3-1"] = (new(125, 200, 255), new(170, 340, 460)),
+        ["3-2"] = (new(130, 200, 255), new(210, 360, 460)),
+        ["3-3"] = (new(100, 145, 190), new(100, 145, 210)),
+        ["3-4"] = (new(120, 165, 220), new(230, 350, 560)),
+        ["3-5"] = (new(110, 145, 185), new(115, 190, 300)),
     };
 
     private readonly record struct Percent(int Normal, int Hard, int Hell);

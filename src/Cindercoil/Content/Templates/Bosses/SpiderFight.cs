@@ -5,7 +5,7 @@ namespace Cindercoil.Content;
 /// <summary>The Ashweaver and its arena.</summary>
 internal static class SpiderFight
 {
-    private const float Health = 4000;
+    private const float Health = 4800;
     private const int TouchDamage = 12;
     private const int LaserDamage = 26;
 
