@@ -5,9 +5,9 @@ namespace Cindercoil.Content;
 /// <summary>The Ashweaver and its arena.</summary>
 internal static class SpiderFight
 {
-    private const float Health = 4800;
-    private const int TouchDamage = 12;
-    private const int LaserDamage = 26;
+    private const float Health = 5200;
+    private const int TouchDamage = 10;
+    private const int LaserDamage = 42;
 
     /// <summary>How far inside the arena's edge it stands to fire.</summary>
     private const float Stand = 3;
