@@ -17,7 +17,7 @@ public sealed class MixerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Clips))]
-    public void Every_clip_is_audible_and_music_is_long(string name)
+    public void EveryClipIsAudibleAndMusicIsLong(string name)
     {
         var clip = AudioClip.Load(name);
         source.PlayOneShot(clip);
@@ -27,7 +27,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void Play_resumes_after_a_pause_and_starts_over_after_a_stop()
+    public void PlayResumesAfterAPauseAndStartsOverAfterAStop()
     {
         source.Clip = AudioClip.Load("musicStage1");
         source.Play();
@@ -52,7 +52,7 @@ public sealed class MixerTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_clip_runs_out_unless_it_loops(bool loop)
+    public void AClipRunsOutUnlessItLoops(bool loop)
     {
         (source.Clip, source.Loop) = (AudioClip.Load("gunM"), loop);
         source.Play();
@@ -63,7 +63,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void One_shots_overlap_under_their_sources_volume_and_end_with_it()
+    public void OneShotsOverlapUnderTheirSourcesVolumeAndEndWithIt()
     {
         source.PlayOneShot(AudioClip.Load("alarm"));
         float full = Peak(Listen(3));
@@ -81,7 +81,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_that_dies_together_is_no_louder_than_one()
+    public void ACrowdThatDiesTogetherIsNoLouderThanOne()
     {
         for (int i = 0; i < 10; i++)
             source.PlayOneShot(AudioClip.Load("enemyDie"));
@@ -90,7 +90,7 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_flood_of_sounds_does_not_clip_and_leaves_the_music_playing()
+    public void AFloodOfSoundsDoesNotClipAndLeavesTheMusicPlaying()
     {
         source.Clip = AudioClip.Load("musicStage3Boss");
         source.Play();

@@ -7,7 +7,7 @@ public sealed class NotationTests
     private const int StepFrames = Mixer.SampleRate / 20;
 
     [Fact]
-    public void Phrases_repeat_over_the_chords_and_sections_can_be_varied()
+    public void PhrasesRepeatOverTheChordsAndSectionsCanBeVaried()
     {
         var score = Read("""
             section a
@@ -27,7 +27,7 @@ public sealed class NotationTests
     }
 
     [Fact]
-    public void A_loop_skips_the_opening_and_a_note_rings_on_across_its_seam()
+    public void ALoopSkipsTheOpeningAndANoteRingsOnAcrossItsSeam()
     {
         var score = Read("section intro\nchords C\ntone A5:16\nsection bed\nchords C\ntone -:8 A3\nplay intro\nloop bed");
         var frames = new Vector2[48 * StepFrames];
@@ -48,7 +48,7 @@ public sealed class NotationTests
     [InlineData("section a\nchords C\ntone Q4:16\nplay a", "line 5: unknown note 'Q4'")]
     [InlineData("section a\nchords C\ndrum X...", "line 5: unexpected 'drum'")]
     [InlineData("section a\nchords C\nplay a\nloop", "line 6: the score must end by")]
-    public void A_fault_in_a_score_is_reported_with_its_place(string text, string message) =>
+    public void AFaultInAScoreIsReportedWithItsPlace(string text, string message) =>
         Assert.Contains($"song: {message}", Assert.Throws<ResourceException>(() => Read(text)).Message);
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class NotationTests
     [InlineData("sine hz=loud", "'loud' is not a number")]
     [InlineData("saw lowpass=500 highpass=100", "unknown option 'highpass'")]
     [InlineData("saw env=0,1,0.5", "a sustained layer of an effect needs 'hold'")]
-    public void A_fault_in_an_effect_is_reported_with_its_place(string layer, string message)
+    public void AFaultInAnEffectIsReportedWithItsPlace(string layer, string message)
     {
         var error = Assert.Throws<ResourceException>(() => PatchReader.ReadEffect("zap", $"effect peak=1\n{layer}"));
         Assert.Contains($"zap: line 2: {message}", error.Message);

@@ -36,7 +36,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(1f)]
     [InlineData(0.72f)]
     [InlineData(1.37f)]
-    public void A_tile_is_solid_to_its_edges_and_beyond_so_that_no_seam_shows(float windowScale)
+    public void ATileIsSolidToItsEdgesAndBeyondSoThatNoSeamShows(float windowScale)
     {
         var mesh = Draw(windowScale, Quad(Sheet["tile"]));
 
@@ -49,7 +49,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_limb_is_trimmed_in_its_place_premultiplied_and_faded_as_a_group()
+    public void ALimbIsTrimmedInItsPlacePremultipliedAndFadedAsAGroup()
     {
         var mesh = Draw(1, Quad(Sheet["limb"]));
 
@@ -59,7 +59,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_light_text_and_clipping_share_one_draw_call()
+    public void PicturesLightTextAndClippingShareOneDrawCall()
     {
         var clip = new Rect(10, 10, 15, 15);
         var list = new DrawList();
@@ -75,7 +75,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_scale_tween_needs_few_rasters_and_a_resized_window_gets_a_sharper_one()
+    public void AScaleTweenNeedsFewRastersAndAResizedWindowGetsASharperOne()
     {
         renderer.IsExact = false;
         for (int frame = 1; frame <= 100; frame++)
@@ -89,7 +89,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_backdrop_skips_its_clear_part_and_is_unblended_only_while_solid()
+    public void ABackdropSkipsItsClearPartAndIsUnblendedOnlyWhileSolid()
     {
         var backdrop = Backdrop();
 
@@ -101,7 +101,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Preloading_readies_hidden_pictures_and_lets_go_of_the_scene_before()
+    public void PreloadingReadiesHiddenPicturesAndLetsGoOfTheSceneBefore()
     {
         Draw(1, Quad(Backdrop()));
         for (int frame = 0; frame < 5; frame++)
@@ -118,7 +118,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_downloaded_icon_is_drawn_and_garbage_is_refused()
+    public void ADownloadedIconIsDrawnAndGarbageIsRefused()
     {
         using var bitmap = new SKBitmap(24, 12);
         bitmap.Erase(SKColors.Red);

@@ -5,7 +5,7 @@ public sealed class InputQueueTests
     private readonly InputQueue queue = new();
 
     [Fact]
-    public void Taps_between_two_steps_are_each_seen_and_repeats_are_not()
+    public void TapsBetweenTwoStepsAreEachSeenAndRepeatsAreNot()
     {
         queue.SetKey(Key.D, true);
         foreach (bool isDown in (bool[])[true, true, true, false, true, false])
@@ -16,7 +16,7 @@ public sealed class InputQueueTests
     }
 
     [Fact]
-    public void A_quick_click_lands_where_it_was_made()
+    public void AQuickClickLandsWhereItWasMade()
     {
         queue.SetButton(true, new Vector2(10, 20));
         queue.SetButton(false, new Vector2(11, 20));
@@ -28,7 +28,7 @@ public sealed class InputQueueTests
     }
 
     [Fact]
-    public void No_key_sticks_after_the_focus_is_lost()
+    public void NoKeySticksAfterTheFocusIsLost()
     {
         queue.SetKey(Key.D, true);
         queue.Take();

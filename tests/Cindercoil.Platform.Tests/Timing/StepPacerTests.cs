@@ -9,11 +9,11 @@ public sealed class StepPacerTests
     [InlineData(59)]
     [InlineData(144)]
     [InlineData(1000)]
-    public void The_game_keeps_time_at_any_frame_rate(int rate) =>
+    public void TheGameKeepsTimeAtAnyFrameRate(int rate) =>
         Assert.InRange(Enumerable.Range(0, 10 * rate).Sum(_ => Advance(1.0 / rate)), 599, 601);
 
     [Fact]
-    public void A_jittery_display_gets_one_step_a_frame_and_a_stall_is_not_made_up()
+    public void AJitteryDisplayGetsOneStepAFrameAndAStallIsNotMadeUp()
     {
         for (int frame = 0; frame < 100; frame++)
             Assert.Equal(1, Advance(1.0 / 60 + (frame % 2 == 0 ? -0.003 : 0.003)));

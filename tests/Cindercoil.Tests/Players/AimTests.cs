@@ -12,11 +12,11 @@ public sealed class AimTests
     [InlineData(187.5f, true, 0)]
     [InlineData(-120f, true, 300)]
     [InlineData(30f, true, null)]
-    public void Angles_fall_into_buckets(float angle, bool facingLeft, int? degrees) =>
+    public void AnglesFallIntoBuckets(float angle, bool facingLeft, int? degrees) =>
         Assert.Equal(degrees, PosSpawBullet.BucketOf(angle, facingLeft) is { } bucket ? PosSpawBullet.Buckets[bucket] : null);
 
     [Fact]
-    public void Every_manual_aim_fires_along_the_pointer_from_its_first_shot()
+    public void EveryManualAimFiresAlongThePointerFromItsFirstShot()
     {
         using var range = new FiringRange();
         FiringRange.Target(4);
@@ -35,7 +35,7 @@ public sealed class AimTests
     }
 
     [Fact]
-    public void A_stick_pushed_out_slowly_with_no_enemy_about_still_fires()
+    public void AStickPushedOutSlowlyWithNoEnemyAboutStillFires()
     {
         using var range = new FiringRange();
         range.Player.OnJoystickFireTouchStart();
@@ -48,7 +48,7 @@ public sealed class AimTests
     }
 
     [Fact]
-    public void Auto_aim_takes_the_nearest_enemy_in_range_before_a_nearer_boss()
+    public void AutoAimTakesTheNearestEnemyInRangeBeforeANearerBoss()
     {
         using var range = new FiringRange();
         var (boss, near, far) = (FiringRange.Target(2, layer: Layers.Boss), FiringRange.Target(-4, 4), FiringRange.Target(-5.9f));

@@ -9,7 +9,7 @@ public sealed class ExitTests : IDisposable
     public void Dispose() => range.Dispose();
 
     [Fact]
-    public void Nothing_interrupts_the_win()
+    public void NothingInterruptsTheWin()
     {
         Game.Tap(Key.E);
         range.OpenExit();
@@ -25,7 +25,7 @@ public sealed class ExitTests : IDisposable
     }
 
     [Fact]
-    public void A_win_that_plays_twice_counts_once()
+    public void AWinThatPlaysTwiceCountsOnce()
     {
         range.OpenExit();
         Game.Until(() => GameContext.currentLevel == 2);
@@ -37,7 +37,7 @@ public sealed class ExitTests : IDisposable
     }
 
     [Fact]
-    public void The_exit_waits_for_the_character_to_land()
+    public void TheExitWaitsForTheCharacterToLand()
     {
         Game.Tap(Key.Space);
         range.OpenExit();
@@ -48,7 +48,7 @@ public sealed class ExitTests : IDisposable
     }
 
     [Fact]
-    public void The_dead_do_not_win()
+    public void TheDeadDoNotWin()
     {
         range.Health.TakeDamage(1000);
         range.OpenExit();
@@ -59,7 +59,7 @@ public sealed class ExitTests : IDisposable
     }
 
     [Fact]
-    public void The_practice_rooms_exit_leads_home_and_wins_nothing()
+    public void ThePracticeRoomsExitLeadsHomeAndWinsNothing()
     {
         GameContext.isTryRoom = true;
 

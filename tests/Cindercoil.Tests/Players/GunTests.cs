@@ -14,7 +14,7 @@ public sealed class GunTests
     [InlineData(GameContext.GUN_S, GameContext.GUN_S_PLUS, "GunSPlusUnlock", "Bullet S Plus", 5, new[] { -12, -6, 0, 6, 12 })]
     [InlineData(GameContext.GUN_C, GameContext.GUN_C, null, "Bullet C", 1, new[] { 0 })]
     [InlineData(GameContext.GUN_C, GameContext.GUN_C_PLUS, "GunCPlusUnlock", "Bullet C Plus", 1, new[] { 0 })]
-    public void Each_gun_fires_its_pattern_at_its_rate_and_cost(
+    public void EachGunFiresItsPatternAtItsRateAndCost(
         int family, int gun, string? unlock, string shot, int cost, int[] pattern)
     {
         const int Volleys = 4;
@@ -34,7 +34,7 @@ public sealed class GunTests
     [InlineData(-4, 1)]
     [InlineData(0.3f, 1)]
     [InlineData(0, 0.5f)]
-    public void A_shot_hurts_one_enemy_once_with_the_guns_damage(float x, float y)
+    public void AShotHurtsOneEnemyOnceWithTheGunsDamage(float x, float y)
     {
         using var range = new FiringRange();
         FiringRange.Dummy[] twins = [FiringRange.Target(x, y), FiringRange.Target(x, y)];
@@ -45,7 +45,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void Lying_fire_passes_under_what_standing_fire_hits()
+    public void LyingFirePassesUnderWhatStandingFireHits()
     {
         using var range = new FiringRange();
         var (high, low) = (FiringRange.Target(3, 1.1f, Layers.Destructible), FiringRange.Target(5, 0.3f, Layers.Destructible));
@@ -61,7 +61,7 @@ public sealed class GunTests
     [Theory]
     [InlineData(GameContext.GUN_F, null, false)]
     [InlineData(GameContext.GUN_F_PLUS, "GunFPlusUnlock", true)]
-    public void The_flame_burns_each_enemy_in_reach_once_for_each_unit_of_fuel(int gun, string? unlock, bool reachesFar)
+    public void TheFlameBurnsEachEnemyInReachOnceForEachUnitOfFuel(int gun, string? unlock, bool reachesFar)
     {
         using var range = Armed(GameContext.GUN_F, unlock);
         var (near, far) = (FiringRange.Target(-2), FiringRange.Target(-6.6f));
@@ -78,7 +78,7 @@ public sealed class GunTests
     [InlineData(Key.None)]
     [InlineData(Key.G)]
     [InlineData(Key.E)]
-    public void The_flame_goes_out_at_the_exit_a_throw_or_the_skill(Key interruption)
+    public void TheFlameGoesOutAtTheExitAThrowOrTheSkill(Key interruption)
     {
         using var range = Armed(GameContext.GUN_F);
         FiringRange.Target(3);
@@ -96,7 +96,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void A_rocket_steers_to_its_target_and_a_plus_rocket_splits_once_into_two_of_half_its_damage()
+    public void ARocketSteersToItsTargetAndAPlusRocketSplitsOnceIntoTwoOfHalfItsDamage()
     {
         using var range = Armed(GameContext.GUN_C, "GunCPlusUnlock", ammunition: 1);
         FiringRange.Dummy[] twins = [FiringRange.Target(5), FiringRange.Target(5)];
@@ -112,7 +112,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void Every_grenade_flies_the_same_arc_even_while_aiming_by_hand()
+    public void EveryGrenadeFliesTheSameArcEvenWhileAimingByHand()
     {
         using var range = new FiringRange();
         range.AimByHand(0);
@@ -131,7 +131,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void A_grenade_that_touches_two_things_at_once_bursts_once()
+    public void AGrenadeThatTouchesTwoThingsAtOnceBurstsOnce()
     {
         using var range = new FiringRange();
         FiringRange.Dummy[] twins =
@@ -144,7 +144,7 @@ public sealed class GunTests
     }
 
     [Fact]
-    public void A_hit_in_the_middle_of_a_throw_costs_no_second_grenade()
+    public void AHitInTheMiddleOfAThrowCostsNoSecondGrenade()
     {
         using var range = new FiringRange();
         range.Game.Hold(Key.G, 0.3);

@@ -10,7 +10,7 @@ public sealed class HealthTests : IDisposable
     public void Dispose() => range.Dispose();
 
     [Fact]
-    public void Hits_during_the_blink_are_ignored_and_the_lowest_health_outlasts_a_heal()
+    public void HitsDuringTheBlinkAreIgnoredAndTheLowestHealthOutlastsAHeal()
     {
         Health.Node.SendTakeDamage(30);
         Game.Wait(0.4);
@@ -27,7 +27,7 @@ public sealed class HealthTests : IDisposable
     }
 
     [Fact]
-    public void The_intro_stops_hurting_at_20_health()
+    public void TheIntroStopsHurtingAt20Health()
     {
         GameContext.isSceneIntro = true;
         for (var hit = 0; hit < 10; hit++)
@@ -40,7 +40,7 @@ public sealed class HealthTests : IDisposable
     }
 
     [Fact]
-    public void A_knock_back_overrides_the_controls_until_it_lands()
+    public void AKnockBackOverridesTheControlsUntilItLands()
     {
         Health.Node.SendTakeKnockBack(-7);
         Game.Hold(Key.D | Key.Space, 0.3);
@@ -54,7 +54,7 @@ public sealed class HealthTests : IDisposable
     [InlineData("jumping")]
     [InlineData("knocked back")]
     [InlineData("using the skill")]
-    public void Whatever_a_death_interrupts_the_revive_is_offered_and_gives_back_the_controls(string activity)
+    public void WhateverADeathInterruptsTheReviveIsOfferedAndGivesBackTheControls(string activity)
     {
         Game.Tap(activity switch { "jumping" => Key.Space, "using the skill" => Key.E, _ => Key.None });
         if (activity == "knocked back")

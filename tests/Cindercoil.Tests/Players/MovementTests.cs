@@ -9,7 +9,7 @@ public sealed class MovementTests : IDisposable
     public void Dispose() => range.Dispose();
 
     [Fact]
-    public void Jumps_reach_the_heights_that_stages_are_built_for()
+    public void JumpsReachTheHeightsThatStagesAreBuiltFor()
     {
         Assert.InRange(Jump(), 3.4f, 3.6f);
         Assert.InRange(Jump(), 4f, 4.2f);
@@ -18,7 +18,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void A_jump_pressed_on_the_frame_of_touching_down_is_not_lost()
+    public void AJumpPressedOnTheFrameOfTouchingDownIsNotLost()
     {
         Game.Tap(Key.Space);
         Game.Until(() => range.Player._controller.IsGrounded);
@@ -27,7 +27,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void Running_stops_at_a_boundary_and_can_turn_back()
+    public void RunningStopsAtABoundaryAndCanTurnBack()
     {
         FiringRange.Box(new(5, 5), new(1, 10), Layers.Boundary).Name = "BoundaryRight";
 
@@ -40,7 +40,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void Backing_away_from_a_target_is_a_slow_walk_that_keeps_facing_it()
+    public void BackingAwayFromATargetIsASlowWalkThatKeepsFacingIt()
     {
         FiringRange.Target(3);
         Game.Wait(0.3);
@@ -52,7 +52,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void Down_drops_through_a_platform_and_then_lies_on_solid_ground()
+    public void DownDropsThroughAPlatformAndThenLiesOnSolidGround()
     {
         FiringRange.Box(new(0, 2.4f), new(4, 0.2f), Layers.OneWay);
         Game.Tap(Key.Space);
@@ -68,7 +68,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void A_fall_into_the_abyss_costs_20_health_and_ends_on_a_reborn_point()
+    public void AFallIntoTheAbyssCosts20HealthAndEndsOnARebornPoint()
     {
         FiringRange.Box(new(50, -3), new(20, 0.5f), Layers.Default, Tags.Abyss, isTrigger: true);
         range.Body.X = 50;

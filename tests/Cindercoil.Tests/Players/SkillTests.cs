@@ -3,7 +3,7 @@ namespace Cindercoil.Tests.Players;
 public sealed class SkillTests
 {
     [Fact]
-    public void Meiis_frost_field_beats_once_a_second_and_forgets_its_victims_before_it_is_used_again()
+    public void MeiisFrostFieldBeatsOnceASecondAndForgetsItsVictimsBeforeItIsUsedAgain()
     {
         using var range = new FiringRange();
         var first = FiringRange.Target(4, layer: Layers.Destructible);
@@ -42,7 +42,7 @@ public sealed class SkillTests
     [Theory]
     [InlineData(Key.D)]
     [InlineData(Key.S)]
-    public void A_move_key_let_go_during_the_super_shot_still_counts(Key move)
+    public void AMoveKeyLetGoDuringTheSuperShotStillCounts(Key move)
     {
         using var range = new FiringRange();
         range.Game.Keys = move;
@@ -59,7 +59,7 @@ public sealed class SkillTests
     [Theory]
     [InlineData(4, 0)]
     [InlineData(5, 0.2f)]
-    public void Gordons_shield_turns_hits_away_and_heals_from_the_fifth_upgrade(int upgrades, float healed)
+    public void GordonsShieldTurnsHitsAwayAndHealsFromTheFifthUpgrade(int upgrades, float healed)
     {
         using var range = new FiringRange(GameContext.ID_CHARACTER_GORDON,
             (PrefKeyContext.NUMBER_SKILL_CHARACTER_GORDON_UPGRADE, upgrades));
@@ -77,7 +77,7 @@ public sealed class SkillTests
     [Theory]
     [InlineData(3, 1)]
     [InlineData(1, 3)]
-    public void Of_two_immunities_the_later_end_holds(float first, float second)
+    public void OfTwoImmunitiesTheLaterEndHolds(float first, float second)
     {
         using var range = new FiringRange();
         range.Player.SetImmortal(first);

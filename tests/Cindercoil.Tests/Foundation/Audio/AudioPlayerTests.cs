@@ -16,7 +16,7 @@ public sealed class AudioPlayerTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void Stored_volumes_apply_at_launch_and_when_sound_is_switched_back_on()
+    public void StoredVolumesApplyAtLaunchAndWhenSoundIsSwitchedBackOn()
     {
         Prefs.SetFloat("VolumeSound", 0.4f);
         Prefs.SetFloat("VolumeMusic", 0.25f);
@@ -33,7 +33,7 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
-    public void The_sound_switch_is_read_at_every_effect()
+    public void TheSoundSwitchIsReadAtEveryEffect()
     {
         Prefs.SetInt("StateSound", 2);
         OpenScene();
@@ -47,7 +47,7 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
-    public void Music_chosen_while_switched_off_plays_once_it_is_switched_on()
+    public void MusicChosenWhileSwitchedOffPlaysOnceItIsSwitchedOn()
     {
         OpenScene();
         var (music, clips) = (MusicManager.current, AudioClips.current);
@@ -66,7 +66,7 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
-    public void The_music_plays_on_through_a_scene_change()
+    public void TheMusicPlaysOnThroughASceneChange()
     {
         OpenScene();
         MusicManager.current.PlayClip(AudioClips.current.musicHome);
