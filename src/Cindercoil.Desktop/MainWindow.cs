@@ -86,6 +86,10 @@ internal sealed class MainWindow : GraphicsHost
     protected override void EndDraw()
     {
         base.EndDraw();
+
+        // The first scene was built before there was a renderer. Most launches have left it by now, and are spared its pictures.
+        if (sceneName is null)
+            Painter.Renderer.Preload(Scenes.Root);
         if (sceneName != Scenes.Name)
             Log.Write($"Scene: {sceneName = Scenes.Name}");
     }

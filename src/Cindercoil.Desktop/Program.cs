@@ -69,7 +69,6 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var world = starting.GetAwaiter().GetResult();
         renderer = window.Painter.Renderer;
-        renderer.Preload(world.Root);
         window.Play(mute);
 
         void Quit(PosixSignalContext signal)

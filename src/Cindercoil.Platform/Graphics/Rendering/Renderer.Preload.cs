@@ -37,7 +37,9 @@ public sealed partial class Renderer
     private void WarmScene()
     {
         warming.Clear();
-        foreach (var (picture, scale) in sceneScales)
+
+        // The largest first, so that none is left to run on alone at the end.
+        foreach (var (picture, scale) in sceneScales.OrderByDescending(entry => entry.Key.Size.X * entry.Key.Size.Y))
             warming.Add(cache.Warm(picture, scale));
 
         // Code swaps a picture for another from the same sheet: a different gun, a pressed button.
