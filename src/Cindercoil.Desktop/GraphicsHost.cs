@@ -49,6 +49,13 @@ public class GraphicsHost : Game
         }
     }
 
+    /// <summary>Clears up after a scene's load, so that the collector does not stop a fight to do it.</summary>
+    protected static void CollectGarbage()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Linux.TrimHeaps();
+    }
+
     /// <summary>For a host that draws its frames without <see cref="Game.Run()"/>.</summary>
     protected void ShowWindow() => Sdl.ShowWindow(Window.Handle);
 

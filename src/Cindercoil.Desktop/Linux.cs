@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Cindercoil.Desktop;
 
-/// <summary>Two habits of Linux's native libraries, tamed. On other systems these change nothing.</summary>
+/// <summary>Some habits of Linux's native libraries, tamed. On other systems these change nothing.</summary>
 internal static class Linux
 {
     private const int MapThreshold = -3;
@@ -11,6 +11,8 @@ internal static class Linux
 
     private delegate int UnaryCall(int first);
 
+    private delegate int WordCall(nuint first);
+
     private delegate int BinaryCall(int first, int second);
 
     /// <summary>
@@ -18,6 +20,9 @@ internal static class Linux
     /// a heap for each thread, and the process grows with every scene.
     /// </summary>
     public static void ReturnLargeBlocks() => Find<BinaryCall>("mallopt")?.Invoke(MapThreshold, LargeBlockBytes);
+
+    /// <summary>Has the small blocks that were freed go back to the system too.</summary>
+    public static void TrimHeaps() => Find<WordCall>("malloc_trim")?.Invoke(0);
 
     /// <summary>Looks for a device with standard error shut, where each driver that finds none would complain.</summary>
     public static T Quietly<T>(Func<T> probe)

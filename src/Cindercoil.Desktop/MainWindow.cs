@@ -1,3 +1,4 @@
+using Cindercoil.Foundation;
 using Microsoft.Xna.Framework;
 
 namespace Cindercoil.Desktop;
@@ -14,7 +15,7 @@ internal sealed class MainWindow : GraphicsHost
     private volatile bool isQuitRequested;
     private bool hasLostFocus;
     private bool isPaused;
-    private string? sceneName;
+    private Node? scene;
 
     private MainWindow()
     {
@@ -86,12 +87,17 @@ internal sealed class MainWindow : GraphicsHost
     protected override void EndDraw()
     {
         base.EndDraw();
+        if (scene == Scenes.Root)
+            return;
+
+        Log.Write($"Scene: {Scenes.Name}");
 
         // The first scene was built before there was a renderer. Most launches have left it by now, and are spared its pictures.
-        if (sceneName is null)
+        if (scene is null)
             Painter.Renderer.Preload(Scenes.Root);
-        if (sceneName != Scenes.Name)
-            Log.Write($"Scene: {sceneName = Scenes.Name}");
+        else if (Scenes.Name != ScenesIndex.Loading)
+            CollectGarbage();
+        scene = Scenes.Root;
     }
 
     protected override void Dispose(bool disposing)

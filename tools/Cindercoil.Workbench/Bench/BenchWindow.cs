@@ -7,6 +7,7 @@ internal sealed class BenchWindow : GraphicsHost
 {
     private readonly DrawList list = new();
     private readonly short[] sound = new short[2 * Mixer.SampleRate / Time.FramesPerSecond];
+    private Node? scene;
 
     private BenchWindow() => Graphics.SynchronizeWithVerticalRetrace = false;
 
@@ -32,12 +33,16 @@ internal sealed class BenchWindow : GraphicsHost
         game.World.Draw(list);
         Painter.Paint(list, Letterbox.Fit((int)Canvas.Width, (int)Canvas.Height));
         GraphicsDevice.Present();
+        if (scene != Scenes.Root && Scenes.Name != ScenesIndex.Loading)
+            CollectGarbage();
+        scene = Scenes.Root;
     }
 
     /// <summary>Waits as the loading screen would have, for a scene that was opened without it.</summary>
     public void FinishPreloading(HeadlessGame game)
     {
-        while (Painter.Renderer.Preload(Scenes.Root) < 1)
+        do
             Show(game);
+        while (Painter.Renderer.Preload(Scenes.Root) < 1);
     }
 }

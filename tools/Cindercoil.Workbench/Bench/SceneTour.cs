@@ -15,7 +15,7 @@ internal static class SceneTour
     {
         using var game = window.StartGame();
         Shortcut.To(ScenesIndex.Splash, GameContext.HELL);
-        window.Show(game);
+        window.FinishPreloading(game);
 
         string[] lap = [.. stages.SelectMany(stage => (string[])[stage, ScenesIndex.Home])];
         var loads = new List<(string Scene, double Ms)> { Visit(ScenesIndex.Home) };

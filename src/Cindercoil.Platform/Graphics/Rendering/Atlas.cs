@@ -65,6 +65,9 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             Evict(oldest);
     }
 
+    /// <summary>Evicts the large pictures that match.</summary>
+    public void Evict(Predicate<Rendition> match) => large.FindAll(match).ForEach(Evict);
+
     /// <summary>Empties the shared pages; what is still in use is drawn into them again.</summary>
     public void ClearPages()
     {
@@ -78,8 +81,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     public void Clear()
     {
         ClearPages();
-        while (large.Count > 0)
-            Evict(large[^1]);
+        Evict(static _ => true);
     }
 
     public void Dispose()

@@ -60,6 +60,7 @@ public sealed partial class Renderer : IDisposable
         while (next < quads.Length)
             pieces.Add(Place(quads[next++]));
 
+        ReleaseOldScenes();
         cache.Complete();
         mesh.Clear();
         foreach (var piece in pieces)

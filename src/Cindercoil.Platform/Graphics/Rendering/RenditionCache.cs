@@ -105,8 +105,8 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
         atlas.Trim((long)(BudgetAt720p * MathF.Max(1, Density * Density)), sparedSince: frame);
     }
 
-    /// <summary>Lets go of the large pictures that are neither on screen nor freshly warmed.</summary>
-    public void Release() => atlas.Trim(budget: 0, sparedSince: frame - 2);
+    /// <summary>Lets go of the large pictures that this frame has not asked for.</summary>
+    public void Release(IReadOnlySet<Rendition> except) => atlas.Evict(each => each.LastUsed < frame && !except.Contains(each));
 
     public void Dispose() => workers.Dispose();
 
