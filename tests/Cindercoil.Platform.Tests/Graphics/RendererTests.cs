@@ -103,15 +103,15 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void PreloadingReadiesHiddenPicturesAndLetsGoOfTheSceneBefore()
     {
-        Draw(1, Quad(Backdrop()));
-        for (int frame = 0; frame < 5; frame++)
-            Draw(1);
+        var before = Quad(Backdrop());
+        Draw(1, before);
         var scene = new Node();
         var hidden = scene.Child("Hidden").Add(new Sprite(Backdrop()));
         hidden.Node.ActiveSelf = false;
 
         while (renderer.Preload(scene) < 1)
-            Draw(1);
+            Draw(1, before);
+        Draw(1);
 
         Assert.Equal([true, false], textures.Select(texture => texture.IsDisposed));
         Assert.Same(textures[1], Draw(1, Quad(hidden.Picture!)).Batches[0].Texture);
