@@ -12,9 +12,11 @@ public sealed class DesignToolTests : IDisposable
 
     public DesignToolTests()
     {
-        Directory.CreateDirectory(Path.Combine(folder, "Data"));
-        foreach (var table in Directory.GetFiles(Path.Combine(Resources.Folder, "Data")))
-            File.Copy(table, Path.Combine(folder, "Data", Path.GetFileName(table)));
+        foreach (var table in Resources.Names("Data", ".json").Select(name => $"Data/{name}.json"))
+        {
+            new FileInfo(Path.Combine(folder, table)).Directory?.Create();
+            File.Copy(Path.Combine(Resources.Folder, table), Path.Combine(folder, table));
+        }
         tool = new GameDesig(folder);
     }
 
@@ -37,6 +39,19 @@ public sealed class DesignToolTests : IDisposable
         Assert.Equal([902, 901], tool.LoadGun().guns.Where(gun => gun.GunID is 1 or 9).Select(gun => gun.DamageBullet));
         Assert.Equal(meii with { Health = 903 }, tool.LoadPlayer().players[0]);
         Assert.Equal("Lucas", tool.LoadPlayer().players[^1].Name);
+    }
+
+    [Fact]
+    public void AnEditReachesTheTablesThatPlayReads()
+    {
+        tool.SaveGun(tool.Select(GameDesig.Gun2.Guns.GUN_M) with { damageBullet = 901 });
+        tool.SaveGun(tool.Select(GameDesig.GunUpgradeClass.NumberUpgrade.Upgrade_1) with { damageBullet = 902 });
+        tool.SavePlayer(tool.Select(GameDesig.Player.NamePlayer.Meii) with { healthPlayer = 903 });
+
+        var ladder = Tables.ReadResource<GunUpgradeContainer>(Path.Combine(folder, GunLine.M.LadderPath(GameContext.GUN_M)));
+        var bases = Tables.ReadResource<DataBaseCharacter>(Path.Combine(folder, UpgradeManager.BasePath));
+        Assert.Equal([901, 902], ladder.listGunUpgrade.Take(2).Select(rung => rung.DamageBullet));
+        Assert.Equal(903, bases.basePlayers[0].BaseHealth);
     }
 
     [Fact]

@@ -34,12 +34,27 @@ public sealed partial class GameDesig
         return new GunUpgradeClass(level, row.Price, row.UpgradeInfo, row.DamageBullet, row.SpeedBullet, row.FireRate);
     }
 
-    public void SaveGun(Gun2 entry) => Save(SaveDataGun.Store, SaveDataGun.ResourcePath, "gun", entry.gunID, _ =>
-        new Gun(entry.gunID, entry.gunName, entry.fireRate, entry.speedBullet, entry.damageBullet));
+    public void SaveGun(Gun2 entry)
+    {
+        var (id, name, fireRate, speed, damage) = entry;
+        Save(SaveDataGun.Store, SaveDataGun.ResourcePath, "gun", id, _ => new Gun(id, name, fireRate, speed, damage));
 
-    public void SaveGun(GunUpgradeClass entry) =>
-        Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", entry.noUpgrade, _ => new GunUpgrade(
-            entry.noUpgrade, entry.price, entry.upgradeInfo, entry.damageBullet, entry.speedBullet, entry.fireRate));
+        GunUpgrade Unupgraded(GunUpgrade rung) =>
+            rung.NoUpgrade == 0 ? rung with { FireRate = fireRate, SpeedBullet = speed, DamageBullet = damage } : rung;
+        if (GunLine.Find(id) is { } line)
+            CarryInto<GunUpgradeContainer, GunUpgrade>(line.LadderPath(id), Unupgraded);
+        if (id == GameContext.GUN_M)
+            CarryInto<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath, Unupgraded);
+    }
+
+    public void SaveGun(GunUpgradeClass entry)
+    {
+        var rung = new GunUpgrade(
+            entry.noUpgrade, entry.price, entry.upgradeInfo, entry.damageBullet, entry.speedBullet, entry.fireRate);
+        Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", rung.NoUpgrade, _ => rung);
+        CarryInto<GunUpgradeContainer, GunUpgrade>(
+            GunLine.M.LadderPath(GameContext.GUN_M), old => old.NoUpgrade == rung.NoUpgrade ? rung : old);
+    }
 
     public void SaveEnemy(Enemy entry)
     {
@@ -50,10 +65,14 @@ public sealed partial class GameDesig
     }
 
     /// <summary>The entry has no cooldown, so the row keeps the one it had.</summary>
-    public void SavePlayer(Player entry) =>
-        Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", entry.playerID, old => new PlayerData(
-            entry.playerID, entry.namePlayer, entry.healthPlayer, entry.speedPlayer,
-            entry.damageSkill, entry.skillRadius, entry.skillDuration, old?.CoolDownSkill ?? 0));
+    public void SavePlayer(Player entry)
+    {
+        var (id, name, health, speed, damage, radius, duration) = entry;
+        Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", id,
+            old => new PlayerData(id, name, health, speed, damage, radius, duration, old?.CoolDownSkill ?? 0));
+        CarryInto<DataBaseCharacter, BasePlayerData>(UpgradeManager.BasePath,
+            old => old.PlayerID == id ? new(id, health, speed, damage, radius, duration, old.BaseCoolDownSkill) : old);
+    }
 
     public sealed record Gun2(int gunID, string gunName, float fireRate, float speedBullet, int damageBullet)
     {

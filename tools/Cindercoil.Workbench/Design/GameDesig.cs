@@ -67,4 +67,15 @@ public sealed partial class GameDesig(string resources)
         store.Save(store.Table);
         Log.Write($"{(old is null ? "add" : "save")} {noun} success");
     }
+
+    /// <summary>Play takes its numbers from the upgrade tables, so an edit has to reach their rows as well.</summary>
+    private void CarryInto<TRoot, TRow>(string path, Func<TRow, TRow> change)
+        where TRoot : class, ITable<TRow>, new()
+        where TRow : class
+    {
+        var store = new TableStore<TRoot, TRow>(path, path, noun: null, idOf: _ => 0);
+        Reload(store, path);
+        store.Rewrite((row, _) => change(row));
+        store.Save(store.Table);
+    }
 }

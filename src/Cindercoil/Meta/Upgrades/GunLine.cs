@@ -47,10 +47,8 @@ public sealed record GunLine(
     public string NameOf(int gunID) => gunID == BaseID ? $"Gun{Letter}" : $"Gun{Letter}Plus";
 
     /// <summary>The shared level on the ladder of one form.</summary>
-    public UpgradeTrack<GunUpgrade> Damage(int gunID)
-    {
-        var path = $"Data/Upgrade/Guns/guns_{Letter.ToLowerInvariant()}{(gunID == BaseID ? "" : "_plus")}";
-        return new($"NumberDamageUpgradeGun{Letter}", Upgrades.MaxLevel,
-            () => UpgradeManager.LoadDataGunUprade($"{NameOf(gunID)}UpGrade", path).listGunUpgrade);
-    }
+    public UpgradeTrack<GunUpgrade> Damage(int gunID) => new($"NumberDamageUpgradeGun{Letter}", Upgrades.MaxLevel,
+        () => UpgradeManager.LoadDataGunUprade($"{NameOf(gunID)}UpGrade", LadderPath(gunID)).listGunUpgrade);
+
+    public string LadderPath(int gunID) => $"Data/Upgrade/Guns/guns_{Letter.ToLowerInvariant()}{(gunID == BaseID ? "" : "_plus")}";
 }

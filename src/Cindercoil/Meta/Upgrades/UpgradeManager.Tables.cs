@@ -4,7 +4,7 @@ public sealed partial class UpgradeManager
 {
     private const string AmmoPath = "Data/Upgrade/Guns/ammo";
     private const string HealthPath = "Data/Upgrade/Characters/HPCharacterUpgradeData";
-    private const string BasePath = "Data/Base/BasePlayers";
+    public const string BasePath = "Data/Base/BasePlayers";
     private const string BaseKey = "BaseDataPlayer";
 
     public static GunUpgradeContainer LoadDataGunUprade(string key, string path) =>
