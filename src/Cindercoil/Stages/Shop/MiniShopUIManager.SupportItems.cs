@@ -38,12 +38,11 @@ public sealed partial class MiniShopUIManager
         HidePanel(panelItemSupport, OpenMiniShop2);
     }
 
-    /// <summary>Gems were short for a pack, here or in the loadout.</summary>
+    /// <summary>Gems were short for a pack. The loadout calls this too, and then there is no panel to close.</summary>
     public void HidePanelItemSupport2()
     {
         SetItem();
-        if (!HidePanel(panelItemSupport, ShowShop) && !isVisitingCrate)
-            ShowShop();
+        HidePanel(panelItemSupport, ShowShop);
     }
 
     public void SetItem()

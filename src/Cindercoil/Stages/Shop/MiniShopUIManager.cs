@@ -2,7 +2,7 @@ namespace Cindercoil.Stages;
 
 /// <summary>
 /// The in-level shop: ammunition and health behind a crate, a panel of potions and grenades, and a panel of coins and gems
-/// that also serves the revive offer and the loadout.
+/// that also serves the revive offer.
 /// </summary>
 public sealed partial class MiniShopUIManager : Manager<MiniShopUIManager>
 {
@@ -73,7 +73,7 @@ public sealed partial class MiniShopUIManager : Manager<MiniShopUIManager>
         titlePanelShopCoinGem.Value = Language.MINI_SHOP_DONT_ENOUGH_GEM;
     }
 
-    /// <summary>Returns to whoever opened the panel. The loadout is still there beneath it.</summary>
+    /// <summary>Returns to whoever opened the panel.</summary>
     public void HidePanelShopCoinGem()
     {
         if (!HidePanel(panelShopCoinGem))
