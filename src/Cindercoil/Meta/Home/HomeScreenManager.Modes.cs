@@ -41,8 +41,10 @@ public sealed partial class HomeScreenManager
     /// <summary>Opens the loadout for the furthest stage of the mode.</summary>
     public void Play()
     {
-        maxLevel = LevelManager.Reached(GameContext.numHard);
-        LevelManager.SelectLevel(maxLevel);
+        var reached = LevelManager.Reached(GameContext.numHard);
+        if (reached <= GameContext.MAX_LEVEL)
+            maxLevel = reached;
+        LevelManager.SelectLevel(reached);
     }
 
     public void ShowImgBonus()

@@ -62,6 +62,10 @@ public sealed partial class UpgradeUIManager
         ShowSelectedGun();
         Celebrate();
 
+        // The lock goes together with the dim layer.
+        SwitchOn(panelLock);
+        panelLock.HideAfter(PopupCloseSeconds);
+
         // The next click on the slot equips the gun.
         currentGunSelect = 0;
     }
@@ -75,8 +79,8 @@ public sealed partial class UpgradeUIManager
 
     private void ShowLockOrUpgrades(Gun slot)
     {
-        panelLock.SetActive(!slot.isUnlock);
-        panelUpgrade.SetActive(slot.isUnlock);
+        SwitchOn(slot.isUnlock ? panelUpgrade : panelLock);
+        SwitchOff(slot.isUnlock ? panelLock : panelUpgrade);
         textUnlockHint.Value = slot.line.UnlockHint;
         textPriceUnlock.SetNumber(slot.priceCoinUnlockGun);
     }

@@ -29,6 +29,10 @@ public sealed partial class UpgradeUIManager : Manager<UpgradeUIManager>
 
     private static UpgradeManager Engine => UpgradeManager.current;
 
+    public static void SwitchOn(Node panel) => panel.Reveal();
+
+    public static void SwitchOff(Node panel) => panel.SetActive(false);
+
     public void OpenInventory(int tab)
     {
         HidePanelItemInventory();

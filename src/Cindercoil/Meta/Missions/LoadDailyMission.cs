@@ -20,6 +20,9 @@ public sealed class LoadDailyMission : Component
     private int numberdata => Slot.Tier;
     private bool CanClaim => data.IsDone(numberdata) && !Slot.IsClaimed;
 
+    /// <summary>Nothing to set up: a row looks its mission up each time it is drawn.</summary>
+    public static void SetStart() { }
+
     public void LoadObj()
     {
         emblem.Picture = emblems[Slot.Kind];

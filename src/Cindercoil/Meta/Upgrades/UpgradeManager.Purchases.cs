@@ -62,7 +62,7 @@ public sealed partial class UpgradeManager
         FirebaseLogger.LogEventInventoryClickButton(buttonName);
     }
 
-    private void GunBought(IUpgradeRow bought, string kind, Action<int> raise)
+    private void GunBought(Offer bought, string kind, Action<int> raise)
     {
         GameContext.countNumberUpgradeGun++;
         raise(currentGunID);
@@ -70,7 +70,7 @@ public sealed partial class UpgradeManager
         Announce(bought, kind + currentGunName);
     }
 
-    private void CharacterBought(IUpgradeRow bought, string kind, Action raise)
+    private void CharacterBought(Offer bought, string kind, Action raise)
     {
         GameContext.countNumberUpgradeCharacter++;
         raise();
@@ -78,10 +78,10 @@ public sealed partial class UpgradeManager
         Announce(bought, kind + currentCharacterName);
     }
 
-    private void Announce(IUpgradeRow bought, string itemName)
+    private void Announce(Offer bought, string itemName)
     {
         FirebaseLogger.LogEventUpgradeSuccess(itemName);
-        Notification.Instance.ShowMessenger($"Upgrade success, {bought.UpgradeInfo}");
+        Notification.Instance.ShowMessenger($"Upgrade success, {bought.upgradeInfo}");
         Inventory.Celebrate();
         CheckWarningUpgradeCharacter();
         CheckWarningUpgradeGun();

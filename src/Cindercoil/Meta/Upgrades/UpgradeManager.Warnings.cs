@@ -76,8 +76,10 @@ public sealed partial class UpgradeManager
 
     private void CheckGun(GunLine line)
     {
-        var (isWarningUpgradeAmmoGun, isWarningUpgradeDamageGun) =
-            (CanAfford(line.Magazine), CanAfford(line.Damage(line.OwnedID)));
+        var isWarningUpgradeDamageGun = CanAfford(line.Damage(line.OwnedID));
+
+        // A primary gun's magazine is not on sale, so it must not light a dot by itself: nothing would put that out.
+        var isWarningUpgradeAmmoGun = (line.IsSpecial || isWarningUpgradeDamageGun) && CanAfford(line.Magazine);
         if (!line.IsUnlocked)
             return;
         if (line == viewedGun)

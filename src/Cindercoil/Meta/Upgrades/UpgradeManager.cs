@@ -27,15 +27,15 @@ public sealed partial class UpgradeManager : Manager<UpgradeManager>
     public Dot currentWarningGun => viewedGun.Dot;
     public int maxDamageGunUpgrade => Damage.Level;
     public int maxAmmoGunUpgrade => viewedGun.Magazine.Level;
-    public GunUpgrade dataDamageGunUpgrade => Damage.Offer;
-    public Ammo dataAmmoGunUpgrade => viewedGun.Magazine.Offer;
+    public DataGunUpGrade dataDamageGunUpgrade => new(Damage.Offer);
+    public DataAmmoUprade dataAmmoGunUpgrade => new(viewedGun.Magazine.Offer);
 
     public int currentCharacterID => viewedCharacter.ID;
     public string currentCharacterName => viewedCharacter.Name;
     public int maxHPCharacterUpgrade => viewedCharacter.Health.Level;
     public int maxSkillCharacterUpgrade => viewedCharacter.Skill.Level;
-    public HPPlayerUpgradeData dataHPCharacterUprade => viewedCharacter.Health.Offer;
-    public SkillCharacterData skillCharacterUprade => viewedCharacter.Skill.Offer;
+    public DataHPCharacterUprade dataHPCharacterUprade => new(viewedCharacter.Health.Offer);
+    public SkillCharacterUprade skillCharacterUprade => new(viewedCharacter.Skill.Offer);
 
     private UpgradeTrack<GunUpgrade> Damage => viewedGun.Damage(currentGunID);
 

@@ -12,6 +12,7 @@ public sealed class AnimatedTextDisplay : Component
 
     public void DisplayText(string text)
     {
+        // A reveal that is still running would write its own text over this one.
         StopRoutines();
         (textArea.Value, characterIndex) = ("", 0);
         Run(Reveal(text));

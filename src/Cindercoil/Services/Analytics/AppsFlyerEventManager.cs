@@ -5,8 +5,8 @@ namespace Cindercoil.Services;
 /// <summary>Sends the attribution events, and sets the play-time timer going.</summary>
 public sealed class AppsFlyerEventManager : PersistentManager<AppsFlyerEventManager>
 {
-    /// <summary>The whole minutes played on this profile.</summary>
-    public static string GetTime() => AnalyticsTimerService.Instance.GetTotalMinute().ToString();
+    /// <summary>The whole minutes played on this profile, whatever the time.</summary>
+    public static string GetTime(long CurrentTime = 0) => AnalyticsTimerService.Instance.GetTotalMinute().ToString();
 
     public void ShowInterstitialEvent(string name) => Send("it_finish", ("placement", name));
 
@@ -33,12 +33,4 @@ public sealed class AppsFlyerEventManager : PersistentManager<AppsFlyerEventMana
     private void MinutePassed(int currentMinute, int sessionNum) => PlayersOnlineTimeEvent(currentMinute.ToString());
 
     private void DayPassed(int daysNumber, int time, int sessionNum) => PlayersOnlineTimeEvent(time.ToString());
-}
-
-/// <summary>The names by which the attribution service knows the game.</summary>
-public static class AppsFlyerManager
-{
-    public static string devKey => OnlineServices.Settings.Attribution.DevKey;
-    public static string androidAppID => OnlineServices.Settings.Attribution.AndroidAppId;
-    public static string iosAppID => OnlineServices.Settings.Attribution.IosAppId;
 }

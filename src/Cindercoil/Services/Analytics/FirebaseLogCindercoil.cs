@@ -19,6 +19,3 @@ public static class FirebaseLogCindercoil
     public static void LogLevelFail() { }
     public static void LogUserDead(string? waveName) { }
 }
-
-/// <summary>Where an analytics service would be started.</summary>
-public sealed class FireBaseManager : Manager<FireBaseManager>;

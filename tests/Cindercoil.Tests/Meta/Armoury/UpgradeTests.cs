@@ -162,4 +162,20 @@ public sealed class UpgradeTests
         game.Go("Back");
         Assert.False(dots.warningInventory.IsActive || GameContext.isWarningInventory);
     }
+
+    [Fact]
+    public void NoDotStaysLitOnceEverythingOnSaleIsBought()
+    {
+        string[] levels =
+        [
+            .. "MHSFLC".Select(gun => $"NumberDamageUpgradeGun{gun}"), .. "SFC".Select(gun => $"NumberAmmoUpgradeGun{gun}"),
+            "NumberHPCharacterMeiiUpgrade", "NumberSkillCharacterMeiiUpgrade",
+        ];
+        using var game = Inventory([("TotalCoin", Rich), ("GunHUnlock", 1), .. levels.Select(key => (key, (object)10))]);
+        var dots = WarningManager.current;
+        Assert.False(dots.warningUpgradeGunH!.IsActive);
+
+        game.Go("GunH", "Back");
+        Assert.False(dots.warningInventory!.IsActive);
+    }
 }

@@ -14,6 +14,11 @@ public class LooseWidgetTests
         typist.DisplayText("abc");
         game.Step(5);
         Assert.Equal(["", "a", "ab", "abc", "abc"], seen);
+
+        typist.DisplayText("a longer text");
+        typist.DisplayText("xy");
+        game.Step(20);
+        Assert.Equal("xy", label.Value);
     }
 
     [Theory]
