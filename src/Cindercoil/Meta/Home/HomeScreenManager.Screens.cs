@@ -112,6 +112,8 @@ public sealed partial class HomeScreenManager
         HideCurrentScreen();
         if (currentScreen == SCREEN.Inventory)
         {
+            // Put out first: with everything bought, the checks have no price to test and would leave it lit.
+            WarningManager.current.HideWarningInventory();
             var upgrades = UpgradeManager.current;
             upgrades.isWarningInventory = false;
             upgrades.CheckWarningUpgradeCharacter();

@@ -11,7 +11,8 @@ public sealed class Modal(Action onBack) : Component
     private int Order => Node.FindInParents<Canvas>()?.Order ?? 0;
 
     // An offer can open underneath an ad, and must not take the key from it.
-    protected override void OnEnable() => Shared.Showing.Insert(Shared.Showing.FindLastIndex(other => other.Order <= Order) + 1, this);
+    protected override void OnEnable() =>
+        Shared.Showing.Insert(Shared.Showing.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisable() => Shared.Showing.Remove(this);
 

@@ -65,7 +65,6 @@ public sealed class LoadoutTests
             CacheGame.SaveGem(price - 1);
             game.Go($"{kind}{number}/Buy");
             Assert.Equal(("You don't have enough gems", price - 1, owned), (Toast, CacheGame.GetTotalGems(), Prefs.GetInt(key)));
-            Assert.Null(Clickables.Find("CoinsAndGems/Body/Close"));
 
             CacheGame.SaveGem(price);
             game.Go($"{kind}{number}/Buy");

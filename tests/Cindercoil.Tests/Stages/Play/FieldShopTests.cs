@@ -87,16 +87,16 @@ public class FieldShopTests
     }
 
     [Fact]
-    public void TheGemPanelOpenedFromTheLoadoutDoesNotLeadToTheCrateShop()
+    public void TooFewGemsInTheLoadoutOpenNoPanelOfTheShop()
     {
         using var game = Enter();
         game.Tap(Key.Escape);
         game.ClickWhenShown("Replay");
         game.ClickWhenShown("MorePotions");
         game.ClickWhenShown("Potions6/Buy");
-        game.ClickWhenShown("CoinsAndGems/Body/Close");
         game.Wait(1);
 
-        Assert.False(MiniShopUIManager.current.panelShop.IsActive);
+        var shop = MiniShopUIManager.current;
+        Assert.False(shop.panelShop.IsActive || shop.panelShopCoinGem.IsActive);
     }
 }

@@ -61,8 +61,8 @@ internal sealed partial class InventoryScreen
     {
         (var health, dots.warningBtnUpgradeHP, _) = AddOffer(upgrades, "Health", "HEALTH", Icons.Heart, OfferY, Upgrades.MaxLevel,
             () => UpgradeManager.current.UpgradeHPCharacter());
-        (var skill, dots.warningBtnUpgradeSkill, var icon) = AddOffer(upgrades, "Skill", "SKILL", Icons.Bolt, -OfferY, Upgrades.MaxSkillLevel,
-            () => UpgradeManager.current.UpgradeSkillCharacter());
+        (var skill, dots.warningBtnUpgradeSkill, var icon) = AddOffer(upgrades, "Skill", "SKILL", Icons.Bolt, -OfferY,
+            Upgrades.MaxSkillLevel, () => UpgradeManager.current.UpgradeSkillCharacter());
         icon.Size = new(88);
         return (health, skill, icon);
     }

@@ -32,8 +32,8 @@ public static class StarterPackPanels
         var bundle = isFirst ? Bundle.Starter : Bundle.Veteran;
         var holder = canvas.Child(isFirst ? "FirstPack" : "SecondPack");
         var (root, body, _) = holder.Dialog("Panel", bundle.Title.ToUpperInvariant(), 680, 400, "STARTERPACK");
-        var mini = rail.RailButton(bundle.Title, isFirst ? "STARTER" : "VETERAN", bundle.Picture, () => Pack().GetButtonStarterMini())
-            .Node.Hidden();
+        var caption = isFirst ? "STARTER" : "VETERAN";
+        var mini = rail.RailButton(bundle.Title, caption, bundle.Picture, () => Pack().GetButtonStarterMini()).Node.Hidden();
         mini.PopsUp("STARTERPACKMINI").AutoPlay();
 
         var timeLeft = bundle.Present(body, isFirst ? () => Pack().GetBuyStarterPack() : () => Pack().GetBuyStarterOfferPack());
