@@ -22,7 +22,9 @@ public static class Residents
     private static void AddToast(Node scene)
     {
         var toast = scene.Canvas("Toast", ToastOrder);
-        var strip = toast.Image(Theme.Frame("title"), 0, 236, 720, 52).Hidden();
+
+        // Level with the tabs of the shop and the inventory, so that it does not cut their labels in half.
+        var strip = toast.Image(Theme.Frame("title"), 0, 254, 720, 52).Hidden();
         strip.Node.SlidesIn(Notification.Tween, 0, 30);
         toast.Add(new Notification { imgFade = strip, lblNotification = strip.Node.Heading("", size: 23, width: 630) });
 

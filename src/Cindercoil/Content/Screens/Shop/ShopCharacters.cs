@@ -44,9 +44,9 @@ public sealed class ShopCharacters
 
     public static IReadOnlyList<Entry> All { get; } =
     [
-        new(CharacterID.Meii, "Sharpshooter",
+        new(CharacterID.Meii, "Gunner",
             "<b><color=#5fe6ff>SUPER SHOT</color></b>\nA charged blast that leaves a field of biting frost.", (3.5f, 4, 4)),
-        new(CharacterID.Gordon, "Bulwark",
+        new(CharacterID.Gordon, "Guardian",
             "<b><color=#5fe6ff>SHIELD</color></b>\nRaises a field that stops every hit while it lasts.", (4.5f, 3, 3)),
         new(CharacterID.Sia, "Coming soon",
             "<b><color=#5fe6ff>UNKNOWN</color></b>\nA masked scout. What she can do is still her secret.", (3, 3, 4)),

@@ -10,7 +10,7 @@ public static class ShopScreen
     {
         var root = screens.Child("ShopScreen").Hidden();
         root.LivingBackdrop(dim: 0.55f).Animate("SHOP", Theme.OpenSeconds, Motion.FadeIn);
-        var bar = root.Child("Tabs", 0, 244);
+        var bar = root.Child("Tabs", 0, 254);
         bar.SlidesIn("SHOP", 0, 40);
         var buttons = bar.TabBar(0, 0, 220,
             ("Guns", Icons.Damage, Opens(ShopUIManager.GunTab)),
