@@ -10,7 +10,7 @@ internal static partial class Sdl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate void AudioCallback(nint unused, nint stream, int bytes);
 
-    /// <summary>Opens the default device, paused, for 16-bit samples. Zero when there is none, which the other calls ignore.</summary>
+    /// <summary>Opens the default device, paused, for 16-bit samples. With none it gives 0, which other calls ignore.</summary>
     public static uint OpenAudio(int sampleRate, byte channels, ushort frames, AudioCallback fill)
     {
         var format = new AudioFormat(
@@ -26,7 +26,8 @@ internal static partial class Sdl
     public static extern void CloseAudioDevice(uint device);
 
     [DllImport(Library, EntryPoint = "SDL_OpenAudioDevice")]
-    private static extern uint OpenAudioDevice(nint name, bool isCapture, in AudioFormat wanted, nint obtained, int allowedChanges);
+    private static extern uint OpenAudioDevice(
+        nint name, bool isCapture, in AudioFormat wanted, nint obtained, int allowedChanges);
 
     private readonly record struct AudioFormat(
         int SampleRate, ushort Encoding, byte Channels, byte Silence, ushort Frames, uint Bytes, nint Callback, nint Unused);

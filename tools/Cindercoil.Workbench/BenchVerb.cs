@@ -1,6 +1,6 @@
 namespace Cindercoil.Workbench;
 
-/// <summary>Measures the game against its speed targets, which docs/performance.md explains. It falls short if one is missed.</summary>
+/// <summary>Measures the game against the targets of docs/performance.md. It falls short if one is missed.</summary>
 internal sealed class BenchVerb : Command
 {
     private readonly Argument<string[]> stages = new("STAGE") { Description = "Only these stages' fights; by default all." };

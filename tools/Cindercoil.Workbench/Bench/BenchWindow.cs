@@ -23,7 +23,11 @@ internal sealed class BenchWindow : GraphicsHost
     {
         var profile = Profile.InMemory();
         profile["StoryGame"] = "story";
-        return new HeadlessGame(new WorldOptions { Profile = profile, Preload = Painter.Renderer.Preload });
+        return new HeadlessGame(new WorldOptions
+        {
+            Profile = profile,
+            Preload = built => built.Name == ScenesIndex.Story ? 1 : Painter.Renderer.Preload(built),
+        });
     }
 
     /// <summary>Draws and presents a frame, and mixes its sound.</summary>

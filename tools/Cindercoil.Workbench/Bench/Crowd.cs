@@ -22,7 +22,8 @@ internal sealed class Crowd(int times)
     /// <summary>The cost of a step with that many times the enemies and shots, over its cost with the usual numbers.</summary>
     public static double Growth(int times)
     {
-        var replays = Enumerable.Range(0, Replays).Select(_ => (Usual: new Crowd(1).Play(), Crowded: new Crowd(times).Play())).ToArray();
+        var replays = Enumerable.Range(0, Replays)
+            .Select(_ => (Usual: new Crowd(1).Play(), Crowded: new Crowd(times).Play())).ToArray();
         var usual = Enumerable.Range(0, Frames).Average(i => replays.Min(replay => replay.Usual[i]));
         var crowded = Enumerable.Range(0, Frames).Average(i => replays.Min(replay => replay.Crowded[i]));
         Report.Progress($"A step takes {usual:0.000} ms in the usual crowd, and {crowded:0.000} ms in {times} times that.");

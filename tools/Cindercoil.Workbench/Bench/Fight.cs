@@ -25,7 +25,8 @@ internal sealed class Fight
 
     private Fight(int level) => this.level = level;
 
-    private static (Vector2, int) Situation => (GameScreenManager.current.playerTransform.Position, GameContext.totalEnemyDieInStage);
+    private static (Vector2, int) Situation =>
+        (GameScreenManager.current.playerTransform.Position, GameContext.totalEnemyDieInStage);
 
     public static Fight Record(int level)
     {
@@ -46,6 +47,8 @@ internal sealed class Fight
     /// <summary>Opens a stage in HELL with the upgrades expected there.</summary>
     public static HeadlessGame Begin(int level, BenchWindow? window = null)
     {
+        // Or the worlds of earlier replays would count toward the peak of memory.
+        GC.Collect();
         var game = window?.StartGame() ?? new HeadlessGame();
         foreach (var (key, value) in ExpectedProgress.At(level, GameContext.HELL))
             game.Profile[key] = value;

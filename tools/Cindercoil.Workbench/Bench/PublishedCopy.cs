@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Cindercoil.Workbench;
 
-/// <summary>The workbench published beside the game, where it runs the very code that players get, compiled ahead of time.</summary>
+/// <summary>The workbench published beside the game, where it runs the very code that players get.</summary>
 internal static class PublishedCopy
 {
     /// <summary>Whether this process is such a copy.</summary>
