@@ -49,10 +49,16 @@ internal sealed class ProfileFolder : IDisposable
     public void Write(ProfileDocument document)
     {
         var temporary = file + ".tmp";
-        using (var stream = File.Create(temporary))
+        var bytes = document.ToBytes();
+        try
         {
-            stream.Write(document.ToBytes().Span);
-            stream.Flush(flushToDisk: true);
+            WriteThrough(temporary, bytes.Span);
+        }
+        catch (IOException) when (File.Exists(file) && File.Exists(backup))
+        {
+            // On a full disk the backup makes room: the profile is still whole, and is the next backup anyway.
+            File.Delete(backup);
+            WriteThrough(temporary, bytes.Span);
         }
         if (File.Exists(file))
             File.Replace(temporary, file, backup);
@@ -61,6 +67,13 @@ internal sealed class ProfileFolder : IDisposable
     }
 
     public void Dispose() => lockFile.Dispose();
+
+    private static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = File.Create(path);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
 
     private static ProfileDocument? ReadOrSetAside(string path)
     {

@@ -30,7 +30,7 @@ public static class Residents
 
         // No passing message: it is true, and matters, until a write gets through.
         var warning = toast.Image(Theme.Frame("title"), 0, 180, 900, 52).Node;
-        warning.Heading("Progress cannot be saved: the disk is full or read-only.", size: 23, color: Theme.Red, width: 800);
+        warning.Heading("Progress cannot be saved: the disk is full or read-only.", size: 23, color: Theme.Gold, width: 800);
         warning.ShownWhile(() => World.Current.Profile.WriteFailure is not null);
     }
 }
