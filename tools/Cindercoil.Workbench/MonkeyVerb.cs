@@ -13,7 +13,7 @@ internal sealed class MonkeyVerb : Command
     };
 
     private readonly Option<bool> damage = new("--damage") { Description = "Spoil some of the profile at every launch." };
-    private readonly Option<bool> trace = new("--trace") { Description = "Show every input." };
+    private readonly Option<bool> trace = new("--trace") { Description = "Show every input, and the controls never reached." };
 
     public MonkeyVerb() : base("monkey", "Play with random keys, clicks, focus changes, clock jumps and restarts.")
     {
@@ -44,8 +44,10 @@ internal sealed class MonkeyVerb : Command
             tally.Exceptions,
             tally.Stuck,
             tally.WrongValues,
-            Screens = tally.Screens.Count,
-            Seen = tally.Screens,
+            Screens = tally.Coverage.Screens.Count,
+            Controls = tally.Coverage.Controls.Count,
+            tally.Coverage.MissedScreens,
+            MissedControls = given.GetValue(trace) ? tally.Coverage.MissedControls : null,
         });
         return tally.Exceptions + tally.Stuck + tally.WrongValues == 0 ? 0 : 1;
     }

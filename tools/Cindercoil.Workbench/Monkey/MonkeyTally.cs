@@ -14,9 +14,7 @@ public sealed class MonkeyTally
     public int Exceptions { get; set; }
     public int Stuck { get; set; }
     public int WrongValues { get; set; }
-
-    /// <summary>The scenes, and the panels that had something to click.</summary>
-    public SortedSet<string> Screens { get; } = new(StringComparer.Ordinal);
+    public Coverage Coverage { get; } = new();
 
     /// <summary>Is told of every input.</summary>
     public Action<string>? Trace { get; init; }

@@ -7,13 +7,12 @@ public sealed partial class Sitting
 
     private const float ChanceOfStartingInStage = 0.4f;
 
-    private static readonly string[] PanelLayers = ["Screens", "Popups", "Dialogs"];
-
     private readonly HeadlessGame game;
     private readonly MonkeyTally tally;
     private readonly Chance chance;
     private readonly bool damages;
     private readonly Dictionary<string, int> timesClicked = [];
+    private readonly DrawList drawn = new();
 
     private Sitting(HeadlessGame game, int seed, MonkeyTally tally, bool damages)
     {
@@ -61,13 +60,14 @@ public sealed partial class Sitting
     {
         var isFighting = GameScreenManager.Existing is not null && !GameContext.isPause;
         var gestures = Gestures.Select(gesture => (Weight: isFighting ? gesture.InFight : gesture.InMenus, gesture.Make)).ToList();
-        var drawn = chance.Range(0, gestures.Sum(gesture => gesture.Weight));
-        gestures.First(gesture => (drawn -= gesture.Weight) < 0).Make(this);
+        var lot = chance.Range(0, gestures.Sum(gesture => gesture.Weight));
+        gestures.First(gesture => (lot -= gesture.Weight) < 0).Make(this);
 
         // Mostly sooner than a panel takes to open or close, which is when the faults are.
         game.Step((int)(MathF.Pow(chance.Value, 3) * Time.FramesPerSecond));
         if (game.World.HasQuit)
             Relaunch();
+        LookAround();
     }
 
     private void Relaunch()
@@ -81,17 +81,9 @@ public sealed partial class Sitting
     private IReadOnlyList<Clickable> LookAround()
     {
         var showing = Clickables.All();
-        tally.Screens.Add(Scenes.Name);
-        tally.Screens.UnionWith(showing.Select(found => PanelOf(found.Control.Node)));
+        tally.Coverage.Note(showing);
+        game.World.Draw(drawn); // nobody sees it, but drawing can throw too
         return showing;
-    }
-
-    // The node under the canvas, or under one of the layers that only fix the order of their panels.
-    private static string PanelOf(Node node)
-    {
-        while (node.Parent is { } parent && parent.Find<Canvas>() is null && !PanelLayers.Any(parent.Name.EndsWith))
-            node = parent;
-        return $"{node.Parent?.Name}/{node.Name}";
     }
 
     /// <summary>Prefers what has been clicked least, or a shop's many buttons would hide its few exits.</summary>
