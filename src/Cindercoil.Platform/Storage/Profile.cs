@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Cindercoil.Platform;
@@ -10,6 +11,10 @@ public sealed class Profile : IDisposable
 {
     private const int FramesBeforeWriting = Time.FramesPerSecond / 2;
 
+    // On a machine that cannot keep up, those frames take far longer than they stand for.
+    private const int MillisecondsBeforeWriting = 400;
+
+    private readonly Stopwatch sinceChange = new();
     private readonly ProfileFolder? folder;
     private readonly ProfileDocument document;
     private Task writing = Task.CompletedTask;
@@ -81,6 +86,7 @@ public sealed class Profile : IDisposable
         if (folder is null || !changed && WriteFailure is null)
             return;
         (changed, framesSinceChange) = (false, 0);
+        sinceChange.Reset();
         var copy = document.Copy();
         writing = writing.ContinueWith(_ => Write(folder, copy), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     }
@@ -95,7 +101,11 @@ public sealed class Profile : IDisposable
 
     internal void Step()
     {
-        if ((changed || WriteFailure is not null) && ++framesSinceChange >= FramesBeforeWriting && writing.IsCompleted)
+        if (folder is null || !changed && WriteFailure is null)
+            return;
+        sinceChange.Start();
+        var isDue = ++framesSinceChange >= FramesBeforeWriting || sinceChange.ElapsedMilliseconds >= MillisecondsBeforeWriting;
+        if (isDue && writing.IsCompleted)
             Save();
     }
 
