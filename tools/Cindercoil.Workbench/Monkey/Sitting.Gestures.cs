@@ -9,20 +9,21 @@ public sealed partial class Sitting
     /// <summary>How often each thing is done, in menus and in a fight.</summary>
     private static readonly (int InMenus, int InFight, Action<Sitting> Make)[] Gestures =
     [
-        (500, 50, sitting => sitting.ClickControl(times: 1)),
-        (120, 15, sitting => sitting.ClickControl(times: 2)),
+        (500, 30, sitting => sitting.ClickControl(times: 1)),
+        (120, 10, sitting => sitting.ClickControl(times: 2)),
         (40, 20, sitting => sitting.ClickAnywhere()),
         (40, 70, sitting => sitting.Drag()),
         (20, 2, sitting => sitting.TurnWheel()),
         (40, 600, sitting => sitting.ChangeKeys()),
-        (90, 25, sitting => sitting.Back()),
+        (70, 10, sitting => sitting.Back()),
         (15, 10, sitting => sitting.LoseFocus()),
         (10, 4, sitting => sitting.SetClock()),
         (5, 3, sitting => sitting.Restart()),
         (15, 25, sitting => sitting.Idle()),
         (0, 50, sitting => sitting.LetBotPlay()),
-        (0, 5, sitting => sitting.FinishStage()),
-        (6, 2, sitting => sitting.FindWayOut()),
+        (0, 14, sitting => sitting.FightOn()),
+        (0, 10, sitting => sitting.CourtDeath()),
+        (4, 1, sitting => sitting.FindWayOut()),
     ];
 
     private Vector2 AnyPoint => new Vector2(chance.Range(-0.55f, 0.55f), chance.Range(-0.55f, 0.55f)) * Canvas.Size;

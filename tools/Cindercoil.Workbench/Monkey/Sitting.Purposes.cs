@@ -3,30 +3,62 @@ namespace Cindercoil.Workbench;
 // Chance alone never wins a stage, and cannot tell a dead end from bad luck; so now and then the monkey plays with a purpose.
 public sealed partial class Sitting
 {
-    private const float WayOutSeconds = 120;
+    private const float WayOutSeconds = 120, LongestStageSeconds = 480;
+    private const float ShopReach = 2;
 
     /// <summary>The buttons that lead out of a scene or close what covers them, most direct first.</summary>
     private static readonly string[] Exits = ["Start", "Home", "Continue", "Play", "Pause", "Close", "No", "Back"];
 
+    private readonly List<Collider> nearby = [];
+
+    private static bool IsFightOn =>
+        GameScreenManager.Existing is { IsLeaving: false, playerTransform.IsActive: true } && !GameContext.isPause;
+
     private void LetBotPlay()
     {
         tally.Count("the bot plays a while");
-        var (bot, scene) = (new Bot(chance.Range(0, 1000)), Scenes.Root);
-        for (var frames = chance.Range(1, 12 * Time.FramesPerSecond); frames > 0 && Scenes.Root == scene && IsFightOn; frames--)
+        Fight(chance.Range(0, 12f));
+    }
+
+    /// <summary>Whatever has been done to a stage, it can still be fought on to a dialog: a result, a revive or the shop.</summary>
+    private void FightOn()
+    {
+        tally.Count("the bot plays on");
+        if (!GameContext.isTryRoom && !Fight(LongestStageSeconds))
         {
-            game.Hands = bot.Play();
-            game.Step();
+            var place = $"{GameScreenManager.current.playerTransform.Position:0.0} in way {StateControl.current.currentWay}";
+            throw new StuckException($"The stage does not end; the character is at {place}.");
         }
     }
 
-    /// <summary>Whatever has been done to a stage, it can still be fought to one end or the other.</summary>
-    private void FinishStage()
+    /// <summary>Runs ahead, firing at the sky behind, which is the way to the revive offer.</summary>
+    private void CourtDeath()
     {
-        if (GameContext.isTryRoom || !IsFightOn)
-            return;
-        tally.Count("the bot plays to the end");
-        if (StageRun.Play(game).Stalled is { } place)
-            throw new StuckException($"The stage does not end; the character is at {place}.");
+        tally.Count("walk into danger");
+        Fight(45, _ => new InputSnapshot(Key.D | (Time.Frame % 90 == 0 ? Key.Space : 0), new Vector2(-500, 200), PointerHeld: true));
+    }
+
+    /// <summary>Stops by the shop's crate, which the bot runs past, and shoots it open.</summary>
+    private InputSnapshot StopAtShop(InputSnapshot hands)
+    {
+        var feet = GameScreenManager.current.playerTransform.Position;
+        return Physics.OverlapCircle(feet, ShopReach, Layers.ShopMask, nearby) && Time.Frame % 600 < 300
+            ? new InputSnapshot(Time.Frame % 20 == 0 ? Key.J : Key.None, -Canvas.Size)
+            : hands;
+    }
+
+    /// <summary>False if the fight is still on when the time is up.</summary>
+    private bool Fight(float seconds, Func<InputSnapshot, InputSnapshot>? overrule = null)
+    {
+        var (bot, scene, end) = (new Bot(chance.Range(0, 1000)), Scenes.Root, Time.Frame + seconds * Time.FramesPerSecond);
+        for (overrule ??= StopAtShop; Scenes.Root == scene && IsFightOn; game.Step())
+        {
+            if (Time.Frame >= end)
+                return false;
+            game.Hands = overrule(bot.Play());
+        }
+        game.Hands = default;
+        return true;
     }
 
     /// <summary>A patient player can always get to another scene without closing the game.</summary>
@@ -54,7 +86,4 @@ public sealed partial class Sitting
             }
         }
     }
-
-    private static bool IsFightOn =>
-        GameScreenManager.Existing is { IsLeaving: false, playerTransform.IsActive: true } && !GameContext.isPause;
 }

@@ -5,7 +5,8 @@ public sealed partial class Sitting
 {
     public const int FramesPerMinute = 60 * Time.FramesPerSecond;
 
-    private const float ChanceOfStartingInStage = 0.4f;
+    private const float ChanceOfStartingInStage = 0.45f;
+    private const int SittingsPerPatchyNetwork = 5;
 
     private readonly HeadlessGame game;
     private readonly MonkeyTally tally;
@@ -26,7 +27,8 @@ public sealed partial class Sitting
     /// <param name="damages">Whether each launch finds some of the profile spoilt.</param>
     public static string? Play(int seed, double minutes, MonkeyTally tally, bool damages = false)
     {
-        using var game = new HeadlessGame(new WorldOptions { Seed = seed });
+        var options = new WorldOptions { Seed = seed };
+        using var game = new HeadlessGame(seed % SittingsPerPatchyNetwork == 0 ? PatchyNetwork.Behind(options) : options);
         var end = tally.Frames + minutes * FramesPerMinute;
         try
         {
@@ -97,5 +99,5 @@ public sealed partial class Sitting
     }
 
     // Erasing the profile is worth trying, but it wastes the rest of a sitting.
-    private int Weariness(Node control) => timesClicked.GetValueOrDefault(control.Path, control.Name == "ClearData" ? 20 : 0) + 1;
+    private int Weariness(Node control) => timesClicked.GetValueOrDefault(control.Path, control.Name == "ClearData" ? 5 : 0) + 1;
 }
