@@ -23,7 +23,7 @@ public sealed partial class Sitting
         (0, 50, sitting => sitting.LetBotPlay()),
         (0, 14, sitting => sitting.FightOn()),
         (0, 10, sitting => sitting.CourtDeath()),
-        (4, 1, sitting => sitting.FindWayOut()),
+        (2, 1, sitting => sitting.FindWayOut()),
     ];
 
     private Vector2 AnyPoint => new Vector2(chance.Range(-0.55f, 0.55f), chance.Range(-0.55f, 0.55f)) * Canvas.Size;

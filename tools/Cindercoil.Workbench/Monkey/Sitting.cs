@@ -7,6 +7,7 @@ public sealed partial class Sitting
 
     private const float ChanceOfStartingInStage = 0.45f;
     private const int SittingsPerPatchyNetwork = 5;
+    private const int Patience = 40;
 
     private readonly HeadlessGame game;
     private readonly MonkeyTally tally;
@@ -14,6 +15,8 @@ public sealed partial class Sitting
     private readonly bool damages;
     private readonly Dictionary<string, int> timesClicked = [];
     private readonly DrawList drawn = new();
+    private HashSet<Control> lastView = [];
+    private int turnsInView;
 
     private Sitting(HeadlessGame game, int seed, MonkeyTally tally, bool damages)
     {
@@ -69,7 +72,12 @@ public sealed partial class Sitting
         game.Step((int)(MathF.Pow(chance.Value, 3) * Time.FramesPerSecond));
         if (game.World.HasQuit)
             Relaunch();
-        LookAround();
+
+        // A dead end must be found out before a restart comes to the rescue.
+        var view = LookAround().Select(found => found.Control).ToHashSet();
+        (lastView, turnsInView) = (view, view.Overlaps(lastView) && !isFighting ? turnsInView + 1 : 0);
+        if (turnsInView == Patience)
+            FindWayOut();
     }
 
     private void Relaunch()

@@ -4,7 +4,6 @@ namespace Cindercoil.Workbench;
 public sealed class Watchdog
 {
     private const float FarthestFromCamera = 300;
-    private const int LongestSeizure = 5 * Time.FramesPerSecond;
 
     /// <summary>What is won or paid for once, and never goes down again.</summary>
     private static readonly string[] KeptForGood = ["MaxLevel", "Unlock", "Upgrade"];
@@ -60,19 +59,21 @@ public sealed class Watchdog
         if (!(Vector2.Distance(stage.playerTransform.Position, stage.mainCamera.Position) < FarthestFromCamera))
             throw new WrongValueException($"The character has left the world, at {stage.playerTransform.Position}.");
 
-        var now = Seizure(stage.playerController);
+        var (now, seconds) = Seizure(stage.playerController);
         (seizure, seizedFrames) = (now, now is not null && now == seizure ? seizedFrames + 1 : 0);
-        if (seizedFrames > LongestSeizure)
+        if (seizedFrames > seconds * Time.FramesPerSecond)
             throw new StuckException($"The character stays {seizure}.");
     }
 
-    /// <summary>A state that must pass by itself.</summary>
-    private static string? Seizure(PlayerController player) =>
-        GameContext.playerDie ? "dead with no dialog"
-        : GameContext.playerKnockBack ? "knocked back"
-        : GameContext.playingSkill ? "in its skill"
-        : Time.Scale != 1 ? "in slow or stopped time"
-        : player.animPlayer.Node.Get<Skeleton>().Playing(1) == player.animPlayer.knockBackAnimation ? "in the knock-back pose"
-        : GameContext.isShooting && player is { isAutoFire: false, isManualFire: false, playerMovement.isLay: false } ? "aiming but silent"
-        : null;
+    /// <summary>A state that must pass by itself, and how long it may take.</summary>
+    private static (string? State, float Seconds) Seizure(PlayerController player) => player switch
+    {
+        _ when GameContext.playerDie => ("dead with no dialog", 6),
+        _ when GameContext.playerKnockBack => ("knocked back", 4),
+        _ when GameContext.playingSkill => ("in its skill", 4),
+        _ when Time.Scale != 1 => ("in slow or stopped time", 5),
+        { animPlayer: var body } when body.Node.Get<Skeleton>().Playing(1) == body.knockBackAnimation => ("in the knock-back pose", 1.5f),
+        { isAutoFire: false, isManualFire: false, playerMovement.isLay: false } when GameContext.isShooting => ("aiming but silent", 1.5f),
+        _ => default,
+    };
 }
