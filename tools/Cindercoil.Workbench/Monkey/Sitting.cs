@@ -54,9 +54,11 @@ public sealed partial class Sitting
         if (RandomProfile.Fill(game.Profile, chance) is not var (stage, mode))
             return;
         Shortcut.To(chance.Value < ChanceOfStartingInStage ? ScenesIndex.StageName(stage) : ScenesIndex.Home, mode);
-        if (damages)
+
+        // Damage needs keys to work on; and the network is asked for at launch, which the shortcut has skipped.
+        if (damages || game.World.Options.Device is not null)
         {
-            game.Wait(1);
+            game.Wait(0.5);
             Relaunch();
         }
     }

@@ -71,6 +71,7 @@ public sealed class Watchdog
         _ when GameContext.playerDie => ("dead with no dialog", 6),
         _ when GameContext.playerKnockBack => ("knocked back", 4),
         _ when GameContext.playingSkill => ("in its skill", 4),
+        _ when Modal.HoldsBackKey && Time.Delta > 0 => ("under a dialog while the fight goes on", 1),
         _ when Time.Scale != 1 => ("in slow or stopped time", 5),
         { animPlayer: var body } when body.Node.Get<Skeleton>().Playing(1) == body.knockBackAnimation => ("in the knock-back pose", 1.5f),
         { isAutoFire: false, isManualFire: false, playerMovement.isLay: false } when GameContext.isShooting => ("aiming but silent", 1.5f),
