@@ -53,8 +53,11 @@ public static class SaveGame
         World.Current.Profile.SetRecord(name, JsonSerializer.SerializeToElement(record, Json.Fields));
 
     /// <summary>False when the record is missing or is not a <typeparamref name="T"/>.</summary>
-    public static bool TryLoad<T>(string name, [NotNullWhen(true)] out T? record) where T : class =>
-        (record = World.Current.Profile.Records.TryGetValue(name, out var json) ? Json.TryRead<T>(json.GetRawText()) : null) is not null;
+    public static bool TryLoad<T>(string name, [NotNullWhen(true)] out T? record) where T : class
+    {
+        record = World.Current.Profile.Records.TryGetValue(name, out var json) ? Json.TryRead<T>(json.GetRawText()) : null;
+        return record is not null;
+    }
 }
 
 /// <summary>A point in time as it is stored: the decimal text of its 64-bit form.</summary>

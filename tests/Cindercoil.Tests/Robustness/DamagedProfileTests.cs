@@ -59,7 +59,8 @@ public sealed class DamagedProfileTests
 
         ComeHome(game);
 
-        Assert.Equal(1, AchievementManager.current.Group(Achievement.NumberOf(AchievementKind.RankA, GameContext.NORMAL)).data.numberFinish);
+        var ranks = AchievementManager.current.Group(Achievement.NumberOf(AchievementKind.RankA, GameContext.NORMAL));
+        Assert.Equal(1, ranks.data.numberFinish);
     }
 
     /// <summary>A game that has written its keys and records.</summary>
@@ -85,10 +86,10 @@ public sealed class DamagedProfileTests
 
     private static void Fight(HeadlessGame game)
     {
+        string[] waysOn = ["Start", "Play", "Close", "No", "NotGood", "Yes"];
         for (var turn = 0; turn < 30 && Scenes.Name == ScenesIndex.Home; turn++)
         {
-            var way = ((string[])["Start", "Play", "Close", "No", "NotGood", "Yes"]).Select(Clickables.Find).FirstOrDefault(point => point is not null);
-            game.Click(way ?? Vector2.Zero);
+            game.Click(waysOn.Select(Clickables.Find).FirstOrDefault(point => point is not null) ?? Vector2.Zero);
             game.Wait(1);
         }
         game.UntilScene("1-3");

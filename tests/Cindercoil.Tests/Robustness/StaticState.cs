@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Cindercoil.Tests.Robustness;
 
-/// <summary>Every plain value that can be reached from a static field of the game, through its own objects and collections.</summary>
+/// <summary>Every plain value in a static field of the game, or in its own objects and collections behind one.</summary>
 internal sealed class StaticState
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

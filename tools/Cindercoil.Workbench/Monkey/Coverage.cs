@@ -27,7 +27,8 @@ public sealed class Coverage
     }
 
     // Without the scene's name, so that the pause dialogs of all stages count as one.
-    private static string NameOf(Node node) => node.Path.StartsWith($"{Scenes.Name}/") ? node.Path[(Scenes.Name.Length + 1)..] : node.Path;
+    private static string NameOf(Node node) =>
+        node.Path.StartsWith($"{Scenes.Name}/") ? node.Path[(Scenes.Name.Length + 1)..] : node.Path;
 
     private static string PanelOf(Node node)
     {

@@ -11,9 +11,9 @@ public sealed class MonkeyTally
 {
     public long Frames { get; set; }
     public int Inputs { get; private set; }
-    public int Exceptions { get; set; }
-    public int Stuck { get; set; }
-    public int WrongValues { get; set; }
+    public int Exceptions { get; private set; }
+    public int Stuck { get; private set; }
+    public int WrongValues { get; private set; }
     public Coverage Coverage { get; } = new();
 
     /// <summary>Is told of every input.</summary>
@@ -23,5 +23,17 @@ public sealed class MonkeyTally
     {
         Inputs++;
         Trace?.Invoke($"{Time.Real,7:0.00} {Scenes.Name}: {input}");
+    }
+
+    /// <summary>Returns what is worth telling of it.</summary>
+    public string Count(Exception finding)
+    {
+        if (finding is StuckException)
+            Stuck++;
+        else if (finding is WrongValueException)
+            WrongValues++;
+        else
+            Exceptions++;
+        return finding is StuckException or WrongValueException ? finding.Message : finding.ToString();
     }
 }

@@ -4,6 +4,7 @@ public sealed partial class Sitting
 {
     private static readonly Key[] AnyKey = [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or Key.Escape))];
 
+    private static readonly string[] Typings = ["a", "\b", "<b>é", "😀"];
     private static readonly double[] HoursAway = [0.001, 0.02, 0.3, 3, 13, 25, 49, 24 * 8, 24 * 40, 24 * 400];
 
     /// <summary>How often each thing is done, in menus and in a fight.</summary>
@@ -55,14 +56,15 @@ public sealed partial class Sitting
         tally.Count($"drag {from:0} to {to:0}{(holdsOn ? " and hold" : "")}");
         for (var frame = 0; frame <= frames; frame++)
         {
-            game.Hands = game.Hands with { Pointer = Vector2.Lerp(from, to, (float)frame / frames), PointerHeld = frame < frames || holdsOn };
+            var pointer = Vector2.Lerp(from, to, (float)frame / frames);
+            game.Hands = game.Hands with { Pointer = pointer, PointerHeld = frame < frames || holdsOn };
             game.Step();
         }
     }
 
     private void TurnWheel()
     {
-        game.Hands = game.Hands with { Pointer = AnyPoint / 2, Wheel = chance.Range(-8, 9), Typed = chance.Pick(["a", "\b", "<b>é", "😀"]) };
+        game.Hands = game.Hands with { Pointer = AnyPoint / 2, Wheel = chance.Range(-8, 9), Typed = chance.Pick(Typings) };
         tally.Count($"turn the wheel by {game.Hands.Wheel} and type");
         game.Step();
     }

@@ -20,7 +20,7 @@ public sealed partial class Sitting
         Fight(chance.Range(0, 12f));
     }
 
-    /// <summary>Whatever has been done to a stage, it can still be fought on to a dialog: a result, a revive or the shop.</summary>
+    /// <summary>Whatever has been done to a stage, it can be fought on to a result, a revive offer or the shop.</summary>
     private void FightOn()
     {
         tally.Count("the bot plays on");
@@ -35,7 +35,8 @@ public sealed partial class Sitting
     private void CourtDeath()
     {
         tally.Count("walk into danger");
-        Fight(45, _ => new InputSnapshot(Key.D | (Time.Frame % 90 == 0 ? Key.Space : 0), new Vector2(-500, 200), PointerHeld: true));
+        var sky = new Vector2(-500, 200);
+        Fight(45, _ => new InputSnapshot(Key.D | (Time.Frame % 90 == 0 ? Key.Space : 0), sky, PointerHeld: true));
     }
 
     /// <summary>Stops by the shop's crate, which the bot runs past, and shoots it open.</summary>

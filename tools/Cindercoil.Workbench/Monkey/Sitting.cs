@@ -7,6 +7,8 @@ public sealed partial class Sitting
 
     private const float ChanceOfStartingInStage = 0.45f;
     private const int SittingsPerPatchyNetwork = 5;
+
+    /// <summary>How many turns on one screen it takes to suspect a dead end.</summary>
     private const int Patience = 40;
 
     private readonly HeadlessGame game;
@@ -43,9 +45,8 @@ public sealed partial class Sitting
         }
         catch (Exception error)
         {
-            _ = error switch { StuckException => tally.Stuck++, WrongValueException => tally.WrongValues++, _ => tally.Exceptions++ };
             tally.Frames++; // or a game that fails at launch would be tried for ever
-            return $"in {Scenes.Name} at {Time.Real:0.00} s: {(error is StuckException or WrongValueException ? error.Message : error)}";
+            return $"in {Scenes.Name} at {Time.Real:0.00} s: {tally.Count(error)}";
         }
     }
 
@@ -66,7 +67,7 @@ public sealed partial class Sitting
     private void Act()
     {
         var isFighting = GameScreenManager.Existing is not null && !GameContext.isPause;
-        var gestures = Gestures.Select(gesture => (Weight: isFighting ? gesture.InFight : gesture.InMenus, gesture.Make)).ToList();
+        var gestures = Array.ConvertAll(Gestures, known => (Weight: isFighting ? known.InFight : known.InMenus, known.Make));
         var lot = chance.Range(0, gestures.Sum(gesture => gesture.Weight));
         gestures.First(gesture => (lot -= gesture.Weight) < 0).Make(this);
 

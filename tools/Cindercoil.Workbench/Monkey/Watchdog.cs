@@ -32,7 +32,9 @@ public sealed class Watchdog
             highest.Clear();
         else if (!isDamaged && Time.Frame % Time.FramesPerSecond == 0)
             CheckProgress();
-        if (GameScreenManager.Existing is { playerTransform.IsActive: true } stage && !GameContext.isPause && !GameContext.isMissionComplete)
+
+        var isHalted = GameContext.isPause || GameContext.isMissionComplete;
+        if (!isHalted && GameScreenManager.Existing is { playerTransform.IsActive: true } stage)
             CheckCharacter(stage);
         else
             seizure = null;
@@ -73,8 +75,10 @@ public sealed class Watchdog
         _ when GameContext.playingSkill => ("in its skill", 4),
         _ when Modal.HoldsBackKey && Time.Delta > 0 => ("under a dialog while the fight goes on", 1),
         _ when Time.Scale != 1 => ("in slow or stopped time", 5),
-        { animPlayer: var body } when body.Node.Get<Skeleton>().Playing(1) == body.knockBackAnimation => ("in the knock-back pose", 1.5f),
-        { isAutoFire: false, isManualFire: false, playerMovement.isLay: false } when GameContext.isShooting => ("aiming but silent", 1.5f),
+        { animPlayer: var body } when body.Node.Get<Skeleton>().Playing(1) == body.knockBackAnimation =>
+            ("in the knock-back pose", 1.5f),
+        { isAutoFire: false, isManualFire: false, playerMovement.isLay: false } when GameContext.isShooting =>
+            ("aiming but silent", 1.5f),
         _ => default,
     };
 }

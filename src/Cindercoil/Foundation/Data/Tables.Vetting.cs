@@ -22,7 +22,9 @@ public static partial class Tables
         {
             var (found, expected) = (stored.Select(NumberIn), shipped.Select(NumberIn).ToList());
             var (least, most) = (expected.Min() / Leeway, expected.Max() * Leeway);
-            return column.Name.EndsWith("ID") ? found.SequenceEqual(expected) : found.All(number => least <= number && number <= most);
+            return column.Name.EndsWith("ID")
+                ? found.SequenceEqual(expected)
+                : found.All(number => least <= number && number <= most);
 
             double NumberIn(object row) => Convert.ToDouble(column.GetValue(row));
         });

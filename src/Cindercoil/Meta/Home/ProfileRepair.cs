@@ -23,8 +23,8 @@ public static class ProfileRepair
         (HELL_MAX_LEVEL, 1, GameContext.MAX_LEVEL + 1),
     ];
 
-    public static bool MayBeNegative(string key) =>
-        key == TimedOffer.RemoveAds.AnswerKey || key == TimedOffer.StarterPack1.AnswerKey || key == TimedOffer.StarterPack2.AnswerKey;
+    public static bool MayBeNegative(string key) => key == TimedOffer.RemoveAds.AnswerKey
+        || key == TimedOffer.StarterPack1.AnswerKey || key == TimedOffer.StarterPack2.AnswerKey;
 
     /// <summary>Changes nothing in a sound profile.</summary>
     public static void Run()
