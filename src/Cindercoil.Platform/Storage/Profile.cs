@@ -9,10 +9,10 @@ namespace Cindercoil.Platform;
 /// </summary>
 public sealed class Profile : IDisposable
 {
-    private const int FramesBeforeWriting = Time.FramesPerSecond / 2;
+    private const int FramesBeforeWriting = Time.FramesPerSecond / 4;
 
     // On a machine that cannot keep up, those frames take far longer than they stand for.
-    private const int MillisecondsBeforeWriting = 400;
+    private const int MillisecondsBeforeWriting = 250;
 
     private readonly Stopwatch sinceChange = new();
     private readonly ProfileFolder? folder;
