@@ -60,9 +60,9 @@ public class PauseTests
     public void TheFlameDoesNotBurnOnUnderTheLoadout()
     {
         using var game = Enter((PrefKeyContext.CURRENT_AMMOR_GUN_F, 500));
+        game.Active<ItemSupport>().Single().health = float.MaxValue;
         Stage.playerTransform.Position = new(28, 0);
         game.Until(() => Stage.currentNumberBullet < 500);
-        game.Active<ItemSupport>().Single().health = float.MaxValue;
         game.Tap(Key.Escape);
         game.ClickWhenShown("Replay");
 
