@@ -23,9 +23,9 @@ public static class Residents
     {
         var toast = scene.Canvas("Toast", ToastOrder);
 
-        // Level with the tabs of the shop and the inventory, so that it does not cut their labels in half.
-        var strip = toast.Image(Theme.Frame("title"), 0, 254, 720, 52).Hidden();
-        strip.Node.SlidesIn(Notification.Tween, 0, 30);
+        // Along the bottom edge, where no dialog has its title and no screen its tabs or wallet.
+        var strip = toast.Image(Theme.Frame("title"), 0, -326, 720, 52).Hidden();
+        strip.Node.SlidesIn(Notification.Tween, 0, -30);
         toast.Add(new Notification { imgFade = strip, lblNotification = strip.Node.Heading("", size: 23, width: 630) });
 
         // No passing message: it is true, and matters, until a write gets through.

@@ -74,4 +74,10 @@ public sealed class AudioClips : PersistentManager<AudioClips>
     public readonly AudioClip freeze = AudioClip.Load(nameof(freeze));
     public readonly AudioClip shield = AudioClip.Load(nameof(shield));
     public readonly AudioClip alarm = AudioClip.Load(nameof(alarm));
+
+    public readonly AudioClip gunSPlus = AudioClip.Load(nameof(gunSPlus));
+    public readonly AudioClip gunFPlus = AudioClip.Load(nameof(gunFPlus));
+    public readonly AudioClip gunCPlus = AudioClip.Load(nameof(gunCPlus));
+    public readonly AudioClip gunLPlus = AudioClip.Load(nameof(gunLPlus));
+    public readonly AudioClip gunHPlus = AudioClip.Load(nameof(gunHPlus));
 }

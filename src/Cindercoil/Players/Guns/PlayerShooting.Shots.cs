@@ -43,19 +43,19 @@ public sealed partial class PlayerShooting
 
     public void SpawBulletH() => FireRound(PlayerPool.BulletH, Clips.gunH);
 
-    public void SpawBulletHPlus() => FireRound(PlayerPool.BulletHPlus, Clips.gunH);
+    public void SpawBulletHPlus() => FireRound(PlayerPool.BulletHPlus, Clips.gunH, Clips.gunHPlus);
 
     public void SpawBulletS() => FireSpread(PlayerPool.BulletS, unusedEachSide: 1, SpreadCost);
 
-    public void SpawBulletSPlus() => FireSpread(PlayerPool.BulletSPlus, unusedEachSide: 0, WideSpreadCost);
+    public void SpawBulletSPlus() => FireSpread(PlayerPool.BulletSPlus, unusedEachSide: 0, WideSpreadCost, Clips.gunSPlus);
 
     public void SpawBulletL() => FireLance(PlayerPool.BulletL);
 
-    public void SpawBulletLPlus() => FireLance(PlayerPool.BulletLPlus);
+    public void SpawBulletLPlus() => FireLance(PlayerPool.BulletLPlus, Clips.gunLPlus);
 
     public void SpawRocket() => FireRocket(PlayerPool.Rocket, splits: false);
 
-    public void SpawRocketPlus() => FireRocket(PlayerPool.RocketPlus, splits: true);
+    public void SpawRocketPlus() => FireRocket(PlayerPool.RocketPlus, splits: true, Clips.gunCPlus);
 
     public void SpawnSmallRocket(Node positionSpawn, float deltaPosZ)
     {
@@ -89,7 +89,8 @@ public sealed partial class PlayerShooting
 
     public void HideBulletF() => objBulletF.SetActive(false);
 
-    private bool PullTrigger(AudioClip clip)
+    /// <param name="overtone">What a Plus form adds to the sound of its base gun.</param>
+    private bool PullTrigger(AudioClip clip, AudioClip? overtone)
     {
         if (Time.Now <= nextFire)
             return false;
@@ -98,35 +99,37 @@ public sealed partial class PlayerShooting
         if (_controller.IsGrounded)
             effectSpawBullet.SetActive(true);
         SoundManager.current.PlaySound(clip);
+        if (overtone is not null)
+            SoundManager.current.PlaySound(overtone);
         return true;
     }
 
-    private void FireRound(string template, AudioClip clip)
+    private void FireRound(string template, AudioClip clip, AudioClip? overtone = null)
     {
-        if (!PullTrigger(clip))
+        if (!PullTrigger(clip, overtone))
             return;
         var ranPos = Maths.Lerp(e1.Position, e2.Position, Chance.Play.Value);
         PlayerPool.Spawn<Bullet>(template, ranPos, posBullet.Rotation).SetFlipBullet(playerMovement.faceIsLeft);
     }
 
-    private void FireSpread(string template, int unusedEachSide, int cost)
+    private void FireSpread(string template, int unusedEachSide, int cost, AudioClip? overtone = null)
     {
-        if (!PullTrigger(Clips.gunS))
+        if (!PullTrigger(Clips.gunS, overtone))
             return;
         for (var i = unusedEachSide; i < arrPosBulletS.Count - unusedEachSide; i++)
             PlayerPool.Spawn<Bullet>(template, arrPosBulletS[i]).SetFlipBullet(playerMovement.faceIsLeft);
         GameScreenManager.current.MinusBullet(cost);
     }
 
-    private void FireLance(string template)
+    private void FireLance(string template, AudioClip? overtone = null)
     {
-        if (PullTrigger(Clips.gunL))
+        if (PullTrigger(Clips.gunL, overtone))
             PlayerPool.Spawn<Bullet>(template, posBullet).SetFlipBullet(playerMovement.faceIsLeft);
     }
 
-    private void FireRocket(string template, bool splits)
+    private void FireRocket(string template, bool splits, AudioClip? overtone = null)
     {
-        if (!PullTrigger(Clips.gunC))
+        if (!PullTrigger(Clips.gunC, overtone))
             return;
         var rocket = PlayerPool.Spawn<HomingMissile>(template, posBullet);
         rocket.Launch(playerMovement.faceIsLeft, playerController.currentTarget, splits);

@@ -77,6 +77,7 @@ public sealed class HomingMissile : Bullet, IViewListener
         TakeDamageEnemy();
         if (!gunCUnlocked)
             return;
+        GameUtil.ObjectPoolSpawn(PlayerPool.ClusterBurst, Node.Position);
         PlayerShooting.current.SpawnSmallRocket(posSpawnSmallMissile, SplitAngle);
         PlayerShooting.current.SpawnSmallRocket(posSpawnSmallMissile, -SplitAngle);
     }

@@ -136,6 +136,9 @@ internal sealed class OnScreenControls
             Tint = Theme.Shade,
             FillMethod = FillMethod.Clockwise,
         });
+
+        // The icon stays dim until the end, or the seconds could not be read against it.
+        cover.Node.Icon(Theme.Frame("disc"), 0, 0, ButtonSize - 8, Theme.Shade);
         return new Cooldown(cover, cover.Node.Heading(""));
     }
 }

@@ -13,6 +13,7 @@ internal static class BossSigns
         var bar = root.Canvas("Boss bar").Hidden().Child("Frame", -22, -318);
         bar.LocalScale = new(0.67f);
         bar.Animate("BOSS_BAR", 0.4f, Motion.FadeIn, Motion.SlideFrom(0, -60)).AutoPlay();
+        bar.Image(Theme.Frame("strip"), -96, 32, 330, 50);
         bar.Image(BossShots.Art["bar"]);
         bar.Heading(bossName, -238, 34, 30, align: Align.Left);
         var segments = Enumerable.Range(0, Segments)

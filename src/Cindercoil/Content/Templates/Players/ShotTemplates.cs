@@ -25,6 +25,7 @@ public static class ShotTemplates
         new(PlayerPool.BulletLPlus, SplittingLance),
         new(PlayerPool.Rocket, node => Rocket(node, "c", GameContext.GUN_C)),
         new(PlayerPool.RocketPlus, node => Rocket(node, "c-plus", GameContext.GUN_C_PLUS)),
+        EffectTemplates.Pooled(PlayerPool.ClusterBurst, ClusterBurst),
         // With no gun of its own, it keeps the damage that its launch gives it.
         new(PlayerPool.SmallMissile, node => Rocket(node, "c-small", gun: 0).speedMove = 8),
         new(PlayerPool.Grenade, Grenade),
@@ -70,6 +71,22 @@ public static class ShotTemplates
         return rocket;
     }
 
+    private static void ClusterBurst(Node node) => node
+        .Shockwave(Violet, 2.1f)
+        .Sparks(Violet, 1.8f, count: 16)
+        .Emit(Effects.Style("star") with
+        {
+            Burst = 10,
+            Life = (0.35f, 0.7f),
+            Speed = (4, 9),
+            Drag = 4,
+            Size = (0.35f, 0.7f),
+            Growth = 0.2f,
+            Spin = (-200, 200),
+            Color = Mint,
+            Additive = true,
+        });
+
     private static void Grenade(Node node)
     {
         node.Layer = Layers.PlayerShot;
@@ -103,8 +120,10 @@ public static class ShotTemplates
 
     private static void FrostField(Node node)
     {
+        // Behind everything that fights, which it would otherwise wash out.
+        const int Order = Depth.Objects - 1;
         var look = node.Child("Look")
-            .With(new Sprite("shots/player#frost-field") { Order = Depth.Effects, Additive = true })
+            .With(new Sprite("shots/player#frost-field") { Order = Order, Additive = true })
             .With(new RotateScript { speed = 25 })
             .Emit(Effects.Style("ring") with
             {
@@ -112,21 +131,22 @@ public static class ShotTemplates
                 Life = 0.5f,
                 Size = 0.2f,
                 Growth = 5,
-                Color = Effects.Cyan,
+                Color = Effects.Cyan.Fade(0.3f),
                 Additive = true,
                 Local = true,
-            })
+            }, Order)
             .Emit(Effects.Style("star") with
             {
                 Rate = 22,
                 Life = (0.4f, 0.8f),
                 Area = new(1.35f),
-                Size = (0.06f, 0.18f),
+                Size = (0.04f, 0.1f),
                 Spin = (-90, 90),
                 FadeIn = 0.4f,
+                Color = Effects.Cyan,
                 Additive = true,
                 Local = true,
-            });
+            }, Order);
         node.Layer = Layers.PlayerShot;
         node.With(new CircleCollider { IsTrigger = true }).With(new SkillMeii { look = look });
     }
