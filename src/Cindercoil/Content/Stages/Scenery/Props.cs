@@ -5,6 +5,10 @@ public static class Props
 {
     private const string Mirrored = " mirrored";
     private const string Hints = "hints#";
+    private const string Facing = "-facing";
+
+    /// <summary>Over the ground's tiles, capped or not.</summary>
+    private const int FacingOrder = Depth.Terrain + 3;
 
     /// <summary>Keeps props behind whatever can be touched. Hints are there to be read, and are spared.</summary>
     private static readonly Color Shade = new(0.82f, 0.78f, 0.86f);
@@ -21,8 +25,10 @@ public static class Props
     public static Node Add(Node parent, Look look, string name, Vector2 at)
     {
         var picture = Find(look, name);
-        var tint = name.StartsWith(Hints) ? Color.White : look.Light * Shade;
-        var node = parent.Child(name, at.X, at.Y).With(new Sprite(picture) { Order = Depth.Props, Tint = tint });
+        var (order, tint) = name.Contains(Facing)
+            ? (FacingOrder, look.Light)
+            : (Depth.Props, name.StartsWith(Hints) ? Color.White : look.Light * Shade);
+        var node = parent.Child(name, at.X, at.Y).With(new Sprite(picture) { Order = order, Tint = tint });
         node.LocalScaleX = name.EndsWith(Mirrored) ? -1 : 1;
 
         // Neighbours flicker at different rates.
