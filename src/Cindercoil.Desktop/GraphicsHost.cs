@@ -53,6 +53,7 @@ public class GraphicsHost : Game
     protected static void CollectGarbage()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         Linux.TrimHeaps();
     }
 

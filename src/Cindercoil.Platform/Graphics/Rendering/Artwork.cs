@@ -20,6 +20,9 @@ internal sealed class Artwork
     /// <summary>Reading this the first time parses the source, which is the slow part for all but the largest pictures.</summary>
     public SKPicture Drawing => drawing.Value;
 
+    /// <summary>The number of the last scene that asked for it.</summary>
+    public int LastScene { get; set; }
+
     public static Artwork Of(Picture picture) =>
         new(SKRect.Create(picture.Size.X, picture.Size.Y), canvas => PaintSvg(canvas, picture));
 

@@ -15,6 +15,7 @@ public sealed partial class Renderer
             scene = root;
             if (atlas.IsCrowded)
                 atlas.ClearPages();
+            cache.BeginScene();
             sceneScales.Clear();
             Collect(root);
             WarmScene();

@@ -11,11 +11,15 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
     private const int SettleFrames = 6;
     private const long BudgetAt720p = 72 << 20;
 
+    // From Home through a stage to Home again, with a loading screen each way.
+    private const int ScenesRemembered = 4;
+
     private readonly Dictionary<Picture, (Artwork Artwork, Rendition?[] Rungs)> pictures = [];
     private readonly Dictionary<(FontFace, Rune, float Size, float Outline, float Shift), Rendition> glyphs = [];
     private readonly List<Rendition> urgent = [];
     private readonly RasterWorkers workers = new();
     private int frame;
+    private int scene;
 
     /// <summary>Window pixels to a pixel of the view.</summary>
     public float Density { get; private set; }
@@ -31,6 +35,18 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
         glyphs.Clear();
         foreach (var (_, rungs) in pictures.Values)
             Array.Clear(rungs);
+    }
+
+    /// <summary>Forgets the parsed pictures that no recent scene has asked for.</summary>
+    public void BeginScene()
+    {
+        scene++;
+        foreach (var (picture, (artwork, rungs)) in pictures)
+        {
+            bool isHeld = Array.Exists(rungs, static each => each is { IsReady: true } or { Job: not null });
+            if (!isHeld && scene - artwork.LastScene > ScenesRemembered)
+                pictures.Remove(picture);
+        }
     }
 
     public void BeginFrame()
@@ -88,7 +104,9 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
     /// <summary>Parses a picture in the background, without rasterising it.</summary>
     public void Parse(Picture picture)
     {
-        if (!pictures.ContainsKey(picture))
+        if (pictures.TryGetValue(picture, out var known))
+            known.Artwork.LastScene = scene;
+        else
             workers.Warm(At(picture, 0));
     }
 
@@ -114,6 +132,7 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
     {
         if (!pictures.TryGetValue(picture, out var entry))
             pictures[picture] = entry = (Artwork.Of(picture), new Rendition?[ScaleLadder.Count]);
+        entry.Artwork.LastScene = scene;
         return entry.Rungs[rung] ??= new Rendition(entry.Artwork, ScaleLadder.Scale(rung) * Density);
     }
 
