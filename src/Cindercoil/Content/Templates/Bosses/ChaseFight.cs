@@ -111,7 +111,7 @@ internal static class ChaseFight
             targetCinimaticBossDie = node.Child("Death", -4),
             caveWin = ChaseMap.End(site),
             stSpawCoin = true,
-            numberCoin = 32,
+            numberCoin = 42,
             insCoinRight = true,
             posCoin = node.Child("Coins", -3, 3),
         });
