@@ -44,7 +44,8 @@ public sealed class GunBalanceTests(ITestOutputHelper output)
         Assert.Equal(letters.Split(' ').Select(PickupTemplates.Ammo), crate.listItem);
     }
 
-    private static Rates Measure(GunLine gun, int level) => new(Rate(gun, level, Near), Rate(gun, level, Far), Rate(gun, level, Crowd));
+    private static Rates Measure(GunLine gun, int level) =>
+        new(Rate(gun, level, Near), Rate(gun, level, Far), Rate(gun, level, Crowd));
 
     private static int Rate(GunLine gun, int level, Vector2[] places)
     {

@@ -32,7 +32,7 @@ public static class CampaignRules
         ];
 
         if (names.Contains("AmmoCrate"))
-            names.AddRange(PickupTemplates.PowerUps.Select(ammo => ammo.Name));
+            names.AddRange(PickupTemplates.AllAmmo.Select(ammo => ammo.Name));
         if (stage.MovingPlatforms.Length > 0)
             names.Add(MovingPlatform);
         if (stage.Ways.Any(way => way.Lift > 0))
