@@ -53,7 +53,7 @@ public static class BossShots
             .GlowTrail(Effects.Pink, 0.3f)
             .With(new RigidBody { GravityScale = 0.8f })
             .With(new RotateScript { speed = 260 })
-            .With(new SalivaBullet { damage = 22, numberBulletMini = 2 })), 6),
+            .With(new SalivaBullet { damage = 18, numberBulletMini = 2 })), 6),
         warningRock = pools.PoolOf(new("Rock warning", RockWarning), 2),
         rockKing = pools.PoolOf(new("Rock", Rock), 2),
         rockBreak = pools.PoolOf(Fleeting("Rock bursts", node => node
@@ -96,7 +96,7 @@ public static class BossShots
     }
 
     private static void Rock(Node node) => node
-        .Hazard(Centred(0.85f, 1.3f), damage: 30)
+        .Hazard(Centred(0.85f, 1.3f), damage: 26)
         .With(new Sprite(Art["rock"]) { Order = Depth.EnemyShots })
         .With(new RigidBody { GravityScale = 2 })
         .With(new RockKing { timeHide = 0.03f })

@@ -7,7 +7,7 @@ internal static class KingFight
 {
     private const float Health = 11000;
     private const int TouchDamage = 16;
-    private const int LashDamage = 36;
+    private const int LashDamage = 54;
 
     private static readonly Color Blood = Color.Rgb(0xe0304a), Bone = Color.Rgb(0xe6d2ae);
     private static readonly float[] RockSpots = [-6.8f, -4.4f, -2, 0.4f];
