@@ -38,7 +38,8 @@ internal sealed class PlayVerb : Command
 
         using var capture = given.GetValue(film) is null ? null : FrameCapture.Open();
         var lost = 0;
-        foreach (var (index, modeName) in StageRun.ModeNames.Index().Where(known => given.GetValue(mode) is var m && (m == All || m == known.Item)))
+        foreach (var (index, modeName) in StageRun.ModeNames.Index()
+            .Where(known => given.GetValue(mode) is var m && (m == All || m == known.Item)))
         {
             foreach (var scene in name == All ? campaign : [name])
             {

@@ -29,8 +29,10 @@ internal sealed class Curve
         (float Time, float Value)[] keys = json.ValueKind switch
         {
             JsonValueKind.Array =>
-                [.. json.EnumerateArray().Select((value, i) => (duration * i / Math.Max(json.GetArrayLength() - 1, 1), value.GetSingle()))],
-            JsonValueKind.Object => [.. json.EnumerateObject().Select(key => (float.Parse(key.Name), key.Value.GetSingle())).Order()],
+                [.. json.EnumerateArray().Select((value, i) =>
+                    (duration * i / Math.Max(json.GetArrayLength() - 1, 1), value.GetSingle()))],
+            JsonValueKind.Object =>
+                [.. json.EnumerateObject().Select(key => (float.Parse(key.Name), key.Value.GetSingle())).Order()],
             _ => [(0, json.GetSingle())],
         };
         if (keys.Length == 0 || keys.DistinctBy(key => key.Time).Count() < keys.Length)
@@ -55,7 +57,8 @@ internal sealed class Curve
         {
             KeyEase.Step => from.Value,
             KeyEase.Linear => float.Lerp(from.Value, to.Value, t),
-            _ => float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * (1 - t) * (slopes[i] * (1 - t) - slopes[i + 1] * t),
+            _ => float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
+                + span * t * (1 - t) * (slopes[i] * (1 - t) - slopes[i + 1] * t),
         };
     }
 
@@ -66,5 +69,6 @@ internal sealed class Curve
         return before * after <= 0 ? 0 : 2 * before * after / (before + after);
     }
 
-    private float Secant(int segment) => (keys[segment + 1].Value - keys[segment].Value) / (keys[segment + 1].Time - keys[segment].Time);
+    private float Secant(int segment) =>
+        (keys[segment + 1].Value - keys[segment].Value) / (keys[segment + 1].Time - keys[segment].Time);
 }

@@ -25,7 +25,8 @@ internal sealed class Pose(Rig rig)
             var pivot = rig.Bones[bone].Pivot;
             var offset = new Vector2(channels[Index(bone, Channel.X)], channels[Index(bone, Channel.Y)]);
             var scale = new Vector2(channels[Index(bone, Channel.ScaleX)], channels[Index(bone, Channel.ScaleY)]);
-            Matrices[bone] = Matrix3x2.CreateTranslation(-pivot) * Maths.Compose(pivot + offset, channels[Index(bone, Channel.Rotate)], scale);
+            Matrices[bone] = Matrix3x2.CreateTranslation(-pivot)
+                * Maths.Compose(pivot + offset, channels[Index(bone, Channel.Rotate)], scale);
             Alphas[bone] = channels[Index(bone, Channel.Alpha)];
             if (rig.Parents[bone] is var parent and >= 0)
             {

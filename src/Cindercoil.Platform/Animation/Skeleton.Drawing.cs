@@ -21,7 +21,8 @@ public sealed partial class Skeleton
     /// <summary>The box of the figure's art at rest.</summary>
     public override Rect? Bounds => rig.Art.Whole.Area.Transform(ArtToLocal);
 
-    public override IEnumerable<Picture> Pictures => rig.Art.Pictures.Concat(attachments.Select(held => held.Picture).OfType<Picture>());
+    public override IEnumerable<Picture> Pictures =>
+        rig.Art.Pictures.Concat(attachments.Select(held => held.Picture).OfType<Picture>());
 
     // Limbs swing well outside the rest pose.
     protected internal override Rect? PaintedArea => Bounds is { } box ? box.Grow(Math.Max(box.Width, box.Height)) : null;
@@ -40,7 +41,8 @@ public sealed partial class Skeleton
 
     /// <summary>The world angle of the line that points right from the bone in the art.</summary>
     public float BoneRotation(string bone) =>
-        Maths.Angle(Vector2.TransformNormal(Vector2.UnitX, CurrentPose().Matrices[rig.BoneIndex(bone)] * ArtToLocal * Node.Matrix));
+        Maths.Angle(Vector2.TransformNormal(Vector2.UnitX,
+            CurrentPose().Matrices[rig.BoneIndex(bone)] * ArtToLocal * Node.Matrix));
 
     protected internal override void Draw(DrawList list, in DrawContext context)
     {
@@ -55,11 +57,18 @@ public sealed partial class Skeleton
             }
 
             var matrix = pose.Matrices[bone] * artToView;
-            var look = context with { Tint = context.Tint.Fade(pose.Alphas[bone]), Additive = context.Additive || rig.Bones[bone].Additive };
+            var look = context with
+            {
+                Tint = context.Tint.Fade(pose.Alphas[bone]),
+                Additive = context.Additive || rig.Bones[bone].Additive,
+            };
             if (attachments[bone] is ({ } held, var scale))
             {
                 var size = new Vector2(scale * rig.Art.Whole.PixelsPerUnit / held.PixelsPerUnit);
-                list.Add(held, Matrix3x2.CreateTranslation(-held.Pivot) * Maths.Compose(rig.Bones[bone].Pivot, 0, size) * matrix, look);
+                list.Add(
+                    held,
+                    Matrix3x2.CreateTranslation(-held.Pivot) * Maths.Compose(rig.Bones[bone].Pivot, 0, size) * matrix,
+                    look);
             }
             else if (limb is not null)
             {

@@ -31,7 +31,9 @@ internal sealed class Track
 
     public void ClearQueue() => queue.Clear();
 
-    /// <summary>Takes the next queued animation once its delay has passed, or with no delay when this one has played through.</summary>
+    /// <summary>
+    /// Takes the next queued animation once its delay has passed, or with no delay when this one has played through.
+    /// </summary>
     public bool TryDequeue(out (RigAnimation Animation, bool Loop, float Delay) next)
     {
         if (!queue.TryPeek(out next))

@@ -87,9 +87,12 @@ public sealed class Particles(ParticleStyle style) : Visual
             var share = age / particle.Life;
             var slowed = MathF.Exp(-style.Drag * age);
             var fall = new Vector2(0, style.Gravity * particle.Unit * age);
-            var position = particle.Origin + particle.Velocity * (style.Drag > 0 ? (1 - slowed) / style.Drag : age) + fall * (age / 2);
+            var position = particle.Origin + particle.Velocity * (style.Drag > 0 ? (1 - slowed) / style.Drag : age)
+                + fall * (age / 2);
             position.X += style.Sway * particle.Unit * MathF.Sin(1.7f * age + 40 * particle.Life);
-            var angle = style.FacesMotion ? Maths.Angle(particle.Velocity * slowed + fall) : particle.Rotation + particle.Spin * age;
+            var angle = style.FacesMotion
+                ? Maths.Angle(particle.Velocity * slowed + fall)
+                : particle.Rotation + particle.Spin * age;
             var size = particle.Size * float.Lerp(1, style.Growth, share * (2 - share));
             var fade = Math.Min(style.FadeIn > 0 ? share / style.FadeIn : 1, style.FadeOut > 0 ? (1 - share) / style.FadeOut : 1);
             var color = Color.Lerp(style.Color, style.EndColor ?? style.Color, share).Fade(Math.Min(fade, 1));
@@ -109,7 +112,8 @@ public sealed class Particles(ParticleStyle style) : Visual
         var origin = style.Area * new Vector2(Chance.Looks.Value - 0.5f, Chance.Looks.Value - 0.5f);
         var velocity = Maths.Direction(style.Direction.Draw()) * style.Speed.Draw();
         ring[next] = new Particle(
-            born, style.Life.Draw(), Vector2.Transform(origin, frame), Vector2.TransformNormal(velocity, frame), style.Size.Draw() * unit,
+            born, style.Life.Draw(), Vector2.Transform(origin, frame), Vector2.TransformNormal(velocity, frame),
+            style.Size.Draw() * unit,
             style.Rotation.Draw() + Maths.Angle(new(frame.M11, frame.M12)), style.Spin.Draw(), unit);
         next = (next + 1) % ring.Length;
     }

@@ -44,7 +44,8 @@ public static class Maths
     }
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is var length and > 1e-5f ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is var length and > 1e-5f ? vector / length : default;
 
     /// <summary>Scales, then rotates, then moves.</summary>
     public static Matrix3x2 Compose(Vector2 position, float degrees, Vector2 scale)

@@ -11,7 +11,9 @@ public sealed class Pool : Component
     public string Name { get; }
     public IEnumerable<string> TemplateNames => shelves.Keys;
 
-    /// <summary>Adds a pool to a scene, with one copy of each template in stock so that its pictures load with the scene.</summary>
+    /// <summary>
+    /// Adds a pool to a scene, with one copy of each template in stock so that its pictures load with the scene.
+    /// </summary>
     public static Pool AddTo(Node parent, string name, IEnumerable<Template> templates)
     {
         var pool = parent.Child(name).Add(new Pool(name));
@@ -26,7 +28,8 @@ public sealed class Pool : Component
 
     /// <summary>The running scene's pool of that name.</summary>
     public static Pool Named(string name) =>
-        World.Current.Get<Registry>().GetValueOrDefault(name) ?? throw new InvalidOperationException($"This scene has no pool \"{name}\".");
+        World.Current.Get<Registry>().GetValueOrDefault(name)
+            ?? throw new InvalidOperationException($"This scene has no pool \"{name}\".");
 
     /// <summary>Sets position and rotation and activates. No other field is reset.</summary>
     public Node Spawn(string template, Vector2 position, float rotation = 0)

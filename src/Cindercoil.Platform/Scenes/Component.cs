@@ -133,7 +133,8 @@ public abstract partial class Component
 
     // Most components never step; leaving them out of the frame's lists keeps a large stage cheap.
     private static bool IsOverridden(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?.DeclaringType != typeof(Component);
 
     private void Guard(Action<Component> callback)
     {

@@ -60,7 +60,9 @@ public sealed partial class Node(string name = "")
         return this;
     }
 
-    /// <summary>Moves the node under another (null is the scene's root), keeping its place, angle and size in the world.</summary>
+    /// <summary>
+    /// Moves the node under another (null is the scene's root), keeping its place, angle and size in the world.
+    /// </summary>
     public void SetParent(Node? parent)
     {
         parent ??= Scenes.Root;

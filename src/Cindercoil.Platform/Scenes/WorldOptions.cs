@@ -9,7 +9,9 @@ public sealed record WorldOptions
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
     public LayerMatrix Layers { get; init; } = new();
 
-    /// <summary>The way to the network and the browser. Without one, nothing leaves the process, whatever the settings say.</summary>
+    /// <summary>
+    /// The way to the network and the browser. Without one, nothing leaves the process, whatever the settings say.
+    /// </summary>
     public IDevice? Device { get; init; }
 
     /// <summary>Stands in for Resources/settings.json.</summary>

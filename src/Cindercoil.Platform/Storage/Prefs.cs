@@ -9,7 +9,9 @@ public static class Prefs
     private static Profile Profile => World.Current.Profile;
 
     public static int GetInt(string key, int fallback = 0) =>
-        Profile[key] is double number && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : fallback;
+        Profile[key] is double number && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue
+            ? (int)number
+            : fallback;
 
     public static float GetFloat(string key, float fallback = 0) =>
         Profile[key] is double number && float.IsFinite((float)number) ? (float)number : fallback;

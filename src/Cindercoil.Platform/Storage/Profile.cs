@@ -45,7 +45,9 @@ public sealed class Profile : IDisposable
             if (value is null)
                 document.Preferences.Remove(key);
             else
-                document.Preferences[key] = value is double or string ? value : throw new ArgumentException("Not a number or a text.");
+                document.Preferences[key] = value is double or string
+                    ? value
+                    : throw new ArgumentException("Not a number or a text.");
         }
     }
 
@@ -88,7 +90,8 @@ public sealed class Profile : IDisposable
         (changed, framesSinceChange) = (false, 0);
         sinceChange.Reset();
         var copy = document.Copy();
-        writing = writing.ContinueWith(_ => Write(folder, copy), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        writing = writing.ContinueWith(
+            _ => Write(folder, copy), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
     }
 
     /// <summary>Writes any changes, waits for the disk and lets the folder go.</summary>

@@ -7,7 +7,8 @@ namespace Cindercoil.Platform;
 /// <summary>The contents of profile.json. A preference is a <see cref="double"/> or a <see cref="string"/>.</summary>
 internal sealed record ProfileDocument(Dictionary<string, object> Preferences, Dictionary<string, JsonElement> Records)
 {
-    private static readonly JsonWriterOptions Format = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Format =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static ProfileDocument Empty() => new([], []);
 

@@ -3,7 +3,9 @@ namespace Cindercoil.Platform;
 /// <summary>The profile cannot be used. The message is one line that tells the player what to do.</summary>
 public sealed class ProfileException(string message) : Exception(message);
 
-/// <summary>The files of a profile, held against a second copy of the game. A write cut short at any point loses nothing.</summary>
+/// <summary>
+/// The files of a profile, held against a second copy of the game. A write cut short at any point loses nothing.
+/// </summary>
 internal sealed class ProfileFolder : IDisposable
 {
     private readonly FileStream lockFile;
@@ -32,7 +34,8 @@ internal sealed class ProfileFolder : IDisposable
         catch (Exception error) when (IsDiskError(error))
         {
             throw error is IOException && File.Exists(lockPath)
-                ? new ProfileException($"The game is already running on the profile in {Location}; close it, or choose another with --profile.")
+                ? new ProfileException(
+                    $"The game is already running on the profile in {Location}; close it, or choose another with --profile.")
                 : Unwritable();
         }
     }
@@ -42,7 +45,8 @@ internal sealed class ProfileFolder : IDisposable
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     public ProfileException Unwritable() =>
-        new($"The profile in {Location} cannot be written; free some space, check its permissions, or choose another with --profile.");
+        new($"The profile in {Location} cannot be written; "
+            + "free some space, check its permissions, or choose another with --profile.");
 
     public ProfileDocument Read() => ReadOrSetAside(file) ?? ReadOrSetAside(backup) ?? ProfileDocument.Empty();
 
@@ -82,7 +86,8 @@ internal sealed class ProfileFolder : IDisposable
         if (ProfileDocument.Parse(File.ReadAllBytes(path)) is { } document)
             return document;
 
-        File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !File.Exists(name)));
+        var names = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}");
+        File.Move(path, names.First(name => !File.Exists(name)));
         return null;
     }
 }

@@ -30,7 +30,8 @@ public static class Resources
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(path), options ?? Json.Strict) ?? throw new JsonException("it is empty");
+            return JsonSerializer.Deserialize<T>(ReadText(path), options ?? Json.Strict)
+                ?? throw new JsonException("it is empty");
         }
         catch (JsonException error)
         {
@@ -43,7 +44,8 @@ public static class Resources
     {
         var root = Path.Combine(Folder, folder);
         var files = Directory.Exists(root) ? Directory.GetFiles(root, "*" + extension, SearchOption.AllDirectories) : [];
-        return files.Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/')).Order(StringComparer.Ordinal);
+        return files.Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
     }
 
     private static string FindFolder()

@@ -25,7 +25,8 @@ public static class Time
     }
 
     /// <summary>The time of day.</summary>
-    public static DateTime LocalNow => DateTime.SpecifyKind(World.Current.Options.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+    public static DateTime LocalNow =>
+        DateTime.SpecifyKind(World.Current.Options.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 }
 
 internal sealed class FrameClock

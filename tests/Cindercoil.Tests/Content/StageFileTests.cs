@@ -49,7 +49,8 @@ public class StageFileTests
     [InlineData(Flat, Spider, "'objects': [{ 'put': 'Sentry', 'at': [10, 60] }]", "at 60 dies")]
     [InlineData(Flat, Spider, "'objects': [{ 'put': 'WallCannon', 'at': [30, 60] }]", "at 30 can be shot")]
     [InlineData(Flat, Spider, "'props': { 'car': [[10, 1]] }", "floats")]
-    [InlineData(Flat, Spider, "'blocks': [[8, 12, 7, 5]], 'objects': [{ 'put': 'CeilingWormLair', 'at': [10, 15] }]", "at 15 has no block")]
+    [InlineData(Flat, Spider, "'blocks': [[8, 12, 7, 5]], 'objects': [{ 'put': 'CeilingWormLair', 'at': [10, 15] }]",
+        "at 15 has no block")]
     [InlineData(Flat, "{ 'from': 'right', 'send': 'SmallWorm2, Tank' }", "", "ceiling worms")]
     [InlineData("[[0, 40, 1], [40, 80, 0]]", "{ 'from': 'right', 'send': 'Berseker' }", "", "a step turns back")]
     public void AFaultInTheLayoutIsReported(string ground, string waves, string more, string problem) =>

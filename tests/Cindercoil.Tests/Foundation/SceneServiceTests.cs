@@ -27,7 +27,8 @@ public sealed class SceneServiceTests
     public void AReusedEffectHasItsBoxAgain()
     {
         using var game = HeadlessGame.At(new SceneDefinition("Empty", scene => scene.Child("Camera").Add(new Camera())));
-        var blast = Scenes.Root.Child("Blast").With(new BoxCollider { IsTrigger = true }).With(new DestroyEffect { healthBox = true });
+        var blast = Scenes.Root.Child("Blast").With(new BoxCollider { IsTrigger = true })
+            .With(new DestroyEffect { healthBox = true });
         for (var use = 0; use < 2; use++)
         {
             blast.SetActive(true);

@@ -46,12 +46,15 @@ public sealed class TableTests
         var ladder = Ladder(name);
 
         Assert.Equal(Enumerable.Range(0, 11), ladder.Select(rung => rung.NoUpgrade));
-        Assert.Equal((gun.DamageBullet, gun.FireRate, gun.SpeedBullet), (ladder[0].DamageBullet, ladder[0].FireRate, ladder[0].SpeedBullet));
+        Assert.Equal(
+            (gun.DamageBullet, gun.FireRate, gun.SpeedBullet),
+            (ladder[0].DamageBullet, ladder[0].FireRate, ladder[0].SpeedBullet));
         Assert.All(ladder.Zip(ladder.Skip(1)), step => Assert.True(Power(step.Second) > Power(step.First)));
         if (baseName is not null)
             Assert.All(ladder.Zip(Ladder(baseName)), pair => Assert.True(Power(pair.First) > Power(pair.Second)));
 
         static float Power(GunUpgrade rung) => rung.DamageBullet / rung.FireRate;
-        static List<GunUpgrade> Ladder(string gun) => Tables.ReadResource<GunUpgradeContainer>($"Data/Upgrade/Guns/guns_{gun}").listGunUpgrade;
+        static List<GunUpgrade> Ladder(string gun) =>
+            Tables.ReadResource<GunUpgradeContainer>($"Data/Upgrade/Guns/guns_{gun}").listGunUpgrade;
     }
 }

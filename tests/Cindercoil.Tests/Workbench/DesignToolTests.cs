@@ -75,7 +75,9 @@ public sealed class DesignToolTests : IDisposable
         Assert.Contains("/* notes */", File.ReadAllText(path));
         Assert.Equal([45, 79], stage.Ways.Select(way => way.Arena.Right));
         Assert.Equal(27, stage.Ways[0].Arena.LockAt, 0.01);
-        Assert.Equal((new Place(33, 3), new Place(72, 3)), (stage.Ways[0].Opening[0].From.Place, stage.Ways[1].Waves[1].From.Place));
+        Assert.Equal(
+            (new Place(33, 3), new Place(72, 3)),
+            (stage.Ways[0].Opening[0].From.Place, stage.Ways[1].Waves[1].From.Place));
         Assert.Equal((5, 50), (stage.Skirmishes[0].At, stage.Drones[0].At));
     }
 

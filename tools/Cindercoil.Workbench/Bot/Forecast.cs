@@ -2,14 +2,17 @@ namespace Cindercoil.Workbench;
 
 /// <summary>The character as the bot imagines it.</summary>
 /// <param name="Facing">The side it keeps facing while it fires, which makes the other way slow; 0 when it is not firing.</param>
-internal record struct Body(Vector2 Feet, Vector2 Velocity, bool Grounded, bool HasSecondJump, float Airtime, float Speed, int Facing);
+internal record struct Body(
+    Vector2 Feet, Vector2 Velocity, bool Grounded, bool HasSecondJump, float Airtime, float Speed, int Facing);
 
 /// <summary>Where the bot wants to be.</summary>
 /// <param name="Distance">How far from <paramref name="Point"/> is best.</param>
 /// <param name="HeightWeight">How much being at the point's height matters, beside being at its x.</param>
 internal readonly record struct Goal(Vector2 Point, float Distance = 0, float HeightWeight = 0, float Urge = 1);
 
-/// <summary>Plays a move out in the bot's head, with a rough copy of the character's physics, and says how bad it looks.</summary>
+/// <summary>
+/// Plays a move out in the bot's head, with a rough copy of the character's physics, and says how bad it looks.
+/// </summary>
 internal sealed class Forecast(Senses senses)
 {
     private const float Tick = 1 / 30f;
@@ -43,7 +46,8 @@ internal sealed class Forecast(Senses senses)
         if (footing is not { } floor)
             return cost + FallCost - body.Feet.Y;
         if (floor.Collider.Node.Find<PlatformBreak>() is not null)
-            cost += Math.Min(CrumblingCost, CrumblingCost * (LongestFlight - time) / Horizon) * (move.JumpAt == Move.Never ? 1 : 0.2f);
+            cost += Math.Min(CrumblingCost, CrumblingCost * (LongestFlight - time) / Horizon)
+                * (move.JumpAt == Move.Never ? 1 : 0.2f);
         if (IsAtBrink(body, floor, time))
             cost += BrinkCost;
         return cost + (move.Down ? JumpCost : 0) + goal.Urge * (distance + Distance(body.Feet, goal)) / 2;
@@ -59,7 +63,13 @@ internal sealed class Forecast(Senses senses)
     private static float Jump(ref Body body)
     {
         if (body.Grounded)
-            body = body with { Velocity = body.Velocity with { Y = JumpSpeed }, Grounded = false, HasSecondJump = true, Airtime = 0 };
+            body = body with { Velocity = body.Velocity with
+            {
+                Y = JumpSpeed },
+                Grounded = false,
+                HasSecondJump = true,
+                Airtime = 0,
+            };
         else if (body.HasSecondJump && body.Airtime > LightSeconds)
             body = body with { Velocity = body.Velocity with { Y = SecondJumpSpeed }, HasSecondJump = false };
         return JumpCost;

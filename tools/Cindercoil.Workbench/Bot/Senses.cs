@@ -18,7 +18,8 @@ internal sealed class Senses(Reflexes reflexes, int seed)
     private const float TeleportSpeed = 40;
 
     private static readonly LayerMask Noticed = LayerMask.Of(
-        Layers.Ground, Layers.OneWay, Layers.Boundary, Layers.Enemy, Layers.Boss, Layers.EnemyShot, Layers.Pickup, Layers.Destructible);
+        Layers.Ground, Layers.OneWay, Layers.Boundary, Layers.Enemy, Layers.Boss,
+        Layers.EnemyShot, Layers.Pickup, Layers.Destructible);
 
     private readonly List<Collider> nearby = [];
     private Dictionary<Collider, (Vector2 Position, Vector2 Velocity, float Since)> before = [], now = [];
@@ -46,7 +47,8 @@ internal sealed class Senses(Reflexes reflexes, int seed)
         foreach (var collider in nearby)
         {
             var position = collider.Node.Position;
-            var known = before.TryGetValue(collider, out var last) && Vector2.Distance(position, last.Position) < TeleportSpeed * elapsed;
+            var known = before.TryGetValue(collider, out var last)
+                && Vector2.Distance(position, last.Position) < TeleportSpeed * elapsed;
             var velocity = known ? (position - last.Position) / elapsed : default;
             var since = known ? last.Since : Time.Now;
             var age = Time.Now - since;

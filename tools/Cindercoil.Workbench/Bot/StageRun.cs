@@ -52,10 +52,12 @@ public static class StageRun
         var rank = hud.dialogVictory.Node.IsActive && !GameContext.isSceneIntro ? hud.dialogVictory.rank.ToString() : "-";
         return new StageResult(
             Scenes.Name, ModeNames[GameContext.numHard - 1], hud.dialogVictory.Node.IsActive, TimeManager.current.totalSecond,
-            hud.dialogDefeat.Node.IsActive ? "F" : rank, (int)HealPlayerManager.percentHealthLost, GameContext.totalEnemyDieInStage,
+            hud.dialogDefeat.Node.IsActive ? "F" : rank, (int)HealPlayerManager.percentHealthLost,
+            GameContext.totalEnemyDieInStage,
             CacheGame.GetTotalCoins() - coins, revives, stalled, score.Wounds, score.BossSeconds);
 
-        DialogVictory? Result() => hud.dialogVictory.Node.IsActive ? hud.dialogVictory : hud.dialogDefeat.Node.IsActive ? hud.dialogDefeat : null;
+        DialogVictory? Result() =>
+            hud.dialogVictory.Node.IsActive ? hud.dialogVictory : hud.dialogDefeat.Node.IsActive ? hud.dialogDefeat : null;
     }
 
     private static bool TryClick(HeadlessGame game, string button)

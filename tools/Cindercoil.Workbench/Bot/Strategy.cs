@@ -19,7 +19,8 @@ internal sealed class Strategy(Senses senses, int seed)
     {
         Target = Nearest(senses.Foes, feet);
         if (IsStalled(feet))
-            wander = (new Goal(feet + new Vector2(whim.Range(-7f, 9f), whim.Range(-3f, 8f)), HeightWeight: 1.5f), Time.Now + WanderSeconds);
+            wander = (new Goal(feet + new Vector2(whim.Range(-7f, 9f), whim.Range(-3f, 8f)), HeightWeight: 1.5f),
+                Time.Now + WanderSeconds);
         if (Time.Now < wander.Until)
             return wander.Goal;
 
@@ -63,7 +64,8 @@ internal sealed class Strategy(Senses senses, int seed)
     private Goal? ChooseLoot(Vector2 feet, float elapsed)
     {
         var worthIt = senses.Loot.Where(item => item.Box.Center - feet is var to
-            && Math.Abs(to.X) < LootRange && Math.Abs(to.Y) < LootHeight && timeSpentOn.GetValueOrDefault(item.Collider) < LootPatience);
+            && Math.Abs(to.X) < LootRange && Math.Abs(to.Y) < LootHeight
+            && timeSpentOn.GetValueOrDefault(item.Collider) < LootPatience);
         if (Nearest(worthIt, feet) is not { } loot)
         {
             // Coins are pooled, so one that was given up on may be back somewhere else.
@@ -80,7 +82,8 @@ internal sealed class Strategy(Senses senses, int seed)
     private bool IsStalled(Vector2 feet)
     {
         var isFightingBoss = Target?.Collider.Node.Layer == Layers.Boss;
-        if (isFightingBoss || feet.X > progress.X + 1 || feet.Y > progress.Y + 1 || GameContext.totalEnemyDieInStage != progress.Kills)
+        if (isFightingBoss || feet.X > progress.X + 1 || feet.Y > progress.Y + 1
+            || GameContext.totalEnemyDieInStage != progress.Kills)
             progress = (Math.Max(feet.X, progress.X), Math.Max(feet.Y, progress.Y), GameContext.totalEnemyDieInStage, Time.Now);
         if (Time.Now - progress.At < StallSeconds)
             return false;

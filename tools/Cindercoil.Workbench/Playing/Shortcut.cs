@@ -35,7 +35,8 @@ public static class Shortcut
         GameContext.numHard = mode;
         GameContext.isSceneIntro = scene == ScenesIndex.IntroStage;
         GameContext.isTryRoom = scene == ScenesIndex.TryRoom;
-        GameContext.currentLevel = Enumerable.Range(1, GameContext.MAX_LEVEL).FirstOrDefault(n => ScenesIndex.StageName(n) == scene, 1);
+        GameContext.currentLevel = Enumerable.Range(1, GameContext.MAX_LEVEL)
+            .FirstOrDefault(n => ScenesIndex.StageName(n) == scene, 1);
         ScenesIndex.sceneIndex = scene == ScenesIndex.Loading ? ScenesIndex.HOME : ScenesIndex.OfStage(GameContext.currentLevel);
         Scenes.Open(scene);
     }

@@ -14,7 +14,8 @@ public static class StoryScene
         var narration = scene.Canvas("Narration", 3);
         var caption = narration.Heading("", -600, CaptionY, 32, align: Align.Left, width: 1020);
         caption.Node.Animate(StoryManager.CaptionTween, 0.4f, Motion.FadeIn, Motion.SlideFrom(-24, 0));
-        var skip = narration.Button("Skip", "SKIP", 540, CaptionY, () => StoryManager.current.Skip(), width: 140, height: 46).Hidden();
+        var skip = narration.Button(
+            "Skip", "SKIP", 540, CaptionY, () => StoryManager.current.Skip(), width: 140, height: 46).Hidden();
         skip.Shortcut = Key.Escape | Key.Space | Key.Enter;
 
         var story = scene.Child("Story").Add(new StoryManager

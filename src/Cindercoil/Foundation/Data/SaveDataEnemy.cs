@@ -5,7 +5,8 @@ public static class SaveDataEnemy
 {
     public const string ResourcePath = "Data/enemys";
 
-    public static readonly TableStore<EnemyContainer, EnemyData> Store = new("EnemysData", ResourcePath, "enemys", row => row.EnemyID);
+    public static readonly TableStore<EnemyContainer, EnemyData> Store =
+        new("EnemysData", ResourcePath, "enemys", row => row.EnemyID);
 
     public static ref EnemyContainer enemyContainer => ref Store.Table;
 

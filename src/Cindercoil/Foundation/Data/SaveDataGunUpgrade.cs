@@ -5,7 +5,8 @@ public static class SaveDataGunUpgrade
 {
     public const string ResourcePath = "Data/guns_m";
 
-    public static readonly TableStore<GunUpgradeContainer, GunUpgrade> Store = new(PrefKeyContext.GUN_M_UPGRADE, ResourcePath, null, row => row.NoUpgrade);
+    public static readonly TableStore<GunUpgradeContainer, GunUpgrade> Store =
+        new(PrefKeyContext.GUN_M_UPGRADE, ResourcePath, null, row => row.NoUpgrade);
 
     public static ref GunUpgradeContainer gunContainer => ref Store.Table;
 

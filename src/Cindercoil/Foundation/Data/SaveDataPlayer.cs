@@ -5,7 +5,8 @@ public static class SaveDataPlayer
 {
     public const string ResourcePath = "Data/players";
 
-    public static readonly TableStore<PlayersContainer, PlayerData> Store = new("PlayerData", ResourcePath, "players", row => row.PlayerID);
+    public static readonly TableStore<PlayersContainer, PlayerData> Store =
+        new("PlayerData", ResourcePath, "players", row => row.PlayerID);
 
     public static ref PlayersContainer playerContainer => ref Store.Table;
 

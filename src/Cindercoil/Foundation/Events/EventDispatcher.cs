@@ -2,14 +2,17 @@ namespace Cindercoil.Foundation;
 
 public enum EventID { None, ChangeData, DestroyEnemy }
 
-/// <summary>The scene's bus for events that many objects must hear at once. It is made on first use and ends with the scene.</summary>
+/// <summary>
+/// The scene's bus for events that many objects must hear at once. It is made on first use and ends with the scene.
+/// </summary>
 public sealed class EventDispatcher : Component
 {
     private static EventDispatcher? s_instance;
 
     private readonly Dictionary<EventID, List<Action<Component, object?>>> _listenersDict = [];
 
-    public static EventDispatcher Instance => s_instance ?? Scenes.Root.Child("Singleton - EventDispatcher").Add(new EventDispatcher());
+    public static EventDispatcher Instance =>
+        s_instance ?? Scenes.Root.Child("Singleton - EventDispatcher").Add(new EventDispatcher());
 
     public void RegisterListener(EventID eventID, Action<Component, object?> callback)
     {
@@ -17,7 +20,9 @@ public sealed class EventDispatcher : Component
         _listenersDict[eventID].Add(callback);
     }
 
-    /// <summary>Calls the listeners in order, dropping any that fails or is destroyed. Newcomers wait for the next post.</summary>
+    /// <summary>
+    /// Calls the listeners in order, dropping any that fails or is destroyed. Newcomers wait for the next post.
+    /// </summary>
     public void PostEvent(EventID eventID, Component sender, object? param = null)
     {
         if (!_listenersDict.TryGetValue(eventID, out var listeners))

@@ -48,7 +48,8 @@ public static class Messages
 
     public static void SendTargetNow(this Node node) => node.Send<ITargetNow>(static to => to.TargetNow());
 
-    public static void SendFindNextTargetNow(this Node node) => node.Send<IFindNextTargetNow>(static to => to.FindNextTargetNow());
+    public static void SendFindNextTargetNow(this Node node) =>
+        node.Send<IFindNextTargetNow>(static to => to.FindNextTargetNow());
 
     public static void SendDamagePlayer(this Node node) => node.Send<IDamagePlayer>(static to => to.DamagePlayer());
 

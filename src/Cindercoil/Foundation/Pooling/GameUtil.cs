@@ -25,7 +25,8 @@ public static partial class GameUtil
     public static void ObjectPoolSpawn(string poolName, string nameObj, Vector2 position, float rotation = 0) =>
         objectPoolSpawn(poolName, nameObj, position, rotation);
 
-    public static void ObjectPoolSpawn(string nameObj, Vector2 position, float rotation = 0) => objectPoolSpawn(nameObj, position, rotation);
+    public static void ObjectPoolSpawn(string nameObj, Vector2 position, float rotation = 0) =>
+        objectPoolSpawn(nameObj, position, rotation);
 
     public static void ObjectPoolSpawnBulletEnemy(string nameObj, Vector2 position, float rotation = 0) =>
         objectPoolSpawnBulletEnemy(nameObj, position, rotation);

@@ -50,5 +50,6 @@ public sealed record GunLine(
     public UpgradeTrack<GunUpgrade> Damage(int gunID) => new($"NumberDamageUpgradeGun{Letter}", Upgrades.MaxLevel,
         () => UpgradeManager.LoadDataGunUprade($"{NameOf(gunID)}UpGrade", LadderPath(gunID)).listGunUpgrade);
 
-    public string LadderPath(int gunID) => $"Data/Upgrade/Guns/guns_{Letter.ToLowerInvariant()}{(gunID == BaseID ? "" : "_plus")}";
+    public string LadderPath(int gunID) =>
+        $"Data/Upgrade/Guns/guns_{Letter.ToLowerInvariant()}{(gunID == BaseID ? "" : "_plus")}";
 }

@@ -26,7 +26,8 @@ public static class ComicPanels
     private static Look Peace => Look.Load("main-street") with
     {
         Sky = "night",
-        Palette = new("#070d26", "#122a5c", "#2466a0", "#7fe0f0", "#23548f", "#3a86b8", "#142c5a", "#0b1736", "#8fefff", "#c8faff"),
+        Palette = new(
+            "#070d26", "#122a5c", "#2466a0", "#7fe0f0", "#23548f", "#3a86b8", "#142c5a", "#0b1736", "#8fefff", "#c8faff"),
     };
 
     private static void LastCity(Node panel)

@@ -40,7 +40,8 @@ public static partial class ObjectTemplates
     /// <summary>A one-way platform that shuttles between its place and a point that far from it, carrying the player.</summary>
     public static Template MovingPlatform(Vector2 travel, float speed) => new("Moving platform", node =>
     {
-        var deck = node.Add(new Node("Deck") { Layer = Layers.OneWay }).With(Box(Hanging(MovingPlatformWidth, PlatformThickness)));
+        var deck = node.Add(new Node("Deck") { Layer = Layers.OneWay })
+            .With(Box(Hanging(MovingPlatformWidth, PlatformThickness)));
         deck.Animated("hover-platform", Depth.Terrain, "idle");
         var end = node.Child("End", travel.X, travel.Y);
         deck.Add(new MoveToPos { posLeft = node.Child("Start"), posRight = end, speed = speed });
