@@ -1,4 +1,4 @@
-namespace Cindercoil.Tests.Players;
+namespace Cindercoil.Tests;
 
 public sealed class AimTests
 {

@@ -1,4 +1,4 @@
-namespace Cindercoil.Tests.Players;
+namespace Cindercoil.Tests;
 
 public sealed class GunTests
 {
@@ -37,7 +37,7 @@ public sealed class GunTests
     public void AShotHurtsOneEnemyOnceWithTheGunsDamage(float x, float y)
     {
         using var range = new FiringRange();
-        FiringRange.Dummy[] twins = [FiringRange.Target(x, y), FiringRange.Target(x, y)];
+        HitLog[] twins = [FiringRange.Target(x, y), FiringRange.Target(x, y)];
 
         range.Game.Until(() => twins.Any(twin => twin.Hits.Count > 0));
 
@@ -99,7 +99,7 @@ public sealed class GunTests
     public void ARocketSteersToItsTargetAndAPlusRocketSplitsOnceIntoTwoOfHalfItsDamage()
     {
         using var range = Armed(GameContext.GUN_C, "GunCPlusUnlock", ammunition: 1);
-        FiringRange.Dummy[] twins = [FiringRange.Target(5), FiringRange.Target(5)];
+        HitLog[] twins = [FiringRange.Target(5), FiringRange.Target(5)];
         range.Game.Until(() => range.Game.Active<HomingMissile>().Any());
         // Disarmed, so that the rifle does not join in.
         GameContext.currentGun = 0;
@@ -134,7 +134,7 @@ public sealed class GunTests
     public void AGrenadeThatTouchesTwoThingsAtOnceBurstsOnce()
     {
         using var range = new FiringRange();
-        FiringRange.Dummy[] twins =
+        HitLog[] twins =
             [FiringRange.Target(4.5f, layer: Layers.Destructible), FiringRange.Target(4.5f, layer: Layers.Destructible)];
 
         range.Game.Tap(Key.G);

@@ -1,6 +1,6 @@
 using static Cindercoil.Foundation.PrefKeyContext;
 
-namespace Cindercoil.Tests.Robustness;
+namespace Cindercoil.Tests;
 
 public sealed class DamagedProfileTests
 {

@@ -1,4 +1,4 @@
-namespace Cindercoil.Tests.Robustness;
+namespace Cindercoil.Tests;
 
 public sealed class FailingDiskTests : IDisposable
 {

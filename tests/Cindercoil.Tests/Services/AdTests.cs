@@ -1,7 +1,6 @@
-using Cindercoil.Tests.Stages;
-using static Cindercoil.Tests.Stages.Yard;
+using static Cindercoil.Tests.Yard;
 
-namespace Cindercoil.Tests.Services;
+namespace Cindercoil.Tests;
 
 public class AdTests
 {

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Cindercoil.Tests.Services;
+namespace Cindercoil.Tests;
 
 public class AttributionTests
 {

@@ -1,6 +1,6 @@
 using static Cindercoil.Tests.HomeVisit;
 
-namespace Cindercoil.Tests.Services;
+namespace Cindercoil.Tests;
 
 public class CommunityTests
 {
@@ -120,7 +120,7 @@ public class CommunityTests
         if (appOpens)
             game.World.SetPaused(true);
         game.Wait(2);
-        Assert.Equal((opened, 0), (string.Join(' ', device.Opened), CacheGame.GetTotalCoins()));
+        Assert.Equal((opened, 0), (string.Join(' ', device.Opened), Coins));
 
         game.World.SetPaused(true);
         game.World.SetPaused(false);

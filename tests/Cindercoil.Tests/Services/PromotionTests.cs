@@ -1,8 +1,7 @@
 using SkiaSharp;
-using static Cindercoil.Tests.HomeVisit;
 using Entry = Cindercoil.Services.GameConfigManager.RecommendGameData;
 
-namespace Cindercoil.Tests.Services;
+namespace Cindercoil.Tests;
 
 public sealed class PromotionTests : IDisposable
 {

@@ -1,6 +1,4 @@
-using static Cindercoil.Tests.HomeVisit;
-
-namespace Cindercoil.Tests.Services;
+namespace Cindercoil.Tests;
 
 public sealed class StartUpGateTests : IDisposable
 {

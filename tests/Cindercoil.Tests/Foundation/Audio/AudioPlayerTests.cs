@@ -1,6 +1,3 @@
-using Cindercoil.Content;
-using Cindercoil.Foundation;
-
 namespace Cindercoil.Tests;
 
 public sealed class AudioPlayerTests : IDisposable

@@ -1,5 +1,3 @@
-using static Cindercoil.Tests.HomeVisit;
-
 namespace Cindercoil.Tests;
 
 public class MapTests
