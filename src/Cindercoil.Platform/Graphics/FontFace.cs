@@ -45,8 +45,6 @@ public sealed class FontFace
 
     public float Descent(float size) => descent * size;
 
-    public float LineHeight(float size) => (ascent + descent) * size;
-
     /// <summary>The height of capitals and digits: what the eye centres a label by.</summary>
     public float CapHeight(float size) => capHeight * size;
 

@@ -6,7 +6,6 @@ public static class Input
     public static InputSnapshot Now => World.Current.Input.Now;
 
     public static bool PointerPressed => Now.PointerHeld && !Before.PointerHeld;
-    public static bool PointerReleased => !Now.PointerHeld && Before.PointerHeld;
 
     /// <summary>The back key went down this frame.</summary>
     public static bool BackPressed => Pressed(Key.Escape);
@@ -16,8 +15,6 @@ public static class Input
     public static bool Held(Key keys) => (Now.Keys & keys) != 0;
 
     public static bool Pressed(Key keys) => (Now.Keys & ~Before.Keys & keys) != 0;
-
-    public static bool Released(Key keys) => (Before.Keys & ~Now.Keys & keys) != 0;
 }
 
 internal sealed class InputState

@@ -3,7 +3,6 @@ namespace Cindercoil.Platform;
 /// <summary>Single-precision helpers. Angles are in degrees, counter-clockwise from the x axis.</summary>
 public static class Maths
 {
-    public const float Deg2Rad = MathF.PI / 180;
     public const float Rad2Deg = 57.29578f;
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);

@@ -9,7 +9,6 @@ public sealed class Pool : Component
     private Pool(string name) => Name = name;
 
     public string Name { get; }
-    public IEnumerable<string> TemplateNames => shelves.Keys;
 
     /// <summary>
     /// Adds a pool to a scene, with one copy of each template in stock so that its pictures load with the scene.

@@ -6,7 +6,6 @@ public sealed partial class Node
     private float localRotation;
     private Vector2 localScale = Vector2.One;
     private Matrix3x2 matrix;
-    private int version;
     private bool stale = true;
 
     /// <summary>The layer has changed, or the transform has for the first time since it was last read.</summary>
@@ -89,16 +88,6 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Differs from its last reading if the node or a parent has moved, turned or changed size since.</summary>
-    public int TransformVersion
-    {
-        get
-        {
-            Refresh();
-            return version;
-        }
-    }
-
     private float Handedness => Scale is var scale && scale.X * scale.Y < 0 ? -1 : 1;
 
     /// <summary>Moves along the node's own axes.</summary>
@@ -136,6 +125,5 @@ public sealed partial class Node
         if (Parent is not null)
             matrix *= Parent.Matrix;
         stale = false;
-        version++;
     }
 }

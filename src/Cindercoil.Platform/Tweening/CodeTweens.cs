@@ -16,14 +16,8 @@ public static class CodeTweens
         Start(node, seconds, () => node.LocalScale.Y,
             (from, t) => node.LocalScale = node.LocalScale with { Y = float.Lerp(from, to, t) });
 
-    public static Tween TweenRotation(this Node node, float to, float seconds) =>
-        Start(node, seconds, () => node.LocalRotation, (from, t) => node.LocalRotation = float.Lerp(from, to, t));
-
     public static Tween TweenOpacity(this Node node, float to, float seconds) =>
         Start(node, seconds, () => node.Opacity, (from, t) => node.Opacity = Maths.Lerp(from, to, t));
-
-    public static Tween TweenTint(this Visual visual, Color to, float seconds) =>
-        Start(visual.Node, seconds, () => visual.Tint, (from, t) => visual.Tint = Color.Lerp(from, to, t));
 
     public static Tween TweenValue(this Node owner, float from, float to, float seconds, Action<float> write) =>
         Start(owner, seconds, () => from, (_, t) => write(float.Lerp(from, to, t)));

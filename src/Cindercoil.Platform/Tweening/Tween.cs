@@ -19,7 +19,6 @@ public sealed class Tween
     private bool pingPong;
     private bool unscaled;
     private Action? completed;
-    private Action? rewound;
     private float elapsed;
 
     internal Tween(Node owner, float seconds, Action<float> apply) => (Owner, this.seconds, this.apply) = (owner, seconds, apply);
@@ -46,9 +45,6 @@ public sealed class Tween
 
     /// <summary>The completion step, run on reaching the end.</summary>
     public Tween Then(Action step) => With(ref completed, completed + step);
-
-    /// <summary>Run on getting back to the start.</summary>
-    public Tween WhenRewound(Action step) => With(ref rewound, rewound + step);
 
     /// <summary>An authored tween restarts by itself each time its node is activated.</summary>
     public Tween AutoPlay()
@@ -99,7 +95,8 @@ public sealed class Tween
         IsPlaying = false;
         elapsed = IsBackwards ? 0 : End;
         Pose();
-        (IsBackwards ? rewound : completed)?.Invoke();
+        if (!IsBackwards)
+            completed?.Invoke();
     }
 
     private void Run(bool backwards)

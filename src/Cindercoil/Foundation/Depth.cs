@@ -15,7 +15,6 @@ public static class Depth
     public const int Shots = 500;
     public const int Effects = 600;
     public const int EnemyShots = 700;
-    public const int Foreground = 800;
 
     /// <summary>Health bars and the aim marker.</summary>
     public const int Markers = 900;

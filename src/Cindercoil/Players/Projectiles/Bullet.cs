@@ -3,9 +3,6 @@ namespace Cindercoil.Players;
 /// <summary>A pooled projectile that flies along its own axis and is spent on the first thing that it hits.</summary>
 public class Bullet : Component, ITriggerEnter
 {
-    private static readonly Color EnemyImpact = Color.Rgb(0xff3d7f);
-    private static readonly Color PlayerImpact = Color.Rgb(0x5fe6ff);
-
     /// <summary>The gun whose numbers <see cref="ApplyData"/> takes.</summary>
     public int bulletID;
 
@@ -59,7 +56,7 @@ public class Bullet : Component, ITriggerEnter
     {
         var parts = GameUtil.objectPoolSpawn(PlayerPool.Impact, Node.Position).Components;
         for (var i = 0; i < parts.Count; i++)
-            (parts[i] as Visual)?.Tint = impactTint ?? (isBulletEnemy ? EnemyImpact : PlayerImpact);
+            (parts[i] as Visual)?.Tint = impactTint ?? (isBulletEnemy ? Hues.EnemyShot : Hues.Player);
     }
 
     public void SendDamage(Node enemy) => enemy.SendTakeDamage(damage);

@@ -8,7 +8,7 @@ public static class ChapterMaps
     // The places are those of the pads on the route in the map's picture.
     private static readonly Chapter[] Chapters =
     [
-        new("ASHFALL", "home/ashfall", Color.Rgb(0xffb347),
+        new("ASHFALL", "home/ashfall", Effects.Ember,
         [
             ("Main Street", -384, -144), ("Overpass", -192, 16), ("Rooftops", 0, -112),
             ("Barricade", 192, 16), ("The Plaza", 384, -80),

@@ -69,7 +69,7 @@ public static partial class Kit
             Sway = 0.15f,
             Size = (0.06f, 0.2f),
             FadeIn = 0.2f,
-            Color = Color.Rgb(0xffb347),
+            Color = Effects.Ember,
         })).IgnoresTimeScale = true;
         return backdrop;
     }

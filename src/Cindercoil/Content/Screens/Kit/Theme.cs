@@ -20,8 +20,8 @@ public static class Theme
     public static readonly Color White = Color.White;
     public static readonly Color Pale = Color.Rgb(0xdfe3f4);
     public static readonly Color Muted = Color.Rgb(0x9d9bc0);
-    public static readonly Color Cyan = Color.Rgb(0x5fe6ff);
-    public static readonly Color Gold = Color.Rgb(0xffc53d);
+    public static readonly Color Cyan = Hues.Player;
+    public static readonly Color Gold = Hues.Money;
     public static readonly Color Pink = Color.Rgb(0xff6fb0);
     public static readonly Color Red = Color.Rgb(0xff4d5e);
     public static readonly Color Green = Color.Rgb(0xa6f05a);

@@ -8,8 +8,8 @@ public static partial class Effects
 {
     public const float Seconds = 1.4f;
 
-    public static readonly Color Cyan = Color.Rgb(0x5fe6ff);
-    public static readonly Color Pink = Color.Rgb(0xff3d7f);
+    public static readonly Color Cyan = Hues.Player;
+    public static readonly Color Pink = Hues.EnemyShot;
     public static readonly Color Ember = Color.Rgb(0xffb347);
     public static readonly Color Acid = Color.Rgb(0xa6f03c);
     public static readonly Color Steel = Color.Rgb(0x8b94ad);

@@ -12,8 +12,6 @@ public static class PickupTemplates
     private static readonly int[] CoinValues = [10, 15, 20];
     private static readonly int[] HealthPackValues = [30, 45, 60];
 
-    private static readonly Color Gold = Color.Rgb(0xffc53d);
-
     private static readonly Template Farewell = Fleeting("Pickup taken", node => node
         .Flash(Effects.Cyan, 0.7f)
         .Shockwave(Effects.Cyan)
@@ -96,7 +94,7 @@ public static class PickupTemplates
         .With(new RigidBody { Mass = 0.7f, GravityScale = 1.9f, Bounciness = 0.45f, Friction = 0.08f })
         .Emit(Effects.Style("dot") with
         {
-            Rate = 24, Duration = 0.5f, Life = 0.3f, Size = 0.14f, Growth = 0.2f, Color = Gold, Additive = true,
+            Rate = 24, Duration = 0.5f, Life = 0.3f, Size = 0.14f, Growth = 0.2f, Color = Hues.Money, Additive = true,
         }, Depth.Pickups - 1);
 
     private static void LargeCoin(Node node, ItemCoin coin)
