@@ -37,8 +37,6 @@ public static class Prefs
         return sum;
     }
 
-    public static bool HasKey(string key) => Profile[key] is not null;
-
     public static void DeleteKey(string key) => Profile[key] = null;
 
     /// <summary>Deletes every preference. Save-game records stay.</summary>

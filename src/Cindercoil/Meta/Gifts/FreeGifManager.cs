@@ -40,9 +40,10 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
         if (isShowPopup)
             return;
         if (videos.IsUsedUp)
-            Toast($"You reached the video reward limit today. ({maxTimeFreeGiff}/{maxTimeFreeGiff})");
+            Notification.Instance.ShowMessenger(
+                $"You reached the video reward limit today. ({maxTimeFreeGiff}/{maxTimeFreeGiff})");
         else if (!isFreeGiff)
-            Toast($"Video rewards will be available every {distanceTimeToFreeGiff} minutes.");
+            Notification.Instance.ShowMessenger($"Video rewards will be available every {distanceTimeToFreeGiff} minutes.");
         else
             OpenPopup();
     }
@@ -80,7 +81,7 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
             ShopManager.current.AddCoinOutGame(Amount);
         else
             ShopManager.current.AddGemOutGame(Amount);
-        Toast($"{(isRewardCoin ? "Coins" : "Gems")} +{Amount}");
+        Notification.Instance.ShowMessenger($"{(isRewardCoin ? "Coins" : "Gems")} +{Amount}");
 
         if (!videos.IsUsedUp)
             timer.Begin(distanceTimeToFreeGiff * 60);
@@ -112,8 +113,6 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
         if (timer.Tick())
             RefreshButton();
     }
-
-    private static void Toast(string text) => Notification.Instance.ShowMessenger(text);
 
     /// <summary>Rolls a new gift if one is due.</summary>
     private void RefreshButton()

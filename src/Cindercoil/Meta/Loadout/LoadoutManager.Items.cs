@@ -54,13 +54,13 @@ public sealed partial class LoadoutManager
     private static void AddGrenade(int number)
     {
         Prefs.Add(PrefKeyContext.TOTAL_GRENADE, number);
-        Toast($"Purchase Success, Number Grenade +{number}");
+        Notification.Instance.ShowNotification($"Purchase Success, Number Grenade +{number}");
     }
 
     private static void AddHP(int number)
     {
         Prefs.Add(PrefKeyContext.TOTAL_HP, number);
-        Toast($"Purchase Success, Number HP +{number}");
+        Notification.Instance.ShowNotification($"Purchase Success, Number HP +{number}");
     }
 
     private void ShowPanelItemSupport(Item page)
@@ -79,7 +79,7 @@ public sealed partial class LoadoutManager
         var left = CacheGame.GetTotalGems() - price;
         if (left < 0)
         {
-            Toast(Language.DONT_HAVE_ENOUGH_GEM);
+            Notification.Instance.ShowNotification(Language.DONT_HAVE_ENOUGH_GEM);
             if (GameContext.isGameScreen)
                 MiniShopUIManager.current.HidePanelItemSupport2();
             return;

@@ -79,7 +79,7 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
             HidePanelPrimaryGun();
         if (!slot.isUnlock)
         {
-            Toast(slot.textInfoUnlockLevel);
+            Notification.Instance.ShowNotification(slot.textInfoUnlockLevel);
         }
         else if (!slot.line.IsSpecial)
         {
@@ -92,9 +92,9 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
     {
         var slot = arrGuns[gunIndex];
         if (slot.IsFull)
-            Toast("Max Ammo");
+            Notification.Instance.ShowNotification("Max Ammo");
         else if (!slot.isUnlock)
-            Toast(slot.textInfoUnlockLevel);
+            Notification.Instance.ShowNotification(slot.textInfoUnlockLevel);
         else
             OKRefilAmmorGun(slot);
     }
@@ -104,16 +104,14 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
         var left = CacheGame.GetTotalCoins() - slot.priceRefillAmmor;
         if (left < 0)
         {
-            Toast(Language.DONT_HAVE_ENOUGH_COIN);
+            Notification.Instance.ShowNotification(Language.DONT_HAVE_ENOUGH_COIN);
             return;
         }
         CacheGame.SaveCoin(left);
         slot.RefillAmmor();
         ShopManager.current.SetTextCoin(left);
-        Toast("Refill Ammo Success");
+        Notification.Instance.ShowNotification("Refill Ammo Success");
     }
-
-    private static void Toast(string message) => Notification.Instance.ShowNotification(message);
 
     private void ShowCharacter()
     {

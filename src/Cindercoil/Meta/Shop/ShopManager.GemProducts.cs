@@ -28,7 +28,7 @@ public sealed partial class ShopManager
     public void Purchase(PlusGun gun)
     {
         if (gun.IsOwned)
-            Toast($"Gun {gun.Letter} Plus Unlocked");
+            Notification.Instance.ShowMessenger($"Gun {gun.Letter} Plus Unlocked");
         else
             MinusGem(gun.Price, () => Grant(gun));
     }
@@ -48,7 +48,7 @@ public sealed partial class ShopManager
     public void PurchaseHpPotionsEffiencySuccess()
     {
         Prefs.Add(PrefKeyContext.TOTAL_HP, SupportPackSize);
-        Toast($"Purchase Success, Number HP + {SupportPackSize}");
+        Notification.Instance.ShowMessenger($"Purchase Success, Number HP + {SupportPackSize}");
         FirebaseLogger.LogEventShopBuySuccess("HpPotionsEffiency");
     }
 
@@ -61,7 +61,7 @@ public sealed partial class ShopManager
     public void PurchaseGrenadeBagSuccess()
     {
         Prefs.Add(PrefKeyContext.TOTAL_GRENADE, SupportPackSize);
-        Toast($"Purchase Success, Number Grenade +{SupportPackSize}");
+        Notification.Instance.ShowMessenger($"Purchase Success, Number Grenade +{SupportPackSize}");
         FirebaseLogger.LogEventShopBuySuccess("GrenadeBag");
     }
 
@@ -74,7 +74,7 @@ public sealed partial class ShopManager
 
     public void PurchaseCharacterGordonSuccess()
     {
-        Toast("Purchase Successs, Character Gordon Unlocked");
+        Notification.Instance.ShowMessenger("Purchase Successs, Character Gordon Unlocked");
         Prefs.SetInt(PrefKeyContext.CHAR_GORDON_UNLOCK, PrefKeyContext.CHARACTER_UNLOCKED);
         PopupManager.current.ShowPopupCharacter(GameContext.ID_CHARACTER_GORDON);
         ShopUIManager.Existing?.SetUnlockCharacter(GameContext.ID_CHARACTER_GORDON);
@@ -89,7 +89,7 @@ public sealed partial class ShopManager
 
     public void PurchaseCharacterSiaSuccess() => FirebaseLogger.LogEventShopBuySuccess("CharacterSia");
 
-    public static void ComingSoon() => Toast("Coming soon");
+    public static void ComingSoon() => Notification.Instance.ShowMessenger("Coming soon");
 
     private static void Grant(PlusGun gun)
     {
@@ -97,7 +97,7 @@ public sealed partial class ShopManager
         PopupManager.current.ShowPopupGun(gun.ID);
         ShopUIManager.Existing?.SetTextPriceUnlocked();
         if (gun != PlusGun.S)
-            Toast($"Weapon {gun.Letter} unlocked");
+            Notification.Instance.ShowMessenger($"Weapon {gun.Letter} unlocked");
     }
 
     private void Grant(CoinPack pack)

@@ -60,7 +60,7 @@ public sealed partial class ShopManager
         if (GameContext.isGameScreen)
         {
             UIGameScreenManager.current.HideDialogStarterCoinPounch();
-            Toast("Purchase Success, Gun H Plus Unlocked");
+            Notification.Instance.ShowMessenger("Purchase Success, Gun H Plus Unlocked");
         }
         else
         {
@@ -100,7 +100,7 @@ public sealed partial class ShopManager
         AddCoin(RemoveAdsCoins);
         AddGem(RemoveAdsGems);
         RemoveAds();
-        Toast("Purchase Success, ads removed");
+        Notification.Instance.ShowMessenger("Purchase Success, ads removed");
         FirebaseLogger.LogEventShopBuySuccess("RemoveAds");
     }
 

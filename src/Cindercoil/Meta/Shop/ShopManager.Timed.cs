@@ -43,7 +43,7 @@ public sealed partial class ShopManager
 
     public void PurchaseX2CoinRewardSuccess()
     {
-        Toast($"Purchase Success, x2 Coins from mission for {totalDayLimitX2Coins} days");
+        Notification.Instance.ShowMessenger($"Purchase Success, x2 Coins from mission for {totalDayLimitX2Coins} days");
         Prefs.SetInt(PrefKeyContext.X2_COIN_REWARD, PrefKeyContext.x2_COIN_REWARD_UNLOCK);
         Prefs.SetTime(PrefKeyContext.TIME_BUY_X2_COIN, Time.LocalNow);
         Prefs.SetTime(PrefKeyContext.END_TIME_X2_COIN, Time.LocalNow.AddDays(totalDayLimitX2Coins));

@@ -9,7 +9,7 @@ public sealed partial class ShopManager : Manager<ShopManager>
     public void AddCoin(int coins)
     {
         AddCoinOutGame(coins);
-        Toast($"Purchase Success, Number Coins + {coins}");
+        Notification.Instance.ShowMessenger($"Purchase Success, Number Coins + {coins}");
     }
 
     public void AddCoinOutGame(int coins)
@@ -24,7 +24,7 @@ public sealed partial class ShopManager : Manager<ShopManager>
     public void AddGem(int gems)
     {
         AddGemOutGame(gems);
-        Toast($"Purchase Success. Number Gems + {gems}");
+        Notification.Instance.ShowMessenger($"Purchase Success. Number Gems + {gems}");
     }
 
     public void AddGemOutGame(int gems) => SetTextGem(Prefs.Add(PrefKeyContext.TOTAL_GEM, gems));
@@ -40,7 +40,7 @@ public sealed partial class ShopManager : Manager<ShopManager>
         else if (GameContext.isGameScreen)
         {
             MiniShopUIManager.current.ShowMiniShopGem();
-            Toast("Not Enough Gems");
+            Notification.Instance.ShowMessenger("Not Enough Gems");
         }
         else
         {
@@ -58,7 +58,7 @@ public sealed partial class ShopManager : Manager<ShopManager>
             return;
         if (total < coins)
         {
-            Toast("Not Enough Coins");
+            Notification.Instance.ShowMessenger("Not Enough Coins");
             return;
         }
         CacheGame.SaveCoin(total - coins);
@@ -70,14 +70,12 @@ public sealed partial class ShopManager : Manager<ShopManager>
 
     public void SetTextGem(int numberGems) => textGem.SetNumber(numberGems);
 
-    private static void Toast(string message) => Notification.Instance.ShowMessenger(message);
-
     /// <summary>Refuses, with that toast, a product whose flag is set.</summary>
     private static bool Refuses(string ownedKey, string toast = "Cannot buy this item")
     {
         var owned = Prefs.GetInt(ownedKey) == 1;
         if (owned)
-            Toast(toast);
+            Notification.Instance.ShowMessenger(toast);
         return owned;
     }
 

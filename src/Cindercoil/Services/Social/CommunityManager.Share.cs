@@ -25,7 +25,7 @@ public sealed partial class CommunityManager
         if (shareFB)
             FBShare();
         else
-            Toast("Wait for next time");
+            Notification.Instance.ShowMessenger("Wait for next time");
     }
 
     public void SaveTimeCountDown()
@@ -89,7 +89,7 @@ public sealed partial class CommunityManager
     private void FBShareSuccess()
     {
         ShopManager.current.AddGemOutGame((int)Reward.Share);
-        Toast($"Share FB Success, Gems +{(int)Reward.Share}");
+        Notification.Instance.ShowMessenger($"Share FB Success, Gems +{(int)Reward.Share}");
         Warnings.HideWarningCommunity(WarningManager.Community.Share);
         SetCooldown(distanceTimeToShare * 3600);
         SaveTimeCountDown();

@@ -57,7 +57,8 @@ public sealed partial class CommunityManager : SocialManager
         if (!RequireLogin())
             return;
         if (FriendTier.All.FirstOrDefault(tier => (int)tier.Action == action) is { } tier)
-            Toast(numberFriend < tier.Friends ? "You need more friend" : tier.IsClaimed ? "You already get reward" : Pay(tier));
+            Notification.Instance.ShowMessenger(
+                numberFriend < tier.Friends ? "You need more friend" : tier.IsClaimed ? "You already get reward" : Pay(tier));
         CheckHideWarningComunity();
     }
 
@@ -78,8 +79,6 @@ public sealed partial class CommunityManager : SocialManager
     protected override void Start() => Refresh();
 
     protected override void FBLogginSuccess() => Refresh();
-
-    private static void Toast(string text) => Notification.Instance.ShowMessenger(text);
 
     private void Refresh()
     {
@@ -162,7 +161,7 @@ public sealed partial class CommunityManager : SocialManager
     private void PayVisit(Reward coins, string thanks, WarningManager.Community dot, Action markPaid)
     {
         ShopManager.current.AddCoinOutGame((int)coins);
-        Toast($"{thanks}, Coins +{(int)coins}");
+        Notification.Instance.ShowMessenger($"{thanks}, Coins +{(int)coins}");
         Warnings.HideWarningCommunity(dot);
         markPaid();
         CheckHideWarningComunity();

@@ -19,23 +19,23 @@ public sealed partial class MiniShopUIManager
         var gun = arrGuns[gunIndex];
         if (gun.IsFull)
         {
-            Toast("Max Armor");
+            Notification.Instance.ShowNotification("Max Armor");
         }
         else if (!gun.isUnlock)
         {
-            Toast(gun.textInfoUnlockLevel);
+            Notification.Instance.ShowNotification(gun.textInfoUnlockLevel);
         }
         else if (TryPay(gun.priceRefillAmmor))
         {
             gun.RefillAmmor();
-            Toast("Refill Ammo Success");
+            Notification.Instance.ShowNotification("Refill Ammo Success");
         }
     }
 
     public void CoinToRecoveryHP()
     {
         if (isRecoveryHP)
-            Toast("Cannot buy more health");
+            Notification.Instance.ShowNotification("Cannot buy more health");
         else if (TryPay(priceRecoveryHP))
             Recover("Buy Success, +50% max HP");
     }
@@ -43,7 +43,7 @@ public sealed partial class MiniShopUIManager
     public void VideoAdsToRecoveryHP()
     {
         if (isRecoveryHP)
-            Toast("Cannot watch video");
+            Notification.Instance.ShowNotification("Cannot watch video");
         else
             RewardedVideo.TryShow(GameContext.ACTION_VIDEO_ADS.RECOVERY_HP);
     }
@@ -53,14 +53,12 @@ public sealed partial class MiniShopUIManager
     public static void CallBackShowVideos() =>
         throw new NotImplementedException($"A video's reward comes through {nameof(VideoAdsToRecoveryHPSuccess)}.");
 
-    private static void Toast(string text) => Notification.Instance.ShowNotification(text);
-
     private bool TryPay(int price)
     {
         var coins = CacheGame.GetTotalCoins();
         if (coins < price)
         {
-            Toast(Language.DONT_HAVE_ENOUGH_COIN);
+            Notification.Instance.ShowNotification(Language.DONT_HAVE_ENOUGH_COIN);
             CloseMiniShop2(ShowPanelShopCoinGem2);
             ShowMiniShopCoin();
             return false;
@@ -74,7 +72,7 @@ public sealed partial class MiniShopUIManager
     {
         SetRecoveryUsed(true);
         GameScreenManager.current.RecoveryHP(RecoveryShare);
-        Toast(toast);
+        Notification.Instance.ShowNotification(toast);
     }
 
     private void SetRecoveryUsed(bool used)
