@@ -63,9 +63,12 @@ internal sealed class Forecast(Senses senses)
     private static float Jump(ref Body body)
     {
         if (body.Grounded)
-            body = body with { Velocity = body.Velocity with
+            body = body with
             {
-                Y = JumpSpeed },
+                Velocity = body.Velocity with
+                {
+                    Y = JumpSpeed
+                },
                 Grounded = false,
                 HasSecondJump = true,
                 Airtime = 0,

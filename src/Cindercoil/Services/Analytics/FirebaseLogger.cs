@@ -16,13 +16,15 @@ public static partial class FirebaseLogger
     public static void LogVideoComplete(int level, string? video_type, string? screen_name, string? view_for_reason) { }
     public static void LogVideoCancel(int level, string? video_type, string? screen_name, string? view_for_reason) { }
     public static void LogVideoStatus(
-        string? eventName, int level, string? video_type, string? screen_name, string? view_for_reason) { }
+        string? eventName, int level, string? video_type, string? screen_name, string? view_for_reason)
+    { }
     public static void LogShowFullScreenAds(string? screen_name) { }
 
     public static void LogEventShop(string? tabShop, string? buttonBuyName = null) { }
     public static void LogEventShopBuySuccess(string? itemName) { }
     public static void LogCoinChange(
-        string? coin_name, int coin_change_amount, int coin_total_after_change, string? coin_change_type) { }
+        string? coin_name, int coin_change_amount, int coin_total_after_change, string? coin_change_type)
+    { }
 
     public static void LogEventInventoryClickButton(string? buttonName) { }
     public static void LogEventUpgradeSuccess(string? itemName) { }

@@ -51,8 +51,15 @@ internal static class BossParts
         flare.With(new RotateScript { speed = 700 });
         node.Child("Sparks", length / 2).Emit(Effects.Style("spark") with
         {
-            Rate = 5 * length, Area = new(length, width), Life = (0.1f, 0.25f), Speed = (4, 10), Direction = (-25, 25),
-            Size = (0.4f, 0.9f), FacesMotion = true, Color = Effects.Pink, Additive = true,
+            Rate = 5 * length,
+            Area = new(length, width),
+            Life = (0.1f, 0.25f),
+            Speed = (4, 10),
+            Direction = (-25, 25),
+            Size = (0.4f, 0.9f),
+            FacesMotion = true,
+            Color = Effects.Pink,
+            Additive = true,
         }, Depth.EnemyShots);
         return node.Hazard(new Rect(0, -0.45f * width, length, 0.9f * width), damage).Hidden();
     }
@@ -67,11 +74,24 @@ internal static class BossParts
     /// <summary>Rings of light closing in on a muzzle.</summary>
     public static Node Charging(this Node node, float size) => node.Emit(Effects.Style("ring") with
     {
-        Rate = 5, Life = 0.4f, Size = size, Growth = 0.1f, FadeIn = 0.5f, FadeOut = 0.1f,
-        Color = Effects.Pink, Additive = true, Local = true,
+        Rate = 5,
+        Life = 0.4f,
+        Size = size,
+        Growth = 0.1f,
+        FadeIn = 0.5f,
+        FadeOut = 0.1f,
+        Color = Effects.Pink,
+        Additive = true,
+        Local = true,
     }).Emit(Effects.Style("glow") with
     {
-        Rate = 10, Life = 0.3f, Size = 1.8f * size, FadeIn = 0.5f, Color = Effects.Pink, Additive = true, Local = true,
+        Rate = 10,
+        Life = 0.3f,
+        Size = 1.8f * size,
+        FadeIn = 0.5f,
+        Color = Effects.Pink,
+        Additive = true,
+        Local = true,
     });
 
     public static Node Turned(this Node node, float degrees)

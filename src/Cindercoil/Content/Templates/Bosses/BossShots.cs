@@ -90,7 +90,12 @@ public static class BossShots
             .Repeat(5, backAndForth: true).Then(warning.SpawRock).AutoPlay();
         warning.posRock.Emit(Effects.Style("debris") with
         {
-            Rate = 26, Area = new(1.2f, 2), Life = 0.9f, Gravity = -16, Size = (0.08f, 0.2f), Spin = (-400, 400),
+            Rate = 26,
+            Area = new(1.2f, 2),
+            Life = 0.9f,
+            Gravity = -16,
+            Size = (0.08f, 0.2f),
+            Spin = (-400, 400),
             Color = Effects.Rock,
         });
     }

@@ -52,12 +52,24 @@ internal sealed partial class GunshipFight
         var beam = Downward(muzzle).Beam(length, width, damage);
         beam.Child("Scorch", length).Emit(Effects.Style("spark") with
         {
-            Rate = 40 + 50 * width, Life = (0.2f, 0.45f), Speed = (3, 8), Direction = (105, 255), Gravity = -14,
-            Size = (0.25f, 0.5f), FacesMotion = true, Color = Effects.Pink, Additive = true,
+            Rate = 40 + 50 * width,
+            Life = (0.2f, 0.45f),
+            Speed = (3, 8),
+            Direction = (105, 255),
+            Gravity = -14,
+            Size = (0.25f, 0.5f),
+            FacesMotion = true,
+            Color = Effects.Pink,
+            Additive = true,
         }, Depth.EnemyShots).Emit(Effects.Style("burst") with
         {
-            Rate = 24, Life = 0.12f, Size = 0.7f + 1.2f * width, Rotation = (0, 360),
-            Color = Color.Rgb(0xffb0cc), Additive = true, Local = true,
+            Rate = 24,
+            Life = 0.12f,
+            Size = 0.7f + 1.2f * width,
+            Rotation = (0, 360),
+            Color = Color.Rgb(0xffb0cc),
+            Additive = true,
+            Local = true,
         }, Depth.EnemyShots + 1);
         return beam;
     }

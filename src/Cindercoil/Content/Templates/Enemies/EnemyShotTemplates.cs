@@ -26,8 +26,15 @@ public static class EnemyShotTemplates
 
     public static ParticleStyle Fumes => Effects.Style("puff") with
     {
-        Rate = 5, Life = (0.8f, 1.3f), Speed = (0.8f, 1.3f), Direction = (80, 100), Size = (0.18f, 0.28f), Growth = 2.6f,
-        Spin = (-40, 40), Color = Color.Rgb(0x4a3c5c, 0.7f), FadeIn = 0.15f,
+        Rate = 5,
+        Life = (0.8f, 1.3f),
+        Speed = (0.8f, 1.3f),
+        Direction = (80, 100),
+        Size = (0.18f, 0.28f),
+        Growth = 2.6f,
+        Spin = (-40, 40),
+        Color = Color.Rgb(0x4a3c5c, 0.7f),
+        FadeIn = 0.15f,
     };
 
     public static Template Bomb(int damage) => new("Bomb", node => Missile(node, "bomb", radius: 0.16f)

@@ -44,8 +44,15 @@ public static partial class EnemyTemplates
         var body = Walker(node, "death", "idle", new(1, 2.25f), node.Child("Figure"));
         node.Child("Embers", 0, 0.7f).Emit(Effects.Style("dot") with
         {
-            Rate = 12, Life = (0.6f, 1.1f), Area = new(1.1f, 1.2f), Gravity = 1.5f, Size = (0.08f, 0.18f), Growth = 0.3f,
-            Color = Effects.Pink, FadeIn = 0.2f, Additive = true,
+            Rate = 12,
+            Life = (0.6f, 1.1f),
+            Area = new(1.1f, 1.2f),
+            Gravity = 1.5f,
+            Size = (0.08f, 0.18f),
+            Growth = 0.3f,
+            Color = Effects.Pink,
+            FadeIn = 0.2f,
+            Additive = true,
         });
         node.Add(new Death
         {

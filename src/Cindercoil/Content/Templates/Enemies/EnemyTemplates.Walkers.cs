@@ -34,8 +34,16 @@ public static partial class EnemyTemplates
         var shield = node.Child("Shield", -0.62f, 0.7f);
         var sparks = shield.Add(new Particles(Effects.Style("spark") with
         {
-            Burst = 7, Life = (0.15f, 0.35f), Speed = (4, 9), Drag = 4, Gravity = -9, Size = (0.3f, 0.55f), Growth = 0.3f,
-            FacesMotion = true, Color = Effects.Ember, Additive = true,
+            Burst = 7,
+            Life = (0.15f, 0.35f),
+            Speed = (4, 9),
+            Drag = 4,
+            Gravity = -9,
+            Size = (0.3f, 0.55f),
+            Growth = 0.3f,
+            FacesMotion = true,
+            Color = Effects.Ember,
+            Additive = true,
         })
         { Order = Depth.Effects, PlaysOnEnable = false });
 

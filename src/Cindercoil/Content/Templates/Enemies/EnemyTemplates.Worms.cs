@@ -60,8 +60,16 @@ public static partial class EnemyTemplates
         body.Figure.Order = Depth.Enemies + 1;
         node.Child("Spores", 0, 1.3f).Emit(Effects.Style("dot") with
         {
-            Rate = 4, Life = (1.2f, 2), Area = new(0.4f, 0), Speed = (0.3f, 0.8f), Direction = (70, 110), Sway = 0.15f,
-            Size = (0.08f, 0.16f), Color = Effects.Acid, FadeIn = 0.2f, Additive = true,
+            Rate = 4,
+            Life = (1.2f, 2),
+            Area = new(0.4f, 0),
+            Speed = (0.3f, 0.8f),
+            Direction = (70, 110),
+            Sway = 0.15f,
+            Size = (0.08f, 0.16f),
+            Color = Effects.Acid,
+            FadeIn = 0.2f,
+            Additive = true,
         });
         node.Add(new LairWormEnemy
         {

@@ -94,7 +94,13 @@ public static class PickupTemplates
         .With(new RigidBody { Mass = 0.7f, GravityScale = 1.9f, Bounciness = 0.45f, Friction = 0.08f })
         .Emit(Effects.Style("dot") with
         {
-            Rate = 24, Duration = 0.5f, Life = 0.3f, Size = 0.14f, Growth = 0.2f, Color = Hues.Money, Additive = true,
+            Rate = 24,
+            Duration = 0.5f,
+            Life = 0.3f,
+            Size = 0.14f,
+            Growth = 0.2f,
+            Color = Hues.Money,
+            Additive = true,
         }, Depth.Pickups - 1);
 
     private static void LargeCoin(Node node, ItemCoin coin)
