@@ -63,16 +63,10 @@ internal sealed class Forecast(Senses senses)
     private static float Jump(ref Body body)
     {
         if (body.Grounded)
-            body = body with
-            {
-                Velocity = body.Velocity with
-                {
-                    Y = JumpSpeed
-                },
-                Grounded = false,
-                HasSecondJump = true,
-                Airtime = 0,
-            };
+        {
+            var takeOff = body.Velocity with { Y = JumpSpeed };
+            body = body with { Velocity = takeOff, Grounded = false, HasSecondJump = true, Airtime = 0 };
+        }
         else if (body.HasSecondJump && body.Airtime > LightSeconds)
             body = body with { Velocity = body.Velocity with { Y = SecondJumpSpeed }, HasSecondJump = false };
         return JumpCost;

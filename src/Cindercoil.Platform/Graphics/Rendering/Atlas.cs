@@ -19,8 +19,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private readonly uint[] strip = new uint[StripPixels];
     private long largeBytes;
 
-    public long Bytes => largeBytes + (long)pages.Count * PageSide * PageSide * sizeof(uint);
-
     /// <summary>Whether the next scene would be likely to spill onto another page.</summary>
     public bool IsCrowded => pages.Count > 1 || (pages.Count == 1 && pages[0].Packer.Fullness > 0.2f);
 

@@ -32,8 +32,6 @@ public sealed partial class Renderer : IDisposable
         set => cache.IsExact = value;
     }
 
-    public long TextureBytes => atlas.Bytes;
-
     /// <summary>The result lasts until the next call.</summary>
     /// <param name="scale">Window pixels to a pixel of the view.</param>
     /// <param name="withBackground">For a host that does not clear the view to the background colour itself.</param>

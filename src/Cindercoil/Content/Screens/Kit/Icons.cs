@@ -39,7 +39,6 @@ public static class Icons
     public static Picture Check => Sheet["check"];
     public static Picture Close => Sheet["close"];
     public static Picture Plus => Sheet["plus"];
-    public static Picture Minus => Sheet["minus"];
     public static Picture Back => Sheet["back"];
     public static Picture Next => Sheet["next"];
     public static Picture Left => Sheet["left"];
@@ -66,12 +65,10 @@ public static class Icons
     public static Picture Power => Sheet["power"];
     public static Picture Share => Sheet["share"];
     public static Picture Like => Sheet["like"];
-    public static Picture Person => Sheet["person"];
     public static Picture Chat => Sheet["chat"];
     public static Picture Camera => Sheet["camera"];
     public static Picture Signal => Sheet["signal"];
     public static Picture Download => Sheet["download"];
-    public static Picture Sparkle => Sheet["sparkle"];
 
     private static ArtFile Sheet => ArtFile.Load("ui/icons");
 }

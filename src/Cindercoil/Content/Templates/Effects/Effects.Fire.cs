@@ -67,34 +67,6 @@ public static partial class Effects
             Additive = true,
         });
 
-    /// <summary>A fire that burns for as long as the node is active.</summary>
-    public static Node Burning(this Node node, float size = 0.5f, int order = Depth.Effects) => node
-        .Emit(Style("smoke") with
-        {
-            Rate = 4,
-            Life = (1.2f, 2),
-            Speed = (1.6f * size, 2.6f * size),
-            Direction = (80, 100),
-            Size = 1.4f * size,
-            Growth = 2.4f,
-            Spin = (-30, 30),
-            Color = Soot.Fade(0.6f),
-            FadeIn = 0.3f,
-            Prewarm = true,
-        }, order)
-        .Emit(Style("glow") with
-        {
-            Rate = 5,
-            Life = 0.6f,
-            Size = (4 * size, 5 * size),
-            Color = Flame.Fade(0.6f),
-            FadeIn = 0.5f,
-            Additive = true,
-            Prewarm = true,
-        }, order)
-        .Emit(Tongues(size) with { Color = Color.Rgb(0xff8230), EndColor = Color.Rgb(0xd8301f) }, order)
-        .Emit(Tongues(0.6f * size) with { Color = Color.Rgb(0xffd45c), EndColor = Flame, Additive = true }, order);
-
     /// <summary>The smoke that a rocket leaves behind.</summary>
     public static Node SmokeTrail(this Node node, float size = 0.2f, int order = Depth.Shots - 1) => node.Emit(Style("puff") with
     {
@@ -121,21 +93,6 @@ public static partial class Effects
             Color = color,
             Additive = true,
         }, order);
-
-    private static ParticleStyle Tongues(float size) => Style("fire") with
-    {
-        Rate = 20,
-        Life = (0.45f, 0.75f),
-        Area = new(0.9f * size, 0),
-        Speed = (2 * size, 3.6f * size),
-        Direction = (84, 96),
-        Size = (1.6f * size, 2.3f * size),
-        Growth = 0.25f,
-        Rotation = (-10, 10),
-        FadeIn = 0.15f,
-        FadeOut = 0.3f,
-        Prewarm = true,
-    };
 
     private static ParticleStyle Fireballs(float size) => Style("fireball") with
     {
