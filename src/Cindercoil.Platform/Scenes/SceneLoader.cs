@@ -19,7 +19,7 @@ public sealed class SceneLoad
 internal sealed class SceneLoader(World world)
 {
     // A loading screen that is gone in two frames reads as a glitch.
-    private const float ShortestLoadFrames = 25;
+    private const float ShortestLoadFrames = 20;
 
     private SceneLoad? pending;
 

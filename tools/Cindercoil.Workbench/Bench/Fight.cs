@@ -48,7 +48,7 @@ internal sealed class Fight
     public static HeadlessGame Begin(int level, BenchWindow? window = null)
     {
         // Or the worlds of earlier replays would count toward the peak of memory.
-        GC.Collect();
+        Memory.Settle();
         var game = window?.StartGame() ?? new HeadlessGame();
         foreach (var (key, value) in ExpectedProgress.At(level, GameContext.HELL))
             game.Profile[key] = value;

@@ -19,9 +19,15 @@ internal static class Memory
     /// <summary>With the garbage gone, so that two readings differ by what was kept.</summary>
     public static double SettledMb()
     {
+        Settle();
+        return Environment.WorkingSet / Megabyte;
+    }
+
+    /// <summary>Gives back all garbage, as the game does at each change of scene.</summary>
+    public static void Settle()
+    {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return Environment.WorkingSet / Megabyte;
     }
 }

@@ -25,6 +25,7 @@ internal static class SceneTour
 
         var slowest = loads.MaxBy(load => load.Ms);
         Report.Progress($"The slowest to load was {slowest.Scene}; the mean was {loads.Average(load => load.Ms):0} ms.");
+        Report.Progress($"The tour's peak of memory was {Memory.PeakMb:0} MB.");
         return (slowest.Ms, Memory.SettledMb() - before);
 
         (string, double) Visit(string scene)

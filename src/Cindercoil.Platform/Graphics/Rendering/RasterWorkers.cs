@@ -8,7 +8,7 @@ internal sealed class RasterWorkers : IDisposable
 {
     private readonly BlockingCollection<Order> orders = [];
     private readonly ConcurrentQueue<Order> finished = [];
-    private readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 3)];
+    private readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount / 2, 1, 4)];
     private volatile int generation;
 
     public RasterWorkers()

@@ -38,7 +38,7 @@ public sealed partial class Renderer : IDisposable
     public Mesh Build(DrawList list, float scale, bool withBackground = false)
     {
         FollowWindow(scale);
-        cache.BeginFrame();
+        cache.BeginFrame(largePictures: isChangingScene ? 3 : 1);
 
         pieces.Clear();
         if (withBackground && list.Background != Color.Black)

@@ -49,19 +49,19 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
         }
     }
 
-    public void BeginFrame()
+    /// <param name="largePictures">How many finished large pictures to take in; copying one takes a few milliseconds.</param>
+    public void BeginFrame(int largePictures)
     {
         frame++;
         if (atlas.IsOverflowing && frame % 600 == 0)
             atlas.ClearPages();
 
-        // One large picture a frame, since copying it takes a few milliseconds.
         while (workers.TryTakeFinished(out var rendition))
         {
             if (rendition.Job is not { IsValueCreated: true })
                 continue;
             Store(rendition);
-            if (rendition.OwnBytes > 0)
+            if (rendition.OwnBytes > 0 && --largePictures == 0)
                 break;
         }
     }
