@@ -16,15 +16,17 @@ public sealed partial class ArtFile
 
     private readonly OrderedDictionary<string, Picture> pictures = [];
     private readonly string path;
-    private readonly Lazy<SvgCutter> cutter;
+    private readonly Func<string> text;
+    private readonly WeakReference<SvgCutter?> cutter = new(null);
 
-    private ArtFile(string name, string path, string svg)
+    private ArtFile(string name, string path, string svg) : this(name, path, () => svg) { }
+
+    private ArtFile(string name, string path, Func<string> text)
     {
-        (Name, this.path, Svg) = (name, path, svg);
-        cutter = new Lazy<SvgCutter>(() => new SvgCutter(XElement.Parse(svg)));
+        (Name, this.path, this.text) = (name, path, text);
         try
         {
-            var root = XElement.Parse(svg);
+            var root = XElement.Parse(Svg);
             Whole = Describe(root, null, DefaultPixelsPerUnit);
             foreach (var element in root.Elements())
             {
@@ -41,7 +43,7 @@ public sealed partial class ArtFile
     public string Name { get; }
 
     /// <summary>The file's text, recoloured if this is a variant.</summary>
-    public string Svg { get; }
+    public string Svg => text();
 
     public Picture Whole { get; }
 
@@ -63,7 +65,7 @@ public sealed partial class ArtFile
     {
         var table = new Dictionary<string, string>(swaps, StringComparer.OrdinalIgnoreCase);
         return Cache.GetOrAdd($"{Name} {string.Concat(swaps)}", name =>
-            new ArtFile(name, path, HexColor().Replace(Svg, match => table.GetValueOrDefault(match.Value, match.Value))));
+            new ArtFile(name, path, () => HexColor().Replace(Svg, hex => table.GetValueOrDefault(hex.Value, hex.Value))));
     }
 
     /// <summary>The bytes of an image file of any common kind as those of a PNG file; null if they are not an image.</summary>
@@ -90,9 +92,20 @@ public sealed partial class ArtFile
     }
 
     /// <summary>One picture as an SVG document of its own.</summary>
-    internal string Cut(Picture picture) => picture.Id is { } id ? cutter.Value.Cut(id, picture.Size) : Svg;
+    internal string Cut(Picture picture) => picture.Id is { } id ? Cutter().Cut(id, picture.Size) : Svg;
 
     internal ResourceException Problem(string problem) => new(path, problem);
+
+    // Files are kept for the whole run, but their XML trees only while a scene is cutting pictures from them.
+    private SvgCutter Cutter()
+    {
+        lock (cutter)
+        {
+            if (!cutter.TryGetTarget(out var ready))
+                cutter.SetTarget(ready = new SvgCutter(XElement.Parse(Svg)));
+            return ready;
+        }
+    }
 
     private Picture Describe(XElement element, string? id, float pixelsPerUnit)
     {
