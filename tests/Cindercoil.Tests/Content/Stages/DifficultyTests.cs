@@ -23,8 +23,13 @@ public sealed class DifficultyTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
     [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(7)]
     [InlineData(9)]
+    [InlineData(11)]
     [InlineData(12)]
     [InlineData(14)]
     public void StandingStillInTheFightsLoses(int stage)
@@ -46,15 +51,14 @@ public sealed class DifficultyTests
     }
 
     [Theory]
-    [InlineData("3-1", true, NUMBER_HP)]
-    [InlineData("3-2", true, NUMBER_HP)]
-    [InlineData("3-4", true, NUMBER_HP)]
-    [InlineData("3-5", true, NUMBER_HP)]
-    [InlineData("3-2", false, 0)]
-    [InlineData("3-3", false, 0)]
-    public void WithoutUpgradesChapterThreeIsLost(string stage, bool isClumsy, int potions)
+    [InlineData("3-1", false)]
+    [InlineData("3-2", false)]
+    [InlineData("3-3", false)]
+    [InlineData("3-4", false)]
+    [InlineData("3-5", true)]
+    public void WithoutUpgradesChapterThreeIsLost(string stage, bool isClumsy)
     {
-        using var game = HeadlessGame.At(stage, (PrefKeyContext.TOTAL_HP, potions));
+        using var game = HeadlessGame.At(stage, (PrefKeyContext.TOTAL_HP, NUMBER_HP));
 
         Assert.Equal("F", StageRun.Play(game, new Bot(seed: 1, isClumsy ? Reflexes.Clumsy : Reflexes.Sharp).Play).Rank);
     }

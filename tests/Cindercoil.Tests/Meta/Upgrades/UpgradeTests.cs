@@ -104,7 +104,7 @@ public sealed class UpgradeTests
 
         AssertInEffect(Rung("s", 1), GameContext.GUN_S);
         Assert.Equal(117, GunConfig.S_Ammo);
-        Assert.Equal(120, SaveDataPlayer.Store.Find(GameContext.ID_CHARACTER_MEII)!.Health);
+        Assert.Equal(140, SaveDataPlayer.Store.Find(GameContext.ID_CHARACTER_MEII)!.Health);
     }
 
     [Theory]

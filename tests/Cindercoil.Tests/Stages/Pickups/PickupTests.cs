@@ -21,7 +21,7 @@ public sealed class PickupTests
                 game.Step();
             }
             game.Until(() => !coin.IsActive, within: 1);
-            Assert.Equal(wallet + 10 * use, Coins);
+            Assert.Equal(wallet + 8 * use, Coins);
         }
     }
 
@@ -50,8 +50,8 @@ public sealed class PickupTests
     }
 
     [Theory]
-    [InlineData("CoinCrate", 60)]
-    [InlineData("Strongbox", 250)]
+    [InlineData("CoinCrate", 48)]
+    [InlineData("Strongbox", 200)]
     public void AShotCratesCoinsLandWithinReach(string crate, int worth)
     {
         using var game = With(crate, at: "9");
@@ -98,6 +98,6 @@ public sealed class PickupTests
         var hurt = HeroHealth;
 
         game.RunTo(9);
-        Assert.Equal(hurt + 30, HeroHealth);
+        Assert.Equal(hurt + 45, HeroHealth);
     }
 }

@@ -3,7 +3,7 @@ namespace Cindercoil.Content;
 /// <summary>The top of the HUD: portrait, health and wallet, the clock and the pause button.</summary>
 internal static class StatusCorner
 {
-    private const int Segments = 50;
+    private const int Segments = 57;
     private const float SegmentHealth = 10;
     private const float SegmentPitch = 24;
     private const float BarWidth = 276;

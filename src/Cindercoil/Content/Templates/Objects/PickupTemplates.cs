@@ -5,12 +5,12 @@ namespace Cindercoil.Content;
 /// <summary>Coins, ammunition, health packs and the supply drone. Their origin is their middle.</summary>
 public static class PickupTemplates
 {
-    private const int LargeCoinValue = 50;
+    private const int LargeCoinValue = 40;
     private const int HoardCoins = 5;
 
     // By chapter, to keep pace with prices and with the character's health.
-    private static readonly int[] CoinValues = [10, 15, 20];
-    private static readonly int[] HealthPackValues = [30, 45, 60];
+    private static readonly int[] CoinValues = [8, 12, 16];
+    private static readonly int[] HealthPackValues = [45, 70, 95];
 
     private static readonly Template Farewell = Fleeting("Pickup taken", node => node
         .Flash(Effects.Cyan, 0.7f)
