@@ -1,12 +1,27 @@
 namespace Cindercoil.Stages;
 
-/// <summary>Widens or narrows the health bar's row of segments, so that any full health fills the same room.</summary>
-/// <param name="healthThatFits">The full health for which the row needs no scaling.</param>
-public sealed class HealthBarFit(float healthThatFits) : Component
+/// <summary>
+/// Lays out the health bar's segments, its node's children, so that any full health fills the same room. When they would
+/// get too thin to read, they stand two high.
+/// </summary>
+public sealed class HealthBarFit(Vector2 room, float segmentPitch, float segmentHealth) : Component
 {
+    private const int MostInOneRow = 24;
+
+    private float fittedTo;
+
     protected override void LateStep()
     {
-        if (GameScreenManager.current.totalHPPlayer is > 0 and var total)
-            Node.LocalScaleX = healthThatFits / total;
+        var total = GameScreenManager.current.totalHPPlayer;
+        if (total == fittedTo || total < segmentHealth)
+            return;
+        fittedTo = total;
+
+        var count = (int)(total / segmentHealth);
+        var rows = count > MostInOneRow ? 2 : 1;
+        var columns = (count + rows - 1) / rows;
+        Node.LocalScale = new(room.X / (columns * segmentPitch), 1f / rows);
+        for (var i = 0; i < Node.Children.Count; i++)
+            Node.Children[i].LocalPosition = new((i / rows + 0.5f) * segmentPitch, (i % rows - (rows - 1) / 2f) * room.Y);
     }
 }

@@ -38,11 +38,11 @@ internal static class StatusCorner
             sprYellow = Theme.Frame("pip-gold"),
             sprRed = Theme.Frame("pip-red"),
         });
-        row.Add(new HealthBarFit(BarWidth / SegmentPitch * SegmentHealth));
+        row.Add(new HealthBarFit(new(BarWidth, Theme.Pip.Size.Y), SegmentPitch, SegmentHealth));
 
         Bar Segment(int index)
         {
-            var socket = row.Image(Theme.Pip, (index + 0.5f) * SegmentPitch).Node;
+            var socket = row.Image(Theme.Pip).Node;
             return socket.Add(new Bar { imgChild = socket.Image(Theme.PipLit), Health = (index + 1) * SegmentHealth });
         }
     }
