@@ -22,7 +22,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>Whether the next scene would be likely to spill onto another page.</summary>
     public bool IsCrowded => pages.Count > 1 || (pages.Count == 1 && pages[0].Packer.Fullness > 0.2f);
 
-    public bool IsOverflowing => pages.Count > MostPages;
+    /// <param name="windowArea">Over that of a 720p window. A scene needs that many times the pages.</param>
+    public bool IsOverflowing(float windowArea) => pages.Count > MostPages * windowArea;
 
     public static bool IsLarge(float width, float height) => width * height > LargeArea || width > PageSide || height > 600;
 

@@ -27,6 +27,8 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
     /// <summary>Never use a stand-in: for frames that are not drawn in real time.</summary>
     public bool IsExact { get; set; }
 
+    private float WindowArea => MathF.Max(1, Density * Density);
+
     public void SetDensity(float density)
     {
         Density = density;
@@ -53,7 +55,7 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
     public void BeginFrame(int largePictures)
     {
         frame++;
-        if (atlas.IsOverflowing && frame % 600 == 0)
+        if (atlas.IsOverflowing(WindowArea) && frame % 600 == 0)
             atlas.ClearPages();
 
         while (workers.TryTakeFinished(out var rendition))
@@ -120,7 +122,7 @@ internal sealed class RenditionCache(Atlas atlas) : IDisposable
             urgent.Clear();
         }
 
-        atlas.Trim((long)(BudgetAt720p * MathF.Max(1, Density * Density)), sparedSince: frame);
+        atlas.Trim((long)(BudgetAt720p * WindowArea), sparedSince: frame);
     }
 
     /// <summary>Lets go of the large pictures that this frame has not asked for.</summary>
