@@ -9,13 +9,13 @@ public static class Difficulty
     /// <summary>Enemies' health and damage, in percent of their templates'.</summary>
     private static readonly Dictionary<string, (Percent Health, Percent Damage)> Curve = new()
     {
-        ["1-1"] = (new(100, 360, 500), new(100, 635, 1165)),
+        ["1-1"] = (new(100, 360, 500), new(145, 635, 1165)),
         ["1-2"] = (new(110, 260, 340), new(220, 645, 1000)),
         ["1-3"] = (new(110, 250, 340), new(235, 535, 935)),
         ["1-4"] = (new(100, 220, 290), new(190, 535, 865)),
         ["1-5"] = (new(100, 190, 240), new(130, 235, 500)),
-        ["2-1"] = (new(100, 165, 230), new(145, 340, 635)),
-        ["2-2"] = (new(100, 180, 250), new(165, 420, 735)),
+        ["2-1"] = (new(100, 165, 230), new(180, 340, 635)),
+        ["2-2"] = (new(100, 180, 250), new(215, 420, 735)),
         ["2-3"] = (new(115, 180, 240), new(135, 235, 465)),
         ["2-4"] = (new(120, 200, 270), new(195, 460, 665)),
         ["2-5"] = (new(130, 175, 225), new(140, 295, 500)),

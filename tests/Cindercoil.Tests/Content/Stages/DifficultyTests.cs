@@ -22,20 +22,22 @@ public sealed class DifficultyTests
         }
     }
 
+    // The boss stages have a test of their own, in which the player stands still before the boss.
+    public static TheoryData<int, int> OrdinaryStages()
+    {
+        var stages = new TheoryData<int, int>();
+        foreach (var stage in new[] { 1, 2, 3, 4, 6, 7, 9, 11, 12, 14 })
+            foreach (var seed in new[] { 1, 4 })
+                stages.Add(stage, seed);
+        return stages;
+    }
+
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(9)]
-    [InlineData(11)]
-    [InlineData(12)]
-    [InlineData(14)]
-    public void StandingStillInTheFightsLoses(int stage)
+    [MemberData(nameof(OrdinaryStages))]
+    public void StandingStillInTheFightsLoses(int stage, int seed)
     {
         using var game = HeadlessGame.At(ScenesIndex.StageName(stage), ExpectedProgress.At(stage, NORMAL));
-        var (bot, kills, quietSince) = (new Bot(seed: 1), 0, 0f);
+        var (bot, kills, quietSince) = (new Bot(seed), 0, 0f);
 
         Assert.Equal("F", StageRun.Play(game, Hands).Rank);
 
