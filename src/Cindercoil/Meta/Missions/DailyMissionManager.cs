@@ -41,7 +41,7 @@ public sealed partial class DailyMissionManager : Manager<DailyMissionManager>
         var now = Time.LocalNow;
         LoadDataOld();
         if (Prefs.GetInt(stOpenMission) == 1 && Prefs.GetTime(stringDayEndDM) is { } drawn
-            && (drawn.Date == now.Date || now.Hour < NewDayHour) && Slots.All(Exists))
+            && IsSameMissionDay(drawn, now) && Slots.All(Exists))
         {
             endDate = drawn;
             foreach (var mission in listDailyMission)
@@ -54,6 +54,10 @@ public sealed partial class DailyMissionManager : Manager<DailyMissionManager>
         ResetDataDefault();
         SetDataOpen();
     }
+
+    // A mission day lasts from a draw until two in the morning of the next day.
+    private static bool IsSameMissionDay(DateTime drawn, DateTime now) =>
+        drawn.Date == now.Date || (now.Hour < NewDayHour && drawn.Date == now.Date.AddDays(-1));
 
     public void ResetDataDefault()
     {

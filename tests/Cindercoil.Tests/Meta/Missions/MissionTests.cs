@@ -40,6 +40,8 @@ public sealed class MissionTests
     [InlineData(13.5, true)] // 01:30
     [InlineData(14.1, false)]
     [InlineData(31 * 24, false)] // the same day of the next month
+    [InlineData(31 * 24 + 13.5, false)] // 01:30, a month later
+    [InlineData(-24, false)] // the clock set back a day
     public void MissionsLastUntilTwoInTheNextMorning(double hoursAway, bool kept)
     {
         using var game = WithMissionsDone().Go("Missions", "Mission1/Claim").ComeBack(hoursAway);

@@ -36,6 +36,23 @@ public class OfferTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("Close > Starter Pack")]
+    [InlineData("Close > Veteran Pack")]
+    public void TheBackKeyClosesAPackLikeItsCloseButton(string way)
+    {
+        using var home = WithStarterPacks();
+        if (way != "")
+            home.Press(way);
+        home.Back();
+        Assert.False(CanClick("Take") || CanClick("Quit/Body/Yes"));
+        Assert.True(CanClick("Starter Pack") && CanClick("Veteran Pack"));
+
+        home.Back();
+        Assert.True(CanClick("Quit/Body/Yes"));
+    }
+
+    [Theory]
     [InlineData("Yes", 1, false)]
     [InlineData("No", -1, true)]
     public void AfterSevenDaysClosingThePacksAsksOnceWhetherTheyStay(string answer, int stored, bool stay)

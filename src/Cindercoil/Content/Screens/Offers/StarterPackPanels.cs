@@ -10,7 +10,10 @@ public static class StarterPackPanels
         var (root, body, _) = holder.Dialog("Panel", "STARTER PACKS", 760, 560, "DoubleStartPack");
         var both = holder.Add(new DoubleStartPack { objStarter = root, starterPack1 = first, starterPack2 = second });
         body.LocalPosition = new(0, -34);
-        body.CloseButton(362, 262, (Action)both.GetButtonOffStarter + both.OnExit);
+        Action close = both.GetButtonOffStarter;
+        close += both.OnExit;
+        body.CloseButton(362, 262, close);
+        root.Add(new Modal(close));
         Half(-176, Bundle.Starter, isFirst: true, both.GetBuyStarterPack);
         Half(176, Bundle.Veteran, isFirst: false, both.GetBuyStarterOfferPack);
         return both;
@@ -44,7 +47,10 @@ public static class StarterPackPanels
             objStarterMini = mini,
             countdownTimer = timeLeft.Node.Add(new CountdownTimer { textCountdownTimer = timeLeft }),
         });
-        body.CloseButton(322, 182, (Action)pack.GetButtonOffStarter + pack.OnExit);
+        Action close = pack.GetButtonOffStarter;
+        close += pack.OnExit;
+        body.CloseButton(322, 182, close);
+        root.Add(new Modal(close));
         return pack;
 
         StarterPackManager Pack() => holder.Get<StarterPackManager>();
