@@ -21,6 +21,30 @@ public class ReviveTests
         Assert.Equal((50, 3, ScenesIndex.HOME), (Coins, GameContext.currentLevel, ScenesIndex.sceneIndex));
     }
 
+    [Theory]
+    [InlineData("knocked back")]
+    [InlineData("using the skill")]
+    public void ADefeatInTheMiddleOfAMoveLeavesTheNextAttemptFree(string activity)
+    {
+        using var game = Enter();
+        if (activity == "knocked back")
+            Health.TakeKnockBack(-7);
+        else
+            game.Tap(Key.E);
+        Health.TakeDamage(1000);
+        game.UntilOffer();
+        game.Click("No");
+        game.ClickWhenShown("Defeat/Sheet/Replay");
+        game.ClickWhenShown("Start");
+        game.Until(() => Scenes.Name == "1-3" && !GameContext.isPause && Time.Scale == 1);
+        game.Wait(1);
+
+        var x = Stage.playerTransform.X;
+        game.Hold(Key.D, 1);
+        Assert.InRange(Stage.playerTransform.X - x, 3, 4);
+        Assert.False(GameContext.playerKnockBack || GameContext.playingSkill);
+    }
+
     [Fact]
     public void GemsBuyOneReviveAtAPriceThatDoubles()
     {
