@@ -139,9 +139,20 @@ public class HomeScreenTests
     [InlineData("Close > MoreCoins")]
     [InlineData("Close > Shop > TabItems")]
     [InlineData("Close > MoreGems")]
+    [InlineData("Close > Inventory > TabSpecial")]
+    [InlineData("Close > Inventory > TabCharacter")]
+    [InlineData("Close > Inventory > TabItems")]
+    [InlineData("Close > Play")]
+    [InlineData("Close > Wheel")]
+    [InlineData("Close > Missions")]
+    [InlineData("Close > Achievements")]
+    [InlineData("Close > Daily")]
+    [InlineData("Close > FreeGift")]
+    [InlineData("Close > Community")]
+    [InlineData("Close > Settings")]
     public void NoTextOutgrowsItsBox(string way)
     {
-        using var home = WithStarterPacks(("TotalCoin", 9_999_999));
+        using var home = WithStarterPacks(("TotalCoin", 9_999_999), ("NormalMaxLevel", 9));
         home.Press(way);
         Assert.Empty(home.Game.Active<Text>().Where(text => text.Overflows).Select(text => text.Value));
     }

@@ -100,4 +100,26 @@ public class PauseTests
 
         Assert.True(Stage.playerTransform.X > 7);
     }
+
+    public static TheoryData<string, Action<HeadlessGame>> StagePanels => new()
+    {
+        { "pause", game => game.Tap(Key.Escape) },
+        { "crate shop", game => game.ShootCrateOpen() },
+        { "revive offer", game => game.Die() },
+        { "defeat", game => { game.Die(); game.Click("No"); } },
+        { "victory", game => game.Win() },
+        { "loadout", game => { game.Tap(Key.Escape); game.ClickWhenShown("Replay"); } },
+    };
+
+    [Theory]
+    [MemberData(nameof(StagePanels), DisableDiscoveryEnumeration = true)]
+    public void NoTextOutgrowsItsBoxInAStage(string panel, Action<HeadlessGame> open)
+    {
+        using var game = Enter(("TotalCoin", 9_999_999), ("TotalGem", 99_999));
+        open(game);
+        game.Wait(4);
+
+        Assert.True(GameContext.isPause || Hud.dialogVictory.Node.IsActive, panel);
+        Assert.Empty(game.Active<Text>().Where(text => text.Overflows).Select(text => text.Value));
+    }
 }
