@@ -5,9 +5,6 @@ public sealed partial class UIGameScreenManager
     private const float PauseTweenSeconds = 0.2f;
     private const int timeToReady = 3;
 
-    // The backdrop thins for the countdown, so that the player can see what is coming.
-    private const float CountdownShade = 0.5f;
-
     public required Node dialogPause;
     public required Text textNumberReady;
 
@@ -81,7 +78,6 @@ public sealed partial class UIGameScreenManager
     private IEnumerator<Wait> ReadyCountdown(Action then)
     {
         Time.Scale = 0;
-        fade.Opacity = CountdownShade;
         textNumberReady.Node.SetActive(true);
         for (var number = timeToReady; number > 0; number--)
         {
@@ -92,9 +88,12 @@ public sealed partial class UIGameScreenManager
             Tweens.Restart(CountTween);
             yield return Wait.RealSeconds(1);
         }
+        // The count lands on 0 for a frame before play goes on.
+        textNumberReady.SetNumber(0);
+        yield return Wait.Frame;
         HideFade();
-        fade.Opacity = 1;
         textNumberReady.Node.SetActive(false);
+        textNumberReady.SetNumber(timeToReady);
         Time.Scale = 1;
         then();
     }

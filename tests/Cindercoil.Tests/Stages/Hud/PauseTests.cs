@@ -40,6 +40,27 @@ public class PauseTests
         Assert.Equal("1:05", TimeManager.current.lblTime.Value);
     }
 
+    [Fact]
+    public void TheCountdownEndsOnZeroOverTheWholeBackdrop()
+    {
+        using var game = Enter();
+        game.Click("Pause");
+        game.Wait(0.5);
+        var (number, fade) = (UIGameScreenManager.current.textNumberReady, UIGameScreenManager.current.fade);
+        List<(string, bool, float)> shown = [];
+        game.Stepped += () =>
+        {
+            if (number.Node.IsActive)
+                shown.Add((number.Value, fade.IsActive, fade.Opacity));
+        };
+
+        game.Click("Resume");
+        game.Until(() => !GameContext.isPause);
+
+        Assert.Equal([("3", true, 1), ("2", true, 1), ("1", true, 1), ("0", true, 1)], shown.Distinct());
+        Assert.Equal(("3", false), (number.Value, number.Node.IsActive || fade.IsActive));
+    }
+
     [Theory]
     [InlineData("Replay")]
     [InlineData("Home")]
