@@ -131,6 +131,23 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void AGrenadeOnTheGroundGoesToAutoAimsTargetWhateverTheHandAimsAt()
+    {
+        using var range = new FiringRange();
+        FiringRange.Target(-4);
+        range.Game.Wait(1);
+        range.AimByHand(0);
+        range.Game.Step(2);
+
+        range.Game.Tap(Key.G);
+        range.Game.Until(() => range.Game.Active<Bomb>().Any(), within: 0.5f);
+        var grenade = range.Game.Active<Bomb>().Single().Node;
+        range.Game.Until(() => !grenade.IsActive);
+
+        Assert.InRange(grenade.X, -5.3f, -3);
+    }
+
+    [Fact]
     public void AGrenadeThatTouchesTwoThingsAtOnceBurstsOnce()
     {
         using var range = new FiringRange();

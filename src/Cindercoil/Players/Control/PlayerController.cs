@@ -62,15 +62,15 @@ public sealed partial class PlayerController : CharacterPart
         if (GameContext.playingSkill || (_controller.IsGrounded ? playerMovement.isLay : GameContext.isBomb))
             return;
 
+        // Auto-aim rests until something turns it on again. No gun fires during a throw: its pose would cut the throw short.
+        isAutoFire = false;
         playerShooting.DisableFire();
         if (!_controller.IsGrounded)
         {
             SpawBomb();
             return;
         }
-        isAutoFire = false;
-        if (!isJoystickFireMove)
-            SetAngle();
+        SetAngle();
         playerShooting.CheckFlipPlayer(angle);
         if (!IsThrowing)
             animPlayer.Restart(animPlayer.throwBombAnimation, loop: false);
