@@ -29,8 +29,11 @@ public sealed partial class GameScreenManager
     {
         if (arrGuns.Count <= 1)
             return;
-        SwitchTo(arrGuns[(arrGuns.FindIndex(gun => gun.gunID == currentGun) + 1) % arrGuns.Count]);
-        UpdateArrGuns();
+        // A gun in hand that is not among the usable ones has no next: the press only puts it away.
+        var held = arrGuns.FindIndex(gun => gun.gunID == currentGun);
+        SwitchTo(held < 0 ? null : arrGuns[(held + 1) % arrGuns.Count]);
+        if (held >= 0)
+            UpdateArrGuns();
     }
 
     public void MinusBullet(int numberBullet)
@@ -122,11 +125,12 @@ public sealed partial class GameScreenManager
     /// <summary>The gun in hand has run dry.</summary>
     private void SwicthGun() => SwitchTo(arrGuns is [_, { IsSpecial: true } next, ..] ? next : arrGuns[0]);
 
-    private void SwitchTo(Gun gun)
+    private void SwitchTo(Gun? gun)
     {
         SoundManager.current.PlaySound(AudioClips.current.weapondSwitch);
         UpdateBullet();
-        SetGun(gun.gunID);
+        if (gun is not null)
+            SetGun(gun.gunID);
     }
 
     private void UpdateArrGuns()
