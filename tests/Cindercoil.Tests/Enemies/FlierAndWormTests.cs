@@ -23,6 +23,21 @@ public sealed class FlierAndWormTests : IDisposable
         Assert.Equal(4, path.Max(point => point.Y), tolerance: 0.001);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwooperHeldOnItsAxisHangsWhereItsDiveBegins(bool isAxisY)
+    {
+        var bat = arena.Spawn("FlyWorm", EnemyArena.Wings, 4).Get<BatEnemy>();
+        bat.isAxisY = isAxisY;
+        Game.Until(() => bat.stAttack, within: 10);
+        var start = bat.Node.Position;
+
+        Game.Wait(1);
+
+        Assert.Equal(isAxisY, bat.stAttack && bat.Node.Position == start);
+    }
+
     [Fact]
     public void ARocketFlierKilledOutOfSightIsWholeAtItsNextSpawn()
     {

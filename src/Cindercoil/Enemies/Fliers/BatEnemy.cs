@@ -30,6 +30,9 @@ public sealed class BatEnemy : EnemyFlyGeneral, ITriggerEnter
     /// <summary>It goes back to the pool after death; otherwise it is switched off.</summary>
     public bool stPool;
 
+    /// <summary>It holds where its dive begins instead of following the dive's curve.</summary>
+    public bool isAxisY;
+
     /// <summary>The height of the flight line.</summary>
     public float yObj;
 
@@ -107,6 +110,8 @@ public sealed class BatEnemy : EnemyFlyGeneral, ITriggerEnter
 
     private void FollowDive()
     {
+        if (isAxisY)
+            return;
         var flown = fTime * dxfTime;
         Node.Position = firstPos + new Vector2(flown * Heading, -MathF.Max(dySin * MathF.Sin(flown * sinDx), 0));
     }
