@@ -144,6 +144,19 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void AnAmbusherPutsHerClawAwayAsSheComesIntoView()
+    {
+        var ambusher = arena.Place<FeralGirl>("Ambusher", 14);
+        Game.Wait(0.5);
+        ambusher.boxAttack.Enabled = true;
+
+        Camera.current.Node.X = 6;
+        Game.Step(2);
+
+        Assert.False(ambusher.boxAttack.Enabled);
+    }
+
+    [Fact]
     public void AnAmbusherWhoWasSeenButNeverWokenIsGoneOnceOutOfView()
     {
         var ambusher = arena.Place<FeralGirl>("Ambusher", 6);

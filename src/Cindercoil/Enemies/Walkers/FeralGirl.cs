@@ -34,6 +34,9 @@ public sealed class FeralGirl : MeleeWalker, ITakePlayer, IViewListener
         SetDormant(true);
     }
 
+    /// <summary>A claw that was out when she comes into view is put away; the next swing brings it out again.</summary>
+    public void OnBecameVisible() => boxAttack.Enabled = false;
+
     public void OnBecameInvisible()
     {
         if (!checkStartFeral && Node.IsActive)
