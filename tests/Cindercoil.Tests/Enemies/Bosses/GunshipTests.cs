@@ -111,6 +111,25 @@ public sealed class GunshipTests
         fight.KillBoss();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFallingSuperGunshipLandsWhereItsBodyMeetsTheGround(bool hasBody)
+    {
+        using var fight = BossFight.Begun(BossFight.Super);
+        var ship = (FlyBossSuper)fight.Boss;
+        // A probe that looks for nothing, so only a body can stop the fall.
+        ship.layerWall2 = LayerMask.None;
+        if (hasBody)
+            ship.Node.With(new BoxCollider { IsTrigger = true, Size = new(2, 2) }).Layer = Layers.EnemyBody;
+
+        fight.KillBoss();
+        fight.Game.Wait(8);
+
+        Assert.Equal(hasBody, ship.checkGround && ship.speed == 0);
+        Assert.Equal(hasBody, fight.Moves.Contains("crash"));
+    }
+
     [Fact]
     public void ShotDownOutsideTheArenaTheSuperGunshipStillOpensTheExit()
     {

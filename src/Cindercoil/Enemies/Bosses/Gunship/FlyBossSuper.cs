@@ -4,7 +4,7 @@ namespace Cindercoil.Enemies;
 /// The chasm's gunship. It adds two storms of bullets to the cycle, and after every big laser it climbs away to attack from the
 /// side of the arena. Shot down, it falls to the ground.
 /// </summary>
-public sealed partial class FlyBossSuper : FlyBossGeneral
+public sealed partial class FlyBossSuper : FlyBossGeneral, ITriggerEnter
 {
     private const int StormTrack = 7, CrashTrack = 10;
     private const string skill5 = "storm", die2 = "crash";
@@ -57,11 +57,15 @@ public sealed partial class FlyBossSuper : FlyBossGeneral
 
     public void CheckWall()
     {
-        if (checkGround || Physics.LineCast(Node.Position, posCheckWall.Position, layerWall2).Collider?.Node.Tag != Tags.Ground)
-            return;
-        (speed, checkGround) = (0, true);
-        skeAnim.ClearTrack(DeathTrack);
-        skeAnim.Play(CrashTrack, die2, loop: false);
+        if (Physics.LineCast(Node.Position, posCheckWall.Position, layerWall2).Collider?.Node.Tag == Tags.Ground)
+            Land();
+    }
+
+    /// <summary>A wreck whose body meets the ground lands there, whatever its probe has found.</summary>
+    public void OnTriggerEnter(Collider other)
+    {
+        if (die && other.Node.Tag == Tags.Ground)
+            Land();
     }
 
     protected override void Start()
@@ -97,6 +101,16 @@ public sealed partial class FlyBossSuper : FlyBossGeneral
     }
 
     protected override void OnWreckGone() => StateControl.current.MissionComplete();
+
+    // Once: the crash carries the event that ends the fight, and playing it again would end it twice.
+    private void Land()
+    {
+        if (checkGround)
+            return;
+        (speed, checkGround) = (0, true);
+        skeAnim.ClearTrack(DeathTrack);
+        skeAnim.Play(CrashTrack, die2, loop: false);
+    }
 
     private void Storm(BulletEmitter emitter, float seconds, Action end)
     {
