@@ -6,12 +6,14 @@ namespace Cindercoil.Tests;
 
 public sealed class DesignToolTests : IDisposable
 {
-    private readonly World world = new(new WorldOptions { Strict = true });
+    private readonly List<string> logged = [];
+    private readonly World world;
     private readonly string folder = Directory.CreateTempSubdirectory().FullName;
     private readonly GameDesig tool;
 
     public DesignToolTests()
     {
+        world = new(new WorldOptions { Strict = true, Log = logged.Add });
         foreach (var table in Resources.Names("Data", ".json").Select(name => $"Data/{name}.json"))
         {
             new FileInfo(Path.Combine(folder, table)).Directory?.Create();
@@ -52,6 +54,14 @@ public sealed class DesignToolTests : IDisposable
         var bases = Tables.ReadResource<DataBaseCharacter>(Path.Combine(folder, UpgradeManager.BasePath));
         Assert.Equal([901, 902], ladder.listGunUpgrade.Take(2).Select(rung => rung.DamageBullet));
         Assert.Equal(903, bases.basePlayers[0].BaseHealth);
+    }
+
+    [Fact]
+    public void LoadingTheGunsNamesTheDataFolderAndWhereTheProfileIsKept()
+    {
+        tool.LoadGun();
+
+        Assert.Contains($"{folder} (profile in memory)", logged);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed partial class GameDesig(string resources)
     {
         var table = Reload(SaveDataGun.Store, SaveDataGun.ResourcePath);
         Log.Write($"Load success, number gun loaded: {table.guns.Count}");
-        Log.Write($"{resources} {World.Current.Profile.Folder}");
+        Log.Write($"{resources} {World.Current.Profile.Folder ?? "(profile in memory)"}");
         InitGuns(table.guns);
         return table;
     }
