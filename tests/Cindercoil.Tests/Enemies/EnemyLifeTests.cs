@@ -201,4 +201,23 @@ public sealed class EnemyLifeTests
 
         Assert.Equal(seconds, arena.Game.Until(() => enemy.X != x), tolerance: 0.05);
     }
+
+    [Theory]
+    [InlineData(GameContext.NORMAL)]
+    [InlineData(GameContext.HARD)]
+    [InlineData(GameContext.HELL)]
+    public void AWallCannonStandsAt29DamageAndFallsAt30InEveryMode(int mode)
+    {
+        using var arena = new EnemyArena(mode);
+        var cannon = arena.Place<Canon>("WallCannon", 6);
+        var body = EnemyArena.HitBoxOf(cannon.Node);
+
+        body.SendTakeDamage(29);
+        arena.Game.Step();
+        Assert.True(cannon.Node.IsActive);
+
+        body.SendTakeDamage(1);
+        arena.Game.Step();
+        Assert.Equal((false, 1), (cannon.Node.IsActive, arena.Reports));
+    }
 }
