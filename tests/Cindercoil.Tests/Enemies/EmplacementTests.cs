@@ -23,8 +23,8 @@ public sealed class EmplacementTests : IDisposable
     {
         var cannon = arena.Place<Canon>("WallCannon", x, mirrored);
 
-        Game.Wait(5);
-        Assert.Equal([6, 6, 6, 6], arena.Hits);
+        Game.Wait(3.5);
+        Assert.Equal([2, 2, 2, 2], arena.Hits);
 
         EnemyArena.HitBoxOf(cannon.Node).SendTakeDamage(100);
         Assert.Equal((false, 1), (cannon.Node.IsActive, arena.Reports));
@@ -40,9 +40,9 @@ public sealed class EmplacementTests : IDisposable
         Assert.True(EnemyArena.HitBoxOf(turret.Node).IsActive);
 
         arena.Player.X = -MathF.CopySign(4, x);
-        Game.Wait(6);
+        Game.Wait(10);
 
-        Assert.Equal([20, 20, 20], arena.Hits);
+        Assert.Equal([4, 4, 4], arena.Hits);
         Assert.False(EnemyArena.HitBoxOf(turret.Node).IsActive);
     }
 
@@ -51,7 +51,7 @@ public sealed class EmplacementTests : IDisposable
     {
         var tower = arena.Place<TowerEnemy>("Tower", 7);
         Game.Until(() => arena.Hits.Count == 2, within: 5);
-        Assert.Equal([32, 28], arena.Hits);
+        Assert.Equal([20, 28], arena.Hits);
 
         Game.Hold(Key.D, 4);
         Assert.InRange(arena.Player.X, 5, 6.2f);

@@ -18,15 +18,15 @@ public sealed class EnemyLifeTests
         new("Death", 480, [12, 24]),
         new("BladeEnemy", 50, [12]),
         new("BladeEnemyHard", 130, [18]),
-        new("Bomber", 60, [12]),
-        new("BomberHard", 140, [18]),
-        new("FlyWorm", 30, [8], Height: 4),
+        new("Bomber", 60, [10]),
+        new("BomberHard", 140, [10]),
+        new("FlyWorm", 30, [10], Height: 4),
         new("WormFlyFollow", 70, [10], Height: 3),
         new("FlyShooterRocket", 60, [10], Height: 4),
-        new("FlyBomber", 40, [14], Height: 4),
+        new("FlyBomber", 40, [10], Height: 4),
         new("DroneOne", 90, [8], Height: 4) { TakesHealthFactor = false },
         new("Berseker", 300, [20]) { TakesHealthFactor = false },
-        new("Tank", 400, [16]) { TakesHealthFactor = false },
+        new("Tank", 400, [10]) { TakesHealthFactor = false },
         new("FeralGirl", 90, [15]) { TakesHealthFactor = false },
         new("SmallWorm", 30, [5, 6], Height: 1) { TakesHealthFactor = false },
         new("SmallWorm2", 30, [5, 6], Height: 1) { TakesHealthFactor = false },
@@ -200,5 +200,24 @@ public sealed class EnemyLifeTests
         EnemyArena.HitBoxOf(enemy).SendTakeFreezing(1);
 
         Assert.Equal(seconds, arena.Game.Until(() => enemy.X != x), tolerance: 0.05);
+    }
+
+    [Theory]
+    [InlineData(GameContext.NORMAL)]
+    [InlineData(GameContext.HARD)]
+    [InlineData(GameContext.HELL)]
+    public void AWallCannonStandsAt29DamageAndFallsAt30InEveryMode(int mode)
+    {
+        using var arena = new EnemyArena(mode);
+        var cannon = arena.Place<Canon>("WallCannon", 6);
+        var body = EnemyArena.HitBoxOf(cannon.Node);
+
+        body.SendTakeDamage(29);
+        arena.Game.Step();
+        Assert.True(cannon.Node.IsActive);
+
+        body.SendTakeDamage(1);
+        arena.Game.Step();
+        Assert.Equal((false, 1), (cannon.Node.IsActive, arena.Reports));
     }
 }

@@ -91,12 +91,12 @@ public sealed class FlierAndWormTests : IDisposable
     {
         var worm = arena.Place<BurrowWorm>("BurrowWorm", 6);
         arena.Marker(Tags.Rotate, 6).Get<BoxCollider>().Size = new(1, 0.6f);
-        var farthest = 0f;
-        Game.Stepped += () => farthest = MathF.Max(farthest, worm.Node.X);
+        var farthest = 6f;
+        Game.Stepped += () => farthest = MathF.Min(farthest, worm.Node.X);
 
         Game.Wait(10);
 
-        Assert.Equal(8.9f, farthest, tolerance: 0.1);
+        Assert.Equal(3.1f, farthest, tolerance: 0.1);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed class WalkerTests : IDisposable
     [Fact]
     public void ABomberIsOpenFromItsThrowUntilTheShieldIsBack()
     {
-        var bomber = arena.Spawn("Bomber", 4, canMove: false).Get<Bomber>();
+        var bomber = arena.Spawn("Bomber", 3, canMove: false).Get<Bomber>();
         Game.Until(() => arena.Count<BomBomber>() == 1);
         bomber.TakeDamage(10);
 
@@ -92,7 +92,7 @@ public sealed class WalkerTests : IDisposable
     public void ABombAimedAboveItsArcStillFliesAndLands()
     {
         arena.Player.Y = 7;
-        var bomb = EnemyShotTemplates.Bomb(1).Instantiate(new(3, 1));
+        var bomb = EnemyShotTemplates.Bomb.Instantiate(new(3, 1));
 
         Game.Wait(0.7);
         Assert.InRange(bomb.Y, 3.8f, 4.2f);
@@ -139,7 +139,7 @@ public sealed class WalkerTests : IDisposable
 
         Game.Hold(Key.D, 0.8);
 
-        Game.Until(() => arena.Hits.Count > 0, within: 2);
+        Game.Until(() => arena.Hits.Count > 0, within: 6);
         Assert.True(EnemyArena.HitBoxOf(ambusher.Node).IsActive);
     }
 
@@ -199,13 +199,13 @@ public sealed class WalkerTests : IDisposable
         var tank = arena.Spawn("Tank", EnemyArena.Wings).Get<TankEnemy>();
         Game.Until(() => tank.stStop);
         Assert.Equal(ViewEdges.Right - tank.xMove, tank.Node.X, tolerance: 0.1);
-        var near = arena.Spawn("BomberHard", tank.Node.X - 2, canMove: false);
-        var far = arena.Spawn("BomberHard", -7, canMove: false);
+        var near = arena.Spawn("EnemyShooter2", tank.Node.X - 2, canMove: false);
+        var far = arena.Spawn("EnemyShooter2", -7, canMove: false);
 
         EnemyArena.Kill(tank.Node);
         Game.Wait(1);
 
-        Assert.Equal((140 - tank.damage, 140), (EnemyArena.HealthOf(near), EnemyArena.HealthOf(far)));
+        Assert.Equal((70, 80), (EnemyArena.HealthOf(near), EnemyArena.HealthOf(far)));
     }
 
     [Theory]

@@ -98,6 +98,6 @@ public sealed class PickupTests
         var hurt = HeroHealth;
 
         game.RunTo(9);
-        Assert.Equal(hurt + 45, HeroHealth);
+        Assert.Equal(hurt + 10, HeroHealth);
     }
 }

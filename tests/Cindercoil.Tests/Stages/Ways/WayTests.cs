@@ -140,4 +140,43 @@ public sealed class WayTests
                 Assert.Contains(game.Active<MoveElevatorFloor>(), part => MathF.Abs(part.Node.Y - y) <= Reach);
         }
     }
+
+    [Fact]
+    public void TheElevatorStandsFiveSecondsAfterAFloorIsClearedBeforeItMovesOn()
+    {
+        const string Ride = """
+            "ways": [
+              { "arena": [10, 28], "lift": 2, "waves": [{ "from": "right", "send": "EnemySpider" }] },
+              { "arena": [10, 28], "lift": 4, "waves": [{ "from": "left", "send": "EnemySpider" }] }
+            ]
+            """;
+        using var game = Play(Ride);
+        game.RunTo(19);
+        var lift = game.Active<Elevator>().Single();
+        game.FireUntil(() => State.isEndFloor, within: 60);
+
+        var standing = game.Until(() => lift.stMove, within: 8);
+
+        Assert.Equal(5, standing, tolerance: 0.05);
+    }
+
+    [Theory]
+    [InlineData("Tower", true)]
+    [InlineData("Turret", false)]
+    public void ATowerCountsForItsWayAndATurretDoesNot(string emplacement, bool counts)
+    {
+        using var game = Play($$"""
+            "objects": [{ "put": "{{emplacement}}", "at": [24] }],
+            "ways": [{ "arena": [4, 22], "waves": [{ "from": "right", "send": "2 EnemySpider" }] }]
+            """);
+        game.RunTo(13);
+        game.Until(() => StateControl.numberEnemyOnScenes == 2 && State.isEndState);
+
+        game.Active<Combatant>().Single(enemy => enemy is TowerEnemy or Turret).Node.SendTakeDamage(100_000);
+        game.Active<Enemy1>().First().Node.SendTakeDamage(100_000);
+        game.Wait(0.5);
+
+        var door = game.Active<DoorMissionComplete>().Any();
+        Assert.Equal((counts, counts ? 0 : 1), (door, StateControl.numberEnemyOnScenes));
+    }
 }

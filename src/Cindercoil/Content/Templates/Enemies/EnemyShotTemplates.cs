@@ -11,8 +11,8 @@ public static class EnemyShotTemplates
     [
         new(EnemyNames.GunnerShot, node => Shot(node, "shot", new BulletEnemyNormal { isBulletEnemy = true })),
         new(EnemyNames.CannonShot, node =>
-            Shot(node, "orb", new BulletEnemyNormal { isBulletEnemy = true, damage = 6, speedMove = 5 })),
-        new(EnemyNames.TurretShot, node => Shot(node, "orb", new TurretBullet { damage = 10, speed = 6 })),
+            Shot(node, "orb", new BulletEnemyNormal { isBulletEnemy = true })),
+        new(EnemyNames.TurretShot, node => Shot(node, "orb", new TurretBullet())),
         new(EnemyNames.FlierRocket, node =>
             Shot(node.SmokeTrail(0.13f), "rocket", new TurretBullet { damage = 10, speed = -4.6f }).Get<Sprite>().FlipX = true),
     ];
@@ -21,7 +21,7 @@ public static class EnemyShotTemplates
 
     public static Template CarriedBomb => new("Carried bomb", node => Missile(node, "egg", radius: 0.2f)
         .With(new RigidBody { GravityScale = 0 })
-        .With(new BoomFlyBoomer { damageStart = 14, objPool = false })
+        .With(new BoomFlyBoomer { objPool = false })
         .Get<Sprite>().Order = Depth.Enemies - 1);
 
     public static ParticleStyle Fumes => Effects.Style("puff") with
@@ -37,8 +37,8 @@ public static class EnemyShotTemplates
         FadeIn = 0.15f,
     };
 
-    public static Template Bomb(int damage) => new("Bomb", node => Missile(node, "bomb", radius: 0.16f)
-        .With(new BomBomber { damage = damage })
+    public static Template Bomb => new("Bomb", node => Missile(node, "bomb", radius: 0.16f)
+        .With(new BomBomber())
         .GlowTrail(Effects.Pink));
 
     /// <summary>The explosion of a war machine.</summary>
@@ -64,8 +64,9 @@ public static class EnemyShotTemplates
     }
 
     private static void Shell(Node node) => Missile(node, "shell", radius: 0.2f)
-        .With(new RigidBody { Inertia = 5 })
-        .With(new BulletTowerBoss { damage = 16, xForce = 34 })
+        // Light enough that a throw aimed by the distance to the player comes down on the player.
+        .With(new RigidBody { Inertia = 5, GravityScale = 0.94f })
+        .With(new BulletTowerBoss())
         .With(new StrayCull())
         .SmokeTrail(0.18f);
 

@@ -20,8 +20,6 @@ public static partial class EnemyTemplates
             positionObj = body.HitBox,
             healthBG = body.Bar,
             healthBar = body.BarFill,
-            health = 100,
-            timeDelayFire = 2.4f,
         });
         node.Add(new StateAnimator(body.Figure, "idle").On("shoot", cannon.SpawBullet));
     }
@@ -35,8 +33,6 @@ public static partial class EnemyTemplates
             area = Area(node, left: -2, right: 8, below: -1, above: 4),
             posSpawBullet = node.Child("Muzzle", 0.8f, 0.86f),
             parentHealth = body.Bar,
-            timeShot = 0.25f,
-            timedelayTurn = 2,
             startHealth = 150,
         }).Fitted(body);
     }
@@ -54,9 +50,7 @@ public static partial class EnemyTemplates
             expDie = EnemyShotTemplates.Wreck(size: 2.2f),
             parenthealthBar = body.Bar,
             stBulletFollow = true,
-            timeRate = 3,
             startHealth = 900,
-            checkEndWayEnemy = false,
         }).Fitted(body);
     }
 }

@@ -4,20 +4,13 @@ public static partial class EnemyTemplates
 {
     private static BatEnemy Swooper(Node node)
     {
-        const float Pace = 1.5f, DiveFactor = 2.6f, DiveSeconds = 1.9f, DiveLength = Pace * DiveFactor * DiveSeconds;
         var body = Floating(node, "bat", "fly", new(1.3f, 0.9f));
         node.Layer = Layers.EnemyShot;
         return node.With(new BoxCollider { IsTrigger = true, Size = new(1, 0.5f) }).Add(new BatEnemy
         {
-            // Half a wave to a dive, begun half its length away, bottoms out on the player and ends on the flight line.
-            dxfTime = Pace,
-            speedAttack = DiveFactor,
-            timeReset = DiveSeconds,
-            sinDx = MathF.PI / DiveLength,
-            distancePlayer = DiveLength / 2,
+            speedAttack = 2.6f,
             speed = 3,
             startHealth = 30,
-            damageStart = 8,
             stPool = true,
             parentHealth = body.Bar,
         }).Fitted(body);
@@ -69,7 +62,6 @@ public static partial class EnemyTemplates
             boom = bomb,
             parBom = bomb.Child("Trail").GlowTrail(Effects.Pink, 0.3f).Hidden(),
             posBoom = grip,
-            speedBoom = 0.8f,
             dxfTime = 2.6f,
             dySin = 0.35f,
             checkSpeedStart = true,
@@ -91,7 +83,7 @@ public static partial class EnemyTemplates
             Aim = () => GameScreenManager.current.playerTransform.Position + new Vector2(0, 0.7f),
         });
         return node.With(new VolleyWindUp(emitter, body.Figure, "charge", leadSeconds: 0.5f))
-            .Add(new DroneOneEyeFly { posBullet = emitter, speed = -0.5f, xAdd = 4, startHealth = 90, parentHealth = body.Bar })
+            .Add(new DroneOneEyeFly { posBullet = emitter, speed = -0.5f, startHealth = 90, parentHealth = body.Bar })
             .Fitted(body);
     }
 }

@@ -2,7 +2,7 @@ namespace Cindercoil.Content;
 
 public static partial class EnemyTemplates
 {
-    /// <summary>Walkers keep walking through a hop, so they need hardly any push.</summary>
+    // Walkers keep walking through a hop, so the base's push of 1.5 would fling them far past the marker.
     private const float HopPush = 0.1f;
 
     private static BladeEnemy BladeFighter(Node node, string rig, float health, int damage, float speed)
@@ -25,10 +25,10 @@ public static partial class EnemyTemplates
             startHealth = 90,
             damageEnemyStart = 15,
             checkEndWayEnemy = false,
-        }).Walking(body, speed: 4.2f);
+        }).Walking(body);
     }
 
-    private static Bomber ShieldBomber(Node node, string rig, float health, int damage)
+    private static Bomber ShieldBomber(Node node, string rig, float health)
     {
         var body = Walker(node, rig, "idle", new(1.1f, 1.45f));
         var shield = node.Child("Shield", -0.62f, 0.7f);
@@ -50,13 +50,11 @@ public static partial class EnemyTemplates
         return node.Add(new Bomber
         {
             boxShield = shield.With(new ShieldClang(sparks)).Add(new BoxCollider { IsTrigger = true, Size = new(0.2f, 1.4f) }),
-            bom = EnemyShotTemplates.Bomb(damage),
+            bom = EnemyShotTemplates.Bomb,
             posBom = node.Child("Hand", -0.4f, 1.35f),
             xmove = 1,
-            distance = 5,
-            timeidle = 2.2f,
             startHealth = health,
-        }).Walking(body, speed: 1.4f);
+        }).Walking(body);
     }
 
     private static BersekerEnemy Berserker(Node node)
@@ -69,7 +67,6 @@ public static partial class EnemyTemplates
             damageObj = horn.Hidden(),
             xSpeed = 5,
             startHealth = 300,
-            stCanJump = false,
             layerWall = Layers.EnemyMarkerMask | Layers.GroundMask | Layers.BoundaryMask,
         }).Walking(body, speed: 1.2f, probe: 1.25f);
     }
@@ -84,16 +81,16 @@ public static partial class EnemyTemplates
         {
             posbullet = node.Child("Muzzle", -1.05f, 1.9f),
             expDie = EnemyShotTemplates.Wreck(size: 1.7f),
-            xMove = 2.2f,
-            timeRate = 2.4f,
             startHealth = 400,
-            damage = 60,
         }).Walking(body, speed: 1.5f, probe: 1.6f);
     }
 
-    private static T Walking<T>(this T walker, Body body, float speed, float probe = 1.1f) where T : EnemyGeneral
+    /// <param name="speed">The pace of a kind that leaves it to its template, scaled by the mode; the others keep the base's.</param>
+    private static T Walking<T>(this T walker, Body body, float? speed = null, float probe = 1.1f) where T : EnemyGeneral
     {
-        (walker.speed, walker.checkSpeedStart, walker.norSpeed) = (-speed, true, HopPush);
+        if (speed is { } pace)
+            (walker.speed, walker.checkSpeedStart) = (-pace, true);
+        walker.norSpeed = HopPush;
         (walker.parenthealthBar, walker.posCheckWall) = (body.Bar, Probe(walker.Node, -probe));
         return walker.Fitted(body);
     }

@@ -45,8 +45,6 @@ public static partial class EnemyTemplates
             posCheckwall1 = node.Child("Probe top", 0, ProbeHeight),
             posCheckwall2 = node.Child("Probe foot", 0, -0.5f),
             stMove = true,
-            speed = -1.4f,
-            timeHide = 1.8f,
             startHealth = 110,
             damageEnemyStart = 16,
             checkEndWayEnemy = false,
@@ -76,8 +74,6 @@ public static partial class EnemyTemplates
             area = Area(node, left: -8, right: 8, below: -3, above: 6),
             parentHealth = body.Bar,
             stUp = withCeilingWorms,
-            timeRate = 2.6f,
-            startHealth = 260,
         }).Fitted(body);
     }
 }

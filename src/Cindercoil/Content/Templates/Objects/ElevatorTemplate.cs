@@ -40,7 +40,6 @@ public static class ElevatorTemplate
             boundaryLeft = left,
             boundaryRight = right,
             endWayCamera = endWayCamera,
-            timeMove = 2,
         });
         node.Child("Sensor")
             .With(Trigger(Standing(3, 20)))

@@ -28,21 +28,21 @@ public static partial class ObjectTemplates
 
     private static void WoodenCrate(Node node, string picture, int coins = 0, IReadOnlyList<Template>? items = null)
     {
-        var crate = Block(node, picture, CrateSize, health: 25, Splinters);
+        var crate = Block(node, picture, CrateSize, Splinters);
         (crate.stSpawCoin, crate.numberCoin) = (coins > 0, coins);
         (crate.stSpawItem, crate.listItem) = (items is not null, items ?? []);
     }
 
     private static void Strongbox(Node node)
     {
-        var box = Block(node, "strongbox", CrateSize, health: 60, Scrap);
+        var box = Block(node, "strongbox", CrateSize, Scrap);
         (box.stSpawItem, box.listItem) = (true, [PickupTemplates.Hoard]);
     }
 
-    private static void Barrier(Node node) => Block(node, "barrier", BarrierSize, health: 80, Scrap);
+    private static void Barrier(Node node) => Block(node, "barrier", BarrierSize, Scrap);
 
     /// <summary>A solid block that can be shot away, and that drops when whatever it stands on has gone.</summary>
-    private static BoxWood Block(Node node, string picture, float size, int health, Template burst)
+    private static BoxWood Block(Node node, string picture, float size, Template burst)
     {
         // Auto-aim shoots at the collider's node, so that one sits in the block's middle.
         var block = node.Add(new Node("Block") { Tag = Tags.BoxWood, Layer = Layers.Ground, LocalPosition = new(0, size / 2) })
@@ -57,6 +57,6 @@ public static partial class ObjectTemplates
         return block.Add(new Node("HealthBox") { Tag = Tags.Enemy, Layer = Layers.Destructible })
             .With(Trigger(Centred(size, size).Grow(0.04f)))
             .With(new ViewBounds(Centred(size, size)))
-            .Add(new BoxWood { box = block, healthBox = health, expBox = burst });
+            .Add(new BoxWood { box = block, expBox = burst });
     }
 }

@@ -8,9 +8,8 @@ public static class PickupTemplates
     private const int LargeCoinValue = 40;
     private const int HoardCoins = 5;
 
-    // By chapter, to keep pace with prices and with the character's health.
+    // By chapter, to keep pace with prices.
     private static readonly int[] CoinValues = [8, 12, 16];
-    private static readonly int[] HealthPackValues = [45, 70, 95];
 
     private static readonly Template Farewell = Fleeting("Pickup taken", node => node
         .Flash(Effects.Cyan, 0.7f)
@@ -112,8 +111,7 @@ public static class PickupTemplates
 
     private static void HealthPack(Node node, string animation)
     {
-        var heal = HealthPackValues[Chapter];
-        var pack = node.Add(new ItemHealth { addHealth = heal, rig = FallingItem(node), farewell = Farewell });
+        var pack = node.Add(new ItemHealth { rig = FallingItem(node), farewell = Farewell });
         node.Animated("health", Depth.Pickups, animation).On("SetGravity", pack.SetGravity);
     }
 
