@@ -34,6 +34,9 @@ internal sealed class BossTells
 
     private void Note(string animation)
     {
+        // A wind-up off the screen goes unseen.
+        if (!boss!.Node.All<Collider>().Any(part => part.Node.IsActive && part.Bounds.Overlaps(Senses.View)))
+            return;
         if (boss is WalkingBoss walker && Sweeps.TryGetValue(animation, out var sweep))
         {
             var band = new Rect(new(-Reach, sweep.Bottom), new(Reach, sweep.Top)).Shift(boss.Node.Position);

@@ -20,7 +20,7 @@ public sealed class Bot(int seed, Reflexes? reflexes = null)
     private (float At, bool SecondLeft) jump = (-1, false);
 
     private Strategy Strategy => field ??= new Strategy(senses, seed);
-    private Forecast Forecast => field ??= new Forecast(senses);
+    private Forecast Forecast => field ??= new Forecast(senses, Legs.Node.Get<BoxCollider>().Size);
     private CharacterController Legs => field ??= player.Node.Get<CharacterController>();
 
     /// <summary>The hands for the next frame.</summary>
@@ -50,7 +50,7 @@ public sealed class Bot(int seed, Reflexes? reflexes = null)
     private void Decide()
     {
         var (feet, movement) = (player.Node.Position, player.playerMovement);
-        senses.Look(feet);
+        senses.Look();
         var goal = Strategy.Choose(feet, DecisionSeconds);
         var facing = !GameContext.isShooting ? 0 : movement.faceIsLeft ? -1 : 1;
         var body = new Body(feet, Legs.Velocity, Legs.IsGrounded, jump.SecondLeft, Time.Now - jump.At, movement.runSpeed, facing);

@@ -13,14 +13,27 @@ internal readonly record struct Goal(Vector2 Point, float Distance = 0, float He
 /// <summary>
 /// Plays a move out in the bot's head, with a rough copy of the character's physics, and says how bad it looks.
 /// </summary>
-internal sealed class Forecast(Senses senses)
+/// <param name="size">Of the character's body, which meets walls and floors.</param>
+internal sealed class Forecast(Senses senses, Vector2 size)
 {
     private const float Tick = 1 / 30f;
     private const float Horizon = 1.2f;
     private const float LongestFlight = 2.6f;
-    private const float HalfWidth = 0.25f, Height = 1.45f, LyingHeight = 0.65f;
-    private const float BackwardSpeed = 2, JumpSpeed = 13.4f, SecondJumpSpeed = 10.4f, LightSeconds = 0.2f;
     private const float SafetyMargin = 0.18f;
+
+    // The character's own numbers. A jump takes off from the falling gravity, which the first jump of a stage has not yet set.
+    private const float BackwardSpeed = PlayerMovement.walkSpeed, LightSeconds = PlayerMovement.DoubleJumpDelay;
+    private const float LightGravity = PlayerMovement.TakeOffGravity, FallGravity = PlayerMovement.FallGravity;
+    private static readonly float JumpSpeed = MathF.Sqrt(-2 * FallGravity * PlayerMovement.jumpHeight);
+    private static readonly float SecondJumpSpeed =
+        MathF.Sqrt(-2 * FallGravity * PlayerMovement.jumpHeight * PlayerMovement.DoubleJumpShare);
+    private static readonly float GroundGrip = Grip(PlayerMovement.groundDamping), AirGrip = Grip(PlayerMovement.inAirDamping);
+    private static readonly Vector2 LyingSize = PlayerMovement.sizeBoxHealthLay with
+    {
+        Y = PlayerMovement.offsetBoxHealthLay.Y + PlayerMovement.sizeBoxHealthLay.Y / 2,
+    };
+
+    private readonly float halfWidth = size.X / 2, height = size.Y;
 
     private const float HitCost = 9, CrowdingCost = 0.35f, FallCost = 200, JumpCost = 0.35f, CrumblingCost = 2.5f, BrinkCost = 1;
 
@@ -76,8 +89,8 @@ internal sealed class Forecast(Senses senses)
     private Sighting? Advance(ref Body body, int direction, bool drops, float time)
     {
         var (from, velocity) = (body.Feet, body.Velocity);
-        velocity.X = Maths.Lerp(velocity.X, direction * body.Speed, (body.Grounded ? 17 : 5) * Tick);
-        var fall = (body.Airtime < LightSeconds ? -15 : -30) * Tick;
+        velocity.X = Maths.Lerp(velocity.X, direction * body.Speed, body.Grounded ? GroundGrip : AirGrip);
+        var fall = (body.Airtime < LightSeconds ? LightGravity : FallGravity) * Tick;
         var to = from + (velocity + new Vector2(0, 0.75f * fall)) * Tick;
         velocity.Y += fall;
 
@@ -85,11 +98,11 @@ internal sealed class Forecast(Senses senses)
         foreach (var wall in senses.Walls)
         {
             var box = wall.BoxIn(time);
-            if (!Spans(box, to.X) || Math.Min(from.Y, to.Y) > box.Max.Y || to.Y + Height < box.Min.Y)
+            if (!Spans(box, to.X) || Math.Min(from.Y, to.Y) > box.Max.Y || to.Y + height < box.Min.Y)
                 continue;
             if (from.Y >= box.Max.Y - 0.12f)
                 Land(wall, box);
-            else if (from.Y + Height <= box.Min.Y + 0.05f)
+            else if (from.Y + height <= box.Min.Y + 0.05f)
                 (to.Y, velocity.Y) = (from.Y, 0);
             else
                 (to.X, velocity.X) = (from.X, 0);
@@ -110,12 +123,15 @@ internal sealed class Forecast(Senses senses)
                 (footing, to, velocity.Y) = (floor, new(to.X + floor.Velocity.X * Tick, box.Max.Y), 0);
         }
 
-        static bool Spans(Rect box, float x) => x + HalfWidth > box.Min.X && x - HalfWidth < box.Max.X;
+        bool Spans(Rect box, float x) => x + halfWidth > box.Min.X && x - halfWidth < box.Max.X;
     }
+
+    /// <summary>How far the running speed closes on the wanted one in a tick: the character's damping, frame by frame.</summary>
+    private static float Grip(float damping) => 1 - MathF.Pow(1 - damping * Time.FrameSeconds, Tick / Time.FrameSeconds);
 
     private float Danger(Body body, bool lying, float time)
     {
-        var size = lying ? new Vector2(1, LyingHeight) : new Vector2(2 * HalfWidth, Height);
+        var size = lying ? LyingSize : new Vector2(2 * halfWidth, height);
         var hurtBox = Rect.Around(body.Feet + new Vector2(0, size.Y / 2), size).Grow(lying ? 0.05f : SafetyMargin);
         var danger = 0f;
         foreach (var threat in senses.Threats)

@@ -54,7 +54,7 @@ internal sealed class Strategy(Senses senses, int seed)
     private Goal Advance(Vector2 feet)
     {
         var exit = UIGameScreenManager.current.objDoorMissionComplete;
-        if (exit.IsActive)
+        if (exit.IsActive && Senses.View.Contains(exit.Position))
             return new Goal(exit.Position, HeightWeight: Math.Abs(exit.X - feet.X) < 4 ? 0.5f : 0);
 
         var gates = senses.Walls.Where(wall => wall.Collider.Node.Name == "BoundaryRight" && wall.Box.Min.X > feet.X);

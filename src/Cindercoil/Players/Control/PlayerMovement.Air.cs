@@ -2,11 +2,11 @@ namespace Cindercoil.Players;
 
 public sealed partial class PlayerMovement
 {
-    private const float jumpHeight = 3;
-    private const float DoubleJumpShare = 0.6f;
-    private const float DoubleJumpDelay = 0.2f;
-    private const float TakeOffGravity = -15;
-    private const float FallGravity = -30;
+    internal const float jumpHeight = 3;
+    internal const float DoubleJumpShare = 0.6f;
+    internal const float DoubleJumpDelay = 0.2f;
+    internal const float TakeOffGravity = -15;
+    internal const float FallGravity = -30;
     private const float DropThroughDepth = 0.3f;
     private const float JumpAnimationSpeed = 2;
 

@@ -3,11 +3,11 @@ namespace Cindercoil.Players;
 /// <summary>Moves the character on its controller, and picks the running, jumping and lying poses.</summary>
 public sealed partial class PlayerMovement : CharacterPart
 {
-    private const float groundDamping = 20;
-    private const float inAirDamping = 5;
-    private const float walkSpeed = 2;
+    internal const float groundDamping = 20;
+    internal const float inAirDamping = 5;
+    internal const float walkSpeed = 2;
 
-    private static readonly Vector2 offsetBoxHealthLay = new(0, 0.3f), sizeBoxHealthLay = new(1, 0.7f);
+    internal static readonly Vector2 offsetBoxHealthLay = new(0, 0.3f), sizeBoxHealthLay = new(1, 0.7f);
 
     public required Node effectJumpComplete;
     public required BoxCollider boxHealth;
