@@ -104,6 +104,7 @@ public sealed class BossRuleTests
             fight.Hero.Get<PlayerController>().CancelKnockBack();
             fight.Hero.X = piece == BossFight.Chase ? fight.Boss.Node.X + 7.5f : BossFight.Middle - 0.9f;
             PoolKingOfCave.Existing?.DeactivePool();
+            PoolHellHowler.Existing?.DeactivePool();
             PoolSavila.Instance.DeactivePool();
             fight.Hits.Clear();
             fight.Game.Wait(reactAfter);

@@ -42,7 +42,7 @@ public sealed class CaveKingTests
         Assert.Equal(spots, fight.Game.Active<RockKing>().Select(rock => rock.Node.X));
 
         fight.Hits.Clear();
-        fight.Game.Until(() => fight.Count<RockKing>() == 0, within: 1.3f);
+        fight.Game.Until(() => fight.Count<RockKing>() == 0, within: 2.6f);
         Assert.Single(fight.Hits);
     }
 
@@ -58,16 +58,21 @@ public sealed class CaveKingTests
     }
 
     [Fact]
-    public void DronesComeUntilItDies()
+    public void DronesComeTwoSecondsAfterTheTriggerAndTwoApartUntilItDies()
     {
-        using var fight = BossFight.Begun(BossFight.King);
-        fight.Game.Wait(30);
-        var drones = Scenes.Root.All<DromeItem>().Count();
+        using var fight = new BossFight(BossFight.King);
+        Assert.True(Scenes.Root.All<CheckStartBoss>().Single().check);
+        Assert.Equal(0, Drones());
 
+        float[] waits = [.. Enumerable.Range(1, 3).Select(made => fight.Game.Until(() => Drones() == made, within: 3))];
+        Assert.All(waits, wait => Assert.InRange(wait, 1.95f, 2.1f));
+
+        fight.Game.Until(() => fight.HasBegun);
         fight.KillBoss();
-        fight.Game.Wait(30);
+        var made = Drones();
+        fight.Game.Wait(10);
+        Assert.Equal(made, Drones());
 
-        Assert.Equal(2, drones);
-        Assert.Equal(drones, Scenes.Root.All<DromeItem>().Count());
+        static int Drones() => Scenes.Root.All<DromeItem>().Count();
     }
 }

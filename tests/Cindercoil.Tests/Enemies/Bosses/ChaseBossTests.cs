@@ -54,8 +54,8 @@ public sealed class ChaseBossTests
     {
         using var fight = BossFight.Begun(BossFight.Chase);
         fight.Game.Keys = held;
-        fight.Game.Wait(60);
-        var (tiles, shots) = (Stock<SetObjPool>(), Stock<BulletHowler>());
+        fight.Game.Wait(90);
+        var (tiles, shots, from) = (Stock<SetObjPool>(), Stock<BulletHowler>(), fight.Hero.X);
 
         for (var second = 0; second < 120; second++)
         {
@@ -66,7 +66,7 @@ public sealed class ChaseBossTests
                 Assert.True(Physics.LineCast(new(x, 1), new(x, -1), Layers.GroundMask).IsHit);
         }
 
-        Assert.True(fight.Hero.X > 250);
+        Assert.InRange(fight.Hero.X - from, 110, 130);
         Assert.Equal((tiles, shots), (Stock<SetObjPool>(), Stock<BulletHowler>()));
 
         static int Stock<T>() => Scenes.Root.All<T>().Count();

@@ -38,7 +38,7 @@ public sealed class SpiderBossTests
     public void KilledInALeapItFallsToTheGround()
     {
         using var fight = BossFight.Begun(BossFight.Spider);
-        fight.Game.Until(() => fight.Boss.Node.Y > 3);
+        fight.Game.Until(() => fight.Boss.Node.Y > 2);
 
         fight.KillBoss();
         fight.Game.Wait(2);

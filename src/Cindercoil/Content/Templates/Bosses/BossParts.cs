@@ -27,11 +27,13 @@ internal static class BossParts
         return node.With(Trigger(Centred(width, height)));
     }
 
-    /// <summary>Makes a node hurt the player at every touch.</summary>
-    public static Node Hazard(this Node node, Rect area, int damage)
+    /// <summary>Makes a node hurt the player at every touch, by the damage given or else by the chase beam's own.</summary>
+    public static Node Hazard(this Node node, Rect area, int? damage = null)
     {
         node.Layer = Layers.EnemyShot;
-        return node.With(Trigger(area)).With(new LazeHowler { damage = damage });
+        var hurt = new LazeHowler();
+        hurt.damage = damage ?? hurt.damage;
+        return node.With(Trigger(area)).With(hurt);
     }
 
     /// <summary>Plays a hidden effect again at an event of the figure's animations.</summary>
@@ -42,7 +44,7 @@ internal static class BossParts
     });
 
     /// <summary>A laser along the node's x axis, hidden. What hurts is a little narrower than what glows.</summary>
-    public static Node Beam(this Node node, float length, float width, int damage)
+    public static Node Beam(this Node node, float length, float width, int? damage = null)
     {
         Strip(node, "beam", length, 2 * width).Sway(0.05f, Motion.ScaleFrom(1, 0.86f));
         var flare = node.Child("Flare")

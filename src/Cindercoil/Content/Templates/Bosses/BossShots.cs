@@ -11,7 +11,7 @@ public static class BossShots
 
     /// <summary>A bullet of the super gunship's storms.</summary>
     internal static Template StormBullet { get; } = new("Storm bullet", node =>
-        Missile(node, "orb", 0.15f).With(new BomBossFly { damageStart = 16, stBulletHell = true }));
+        Missile(node, "orb", 0.15f).With(new BomBossFly { stBulletHell = true }));
 
     /// <summary>The droplets of saliva. Every stage with small worms or the cave king needs them.</summary>
     public static void AddSalivaPools(Node root)
@@ -32,18 +32,18 @@ public static class BossShots
         expbullet = pools.PoolOf(Burst(0.6f), 5),
         bulletGun = pools.PoolOf(new("Slag shot", node => Missile(node, "slug", 0.24f)
             .GlowTrail(Effects.Pink, 0.35f)
-            .With(new MoveBulletHowBoss { startSpeed = 7, speed = 7 })
-            .With(new BulletHowler { damageStart = 12 })), 5),
+            .With(new MoveBulletHowBoss())
+            .With(new BulletHowler())), 5),
     });
 
     internal static void AddGunshipPools(Node pools) => pools.Add(new PoolFlyBoss
     {
         expbullet = pools.PoolOf(Burst(0.45f), 12),
-        rocket = pools.PoolOf(new("Rocket", node => Missile(node, "rocket", 0.2f)
+        // Turned to fly down its own axis; the picture is drawn pointing down.
+        rocket = pools.PoolOf(new("Rocket", node => Missile(node.Turned(-90), "rocket", 0.2f, pictureTurn: 90)
             .SmokeTrail(0.25f)
-            .With(new BomBossFly { damageStart = 12, speed = 4.5f, direction = -Vector2.UnitY })), 8),
-        bulletFlyBoss = pools.PoolOf(new("Aimed shot", node => Missile(node, "slug", 0.26f)
-            .With(new BomBossFly { damageStart = 10, speed = 5 })), 6),
+            .With(new BomBossFly())), 8),
+        bulletFlyBoss = pools.PoolOf(new("Aimed shot", node => Missile(node, "slug", 0.26f).With(new BomBossFly())), 6),
     });
 
     internal static void AddCavePools(Node pools) => pools.Add(new PoolKingOfCave
@@ -53,7 +53,7 @@ public static class BossShots
             .GlowTrail(Effects.Pink, 0.3f)
             .With(new RigidBody { GravityScale = 0.8f })
             .With(new RotateScript { speed = 260 })
-            .With(new SalivaBullet { damage = 18, numberBulletMini = 2 })), 6),
+            .With(new SalivaBullet())), 6),
         warningRock = pools.PoolOf(new("Rock warning", RockWarning), 2),
         rockKing = pools.PoolOf(new("Rock", Rock), 2),
         rockBreak = pools.PoolOf(Fleeting("Rock bursts", node => node
@@ -65,10 +65,11 @@ public static class BossShots
     private static Template Burst(float size) => Fleeting("Shot bursts", node =>
         node.HitSparks(Effects.Pink, 1.4f * size).Shockwave(Effects.Pink, 1.4f * size).Smoke(size, 3));
 
-    private static Node Missile(Node node, string picture, float radius)
+    private static Node Missile(Node node, string picture, float radius, float pictureTurn = 0)
     {
         node.Layer = Layers.EnemyShot;
-        return node.With(new Sprite(Art[picture]) { Order = Depth.EnemyShots })
+        (pictureTurn == 0 ? node : node.Child("Look").Turned(pictureTurn)).With(new Sprite(Art[picture]) { Order = Depth.EnemyShots });
+        return node
             .With(new CircleCollider { Radius = radius, IsTrigger = true })
             .With(new StrayCull());
     }
@@ -79,7 +80,7 @@ public static class BossShots
         node.LocalScale = new(0.45f);
         Missile(node, "saliva", 0.2f)
             .With(new RigidBody { GravityScale = 0.5f })
-            .With(new SalivaBullet { damage = 5, minieffect = true, stBelow = slides, graBullet = 0.55f });
+            .With(new SalivaBullet { minieffect = true, stBelow = slides });
     }
 
     private static void RockWarning(Node node)
@@ -104,6 +105,6 @@ public static class BossShots
         .Hazard(Centred(0.85f, 1.3f), damage: 26)
         .With(new Sprite(Art["rock"]) { Order = Depth.EnemyShots })
         .With(new RigidBody { GravityScale = 2 })
-        .With(new RockKing { timeHide = 0.03f })
+        .With(new RockKing())
         .With(new StrayCull());
 }

@@ -7,11 +7,8 @@ internal static class ChaseFight
 {
     private const float Health = 8000;
     private const int TouchDamage = 14;
-    private const int BeamDamage = 18;
     private const int BlastDamage = 16;
 
-    /// <summary>A character who walks backwards while firing just keeps up.</summary>
-    private const float RigSpeed = 1.5f;
     private const float HalfView = Framing.ViewWidth / 2;
 
     /// <summary>The beast is behind the camera's middle, so that its shots cross the ground that the player runs on.</summary>
@@ -34,8 +31,6 @@ internal static class ChaseFight
         rig.Add(new MoveCamera
         {
             Enabled = false,
-            speed = RigSpeed,
-            xIntro = 2,
             playerintro = rig.Add(new SetPlayerIntro { playerIntro = standIns }),
             canvasReady = ready,
             boss = Beast(site, rig),
@@ -50,7 +45,6 @@ internal static class ChaseFight
         {
             posCam = rig,
             ready = site.Scene.Hud.effectReady,
-            speed = 3.5f,
             gunNormal = Picture.Load("guns/guns#m"),
             gunBone = CharacterTemplates.GunBone,
         });
@@ -65,7 +59,7 @@ internal static class ChaseFight
         var figure = BossParts.Figure(node, "boss-howler", "run", camera);
         var (bar, segments) = BossSigns.Bar(site.Root, "THE SLAG HOWLER");
         var sight = figure.At("mouth").Turned(180).Sight(22, 0.8f);
-        var beam = figure.At("mouth").Turned(180).Beam(22, 0.8f, BeamDamage);
+        var beam = figure.At("mouth").Turned(180).Beam(22, 0.8f);
         figure.On("fireBeam", () => sight.SetActive(false))
             .On("beamSpent", () => beam.SetActive(false))
             .On("stepRight", () => CameraManager.current.Shake())
@@ -84,7 +78,9 @@ internal static class ChaseFight
             targetEnemy = Body(figure),
             walkAnimName = "run",
             speed = 1.8f,
+            // At its default it runs no faster than the rig and never gets ahead to attack.
             xspeed = 3.8f,
+            // At the default the fan and the beam would pass ahead of the ground that the player runs on.
             xcheckBossskill1 = AttackLead,
             xcheckBossskill2 = AttackLead,
             xcheckBossskill3 = AttackLead,

@@ -60,8 +60,6 @@ internal sealed partial class GunshipFight
             speed = 1.6f,
             objSkill5 = fight.Emitter(Rings),
             objSkill52 = fight.Emitter(Spiral),
-            timeEndSkill5 = 2.4f,
-            timeEndSkill52 = 2.6f,
             posY = floor.Child("Ceiling", 0, 10.4f),
             posX = floor.Child("Side door", BossArena.HalfWidth + 4, 4.2f),
             posXStop = floor.Child("Side post", BossArena.HalfWidth - 3),
@@ -75,7 +73,6 @@ internal sealed partial class GunshipFight
     {
         (boss.startHealth, boss.targetEnemy) = (health, hull);
         (boss.stSpawCoin, boss.numberCoin) = (true, 8);
-        (boss.timeShot, boss.xScaleBullet, boss.xSpeed) = (0.7f, 0.8f, 1.7f);
         ship.Add(boss);
         figure.On("blast", () =>
         {

@@ -46,13 +46,6 @@ internal static class KingFight
             posSkill1 = figure.At("mouth"),
             posWarning = [.. RockSpots.Select(x => arena.Floor.Child("Rock spot", x))],
             walkAnimName = "enter",
-            timeRate = 2.5f,
-            posSavila1 = -50,
-            posSavila2 = -105,
-            posSavila3 = -20,
-            posSavila4 = -160,
-            posSavila5 = -215,
-            posSavila6 = -260,
             stSpawCoin = true,
             numberCoin = 34,
             insCoinLeft = true,
@@ -63,8 +56,6 @@ internal static class KingFight
             boss = king,
             drome = PickupTemplates.Drone,
             posDrome = arena.Floor.Child("Drones", -BossArena.HalfWidth - 1, 5),
-            timeStart = 12,
-            timeRate = 14,
         });
 
         // The exit lies past its body, so the camera goes back to the character.
@@ -87,6 +78,7 @@ internal static class KingFight
             figure.At("belly", 0.6f, 0, body).Target(4, 2),
             figure.At("armHand", -0.6f, -0.1f, body).Target(2.4f, 1.4f),
         ];
+        // The knock-back reads the screen edges that only the chase beast carries.
         foreach (var part in parts)
             part.Add(new BoneHealthBox { king = figure.Node, damage = TouchDamage, stHowler = false });
         return body;

@@ -12,6 +12,12 @@ internal static class SpiderFight
     /// <summary>How far inside the arena's edge it stands to fire.</summary>
     private const float Stand = 3;
 
+    /// <summary>How far inside its mark it stops.</summary>
+    private const float StandOff = 1;
+
+    /// <summary>Fast enough that a hop carries it from one side of the arena to the other.</summary>
+    private const float LeapSpeed = 1.75f;
+
     public static void Add(StageSite site, Vector2 at)
     {
         var arena = new BossArena(site, at, "THE ASHWEAVER");
@@ -36,20 +42,14 @@ internal static class SpiderFight
             cam = arena.Camera.Node,
             uiGame = arena.Hud,
             posCinimatic = arena.AddIntroShot(x: 3, zoom: 1.1f),
-            leftCam = arena.Floor.Child("Left edge", -BossArena.HalfWidth),
-            rightCam = arena.Floor.Child("Right edge", BossArena.HalfWidth),
+            leftCam = arena.Floor.Child("Left mark", -BossArena.HalfWidth + Stand - StandOff),
+            rightCam = arena.Floor.Child("Right mark", BossArena.HalfWidth - Stand + StandOff),
             laseObjLeft = Laser(figure),
             laseObjRight = Laser(figure),
             posSpider = node.Child("Nest", 1.6f, 0.8f),
             jumpAnimName = "leap",
-            jumpHeight = 4.2f,
-            norSpeed = 1.5f,
+            norSpeed = LeapSpeed,
             speed = 2,
-            distanceAttack = Stand,
-            timeStart = 0.6f,
-            delayRotateTime = 0.3f,
-            attackTime = 0.6f,
-            attackLaseHighTime = 1.2f,
             stSpawCoin = true,
             numberCoin = 4,
             insCoinLeft = true,
@@ -68,6 +68,7 @@ internal static class SpiderFight
             figure.At("body", 1.4f, 0.5f, body).Target(4.3f, 2.4f),
             figure.At("body", 0, -1.1f, body).Target(5, 1.4f),
         ];
+        // The knock-back reads the screen edges that only the chase beast carries.
         foreach (var part in parts)
             part.Add(new BoneHealthBox { king = figure.Node, damage = TouchDamage, stHowler = false });
         return body;
