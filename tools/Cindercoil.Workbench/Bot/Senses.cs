@@ -40,8 +40,8 @@ internal sealed class Senses(Reflexes reflexes, int seed)
     public List<Sighting> Foes { get; } = [];
     public List<Sighting> Loot { get; } = [];
 
-    /// <summary>What the camera shows.</summary>
-    public static Rect View => Camera.current.View;
+    /// <summary>What the camera shows, shaken or led ahead as the picture is.</summary>
+    public static Rect View => Camera.current.View.Shift(Camera.current.Offset);
 
     public void Look()
     {

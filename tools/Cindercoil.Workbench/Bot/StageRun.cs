@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Cindercoil.Workbench;
 
 /// <summary>How an attempt at a stage ended.</summary>
@@ -13,6 +15,10 @@ public sealed record StageResult(
 
     /// <summary>In a campaign, what was brought into the stage.</summary>
     public Belongings? Owned { get; init; }
+
+    /// <summary>Won on the character's own health.</summary>
+    [JsonIgnore]
+    public bool IsClean => Won && Revives == 0;
 }
 
 /// <summary>Has the bot play the running stage until its result dialog is showing.</summary>

@@ -44,7 +44,7 @@ internal sealed class Strategy(Senses senses, int seed)
 
         // Backed against the edge of the view, the better place is on the enemy's other side.
         var side = feet.X < at.X ? -1 : 1;
-        var view = Camera.current.View.Grow(-1.2f);
+        var view = Senses.View.Grow(-1.2f);
         var x = at.X + side * Math.Min(reach, FiringDistance);
         if (x < view.Min.X - 2 || x > view.Max.X + 2)
             x = 2 * at.X - x;

@@ -1,6 +1,8 @@
 namespace Cindercoil.Workbench;
 
-/// <summary>Has the bot play the whole game on what it earns. It falls short if the bot gives a stage up.</summary>
+/// <summary>
+/// Has the bot play the whole game on what it earns. It falls short if a stage is not won at the first attempt, or needs a revive.
+/// </summary>
 internal sealed class CampaignVerb : Command
 {
     private readonly ReflexesOption reflexes = new();
@@ -16,12 +18,12 @@ internal sealed class CampaignVerb : Command
     private int Run(ParseResult given)
     {
         using var game = new HeadlessGame(new WorldOptions { Seed = given.GetValue(seed) });
-        var won = false;
+        var shortfalls = 0;
         foreach (var result in new CampaignRun(game, reflexes.In(given)).Attempts())
         {
             Report.Result(result);
-            won = result.Won;
+            shortfalls += result.IsClean ? 0 : 1;
         }
-        return won ? 0 : 1;
+        return shortfalls == 0 ? 0 : 1;
     }
 }

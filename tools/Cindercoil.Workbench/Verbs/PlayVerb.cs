@@ -1,6 +1,6 @@
 namespace Cindercoil.Workbench;
 
-/// <summary>Has the bot play stages with the upgrades expected there. It falls short if any is lost.</summary>
+/// <summary>Has the bot play stages with the upgrades expected there. It falls short if any is lost or needs a revive.</summary>
 internal sealed class PlayVerb : Command
 {
     private const string All = "all";
@@ -37,7 +37,7 @@ internal sealed class PlayVerb : Command
             throw new WorkbenchException($"There is no stage \"{name}\".");
 
         using var capture = given.GetValue(film) is null ? null : FrameCapture.Open();
-        var lost = 0;
+        var shortfalls = 0;
         foreach (var (index, modeName) in StageRun.ModeNames.Index()
             .Where(known => given.GetValue(mode) is var m && (m == All || m == known.Item)))
         {
@@ -54,10 +54,10 @@ internal sealed class PlayVerb : Command
                 var result = StageRun.Play(game, new Bot(game.World.Options.Seed, reflexes.In(given)).Play);
                 recording?.Save(Path.Combine(given.GetRequiredValue(record), $"{scene}-{modeName}.wav"));
                 Report.Result(result);
-                lost += result.Won ? 0 : 1;
+                shortfalls += result.IsClean ? 0 : 1;
             }
         }
-        return lost == 0 ? 0 : 1;
+        return shortfalls == 0 ? 0 : 1;
     }
 
     private static void Film(HeadlessGame game, FrameCapture capture, string prefix, double seconds)
