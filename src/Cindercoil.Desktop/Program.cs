@@ -41,9 +41,9 @@ internal static class Program
         {
             return Fail(error.Message);
         }
-        catch (ResourceException error)
+        catch (Exception error) when (BrokenResource(error) is { } broken)
         {
-            return Fail($"{error.Message.TrimEnd('.')}. Mend the file or install the game again.");
+            return Fail($"{broken.Message.TrimEnd('.')}. Mend the file or install the game again.");
         }
         catch (Exception error)
         {
@@ -51,6 +51,14 @@ internal static class Program
             return Fail($"The game stopped on an error ({error.Message}); please report it with {log.Location}.");
         }
     }
+
+    /// <summary>A table that a static initialiser reads arrives wrapped in the type's failure.</summary>
+    private static ResourceException? BrokenResource(Exception error) => error switch
+    {
+        ResourceException broken => broken,
+        TypeInitializationException { InnerException: { } inner } => BrokenResource(inner),
+        _ => null,
+    };
 
     private static void Play(Profile profile, LogFile log, bool mute)
     {

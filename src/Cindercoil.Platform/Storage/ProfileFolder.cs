@@ -48,7 +48,16 @@ internal sealed class ProfileFolder : IDisposable
         new($"The profile in {Location} cannot be written; "
             + "free some space, check its permissions, or choose another with --profile.");
 
-    public ProfileDocument Read() => ReadOrSetAside(file) ?? ReadOrSetAside(backup) ?? ProfileDocument.Empty();
+    /// <summary>The name of the unreadable profile that was set aside with no backup to stand in for it, if there was one.</summary>
+    public string? LostFile { get; private set; }
+
+    public ProfileDocument Read()
+    {
+        var setAside = new List<string>();
+        var document = ReadOrSetAside(file, setAside) ?? ReadOrSetAside(backup, setAside);
+        LostFile = document is null ? setAside.FirstOrDefault() : null;
+        return document ?? ProfileDocument.Empty();
+    }
 
     public void Write(ProfileDocument document)
     {
@@ -79,7 +88,7 @@ internal sealed class ProfileFolder : IDisposable
         stream.Flush(flushToDisk: true);
     }
 
-    private static ProfileDocument? ReadOrSetAside(string path)
+    private static ProfileDocument? ReadOrSetAside(string path, List<string> setAside)
     {
         if (!File.Exists(path))
             return null;
@@ -87,7 +96,9 @@ internal sealed class ProfileFolder : IDisposable
             return document;
 
         var names = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}");
-        File.Move(path, names.First(name => !File.Exists(name)));
+        var name = names.First(name => !File.Exists(name));
+        File.Move(path, name);
+        setAside.Add(Path.GetFileName(name));
         return null;
     }
 }

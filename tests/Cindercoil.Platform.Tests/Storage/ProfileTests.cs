@@ -37,10 +37,20 @@ public sealed class ProfileTests : IDisposable
         Play(() => Prefs.SetInt("Coins", 2));
         File.WriteAllText(PathOf("profile.json"), garbled);
 
-        Play(() => Assert.Equal(11, Prefs.Add("Coins", 10)));
+        Assert.Null(Play(() => Assert.Equal(11, Prefs.Add("Coins", 10))).LostFile);
 
         Assert.Equal(garbled, File.ReadAllText(PathOf("profile.json.unreadable-1")));
         Play(() => Assert.Equal(11, Prefs.GetInt("Coins")));
+    }
+
+    [Fact]
+    public void AGarbledProfileWithNoBackupNamesTheFileThatWasKept()
+    {
+        File.WriteAllText(PathOf("profile.json"), "{");
+        File.WriteAllText(PathOf("profile.json.unreadable-1"), "older");
+
+        Assert.Equal("profile.json.unreadable-2", Play(() => Assert.Equal(0, Prefs.GetInt("Coins"))).LostFile);
+        Assert.Null(Play(() => { }).LostFile);
     }
 
     [Theory]

@@ -22,6 +22,7 @@ internal sealed class CheckVerb : Command
         StageChecks.Looks,
         StageChecks.Stages,
         SceneChecks.All,
+        TableChecks.All,
     ];
 
     private readonly Argument<string> filter = new("SUBJECT")

@@ -32,5 +32,14 @@ public static class Residents
         var warning = toast.Image(Theme.Frame("title"), 0, 180, 900, 52).Node;
         warning.Heading("Progress cannot be saved: the disk is full or read-only.", size: 23, color: Theme.Gold, width: 800);
         warning.ShownWhile(() => World.Current.Profile.WriteFailure is not null);
+
+        // Said on the first screen only: a new game begins under it, and the player should know why.
+        if (World.Current.Profile.LostFile is not { } lost)
+            return;
+        var notice = $"Your saved progress could not be read, so a new game begins. The old file is kept as {lost}.";
+        Log.Write(notice);
+        var lostNotice = toast.Image(Theme.Frame("title"), 0, 250, 1100, 84).Node;
+        lostNotice.Paragraph(notice, 0, 0, 1040, 72, 23, color: Theme.Gold);
+        lostNotice.ShownWhile(() => Scenes.Name == scene.Name);
     }
 }

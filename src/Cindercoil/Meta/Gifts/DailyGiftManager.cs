@@ -85,6 +85,9 @@ public sealed class DailyGiftManager : Component
             return;
         }
 
+        // A clock set back puts the last collection ahead of now: it counts as today's, so the wait is at most one day.
+        if (endDate > Time.LocalNow)
+            endDate = Time.LocalNow;
         var daysAway = (Time.LocalNow - endDate).Days;
         var isTooEarly = Time.LocalNow.Hour < hourGift && !DailyGift.IsUncollected;
         if (!IsCollectedToday && !isTooEarly && daysAway >= 0)

@@ -30,7 +30,8 @@ public sealed class StoredCountdown(string key, Text display)
         Show();
     }
 
-    public void Resume(float secondsAway) => Begin(Prefs.GetFloat(key) - secondsAway);
+    /// <summary>A clock that was set back gives no time away, so the wait is never longer than when it was stored.</summary>
+    public void Resume(float secondsAway) => Begin(Prefs.GetFloat(key) - Math.Max(secondsAway, 0));
 
     public void Save() => Prefs.SetFloat(key, SecondsLeft);
 

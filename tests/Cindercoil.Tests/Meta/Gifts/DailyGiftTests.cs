@@ -49,6 +49,13 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void AClockSetBackDelaysTheNextGiftByOneDayAtMost()
+    {
+        using var game = Home(("stringDayReceived", 3)).ComeBack(-25).ComeBack(17.5).Go("Daily");
+        Assert.Equal("xxx!...", Cells);
+    }
+
+    [Fact]
     public void TheLastDayShowsGemsOnceGordonHasBeenBought()
     {
         using var game = Home(("stringDayReceived", 6)).ComeBack(hours: 24);

@@ -25,8 +25,10 @@ public sealed class FreeGiftTests
 
     [Theory]
     [InlineData(60, false, "3:5")]
-    [InlineData(-60, false, "5:5")]
+    [InlineData(-60, false, "4:5")]
     [InlineData(0, true, "4:5")]
+    [InlineData(-3600, true, "4:5")]
+    [InlineData(-3600, false, "4:5")]
     public void TheWaitOutlastsTheGame(int secondsAway, bool killed, string shown)
     {
         using var game = Home().Go("FreeGift").Watch("Watch");

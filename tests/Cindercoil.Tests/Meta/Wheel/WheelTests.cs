@@ -79,7 +79,7 @@ public sealed class WheelTests
     [Theory]
     [InlineData(100, false, 200, 200)]
     [InlineData(100, true, 200, 200)]
-    [InlineData(-100, false, 400, 200)]
+    [InlineData(-100, false, 300, 200)]
     [InlineData(400, true, 0, 0)]
     public void TimeAwayComesOffTheWaits(int secondsAway, bool inStage, int free, int video)
     {
