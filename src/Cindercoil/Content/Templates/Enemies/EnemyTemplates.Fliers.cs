@@ -24,6 +24,8 @@ public static partial class EnemyTemplates
         return node.Add(new BatFollowEnemy
         {
             objDamage = node.Weapon(new DamageEnemyBone(), new(-0.42f, Hover), new(0.3f, 0.5f)),
+
+            // Below zero, or it would fly away from the point that it homes on.
             speed = -0.55f,
             checkSpeedStart = true,
             startHealth = 70,
@@ -82,6 +84,8 @@ public static partial class EnemyTemplates
             Delay = 1.2f,
             Aim = () => GameScreenManager.current.playerTransform.Position + new Vector2(0, 0.7f),
         });
+
+        // Its pace is below zero, or it would fly away from its target points; at -0.5 it reaches each one as the next is due.
         return node.With(new VolleyWindUp(emitter, body.Figure, "charge", leadSeconds: 0.5f))
             .Add(new DroneOneEyeFly { posBullet = emitter, speed = -0.5f, startHealth = 90, parentHealth = body.Bar })
             .Fitted(body);

@@ -62,6 +62,8 @@ public static partial class EnemyTemplates
         var body = Walker(node, "berserker", "walk", new(1.9f, 1.5f));
         var horn = node.Weapon(new DamageEnemy { _damage = 20 }, new(-0.3f, 0.6f), new(1.8f, 1.2f)).Node;
         horn.Child("Dust", 0.9f, -0.5f).SmokeTrail(0.3f, Depth.Enemies - 1);
+
+        // It paces the way it faces; the base's pace of 1 would back it into the wall behind it, where its probe cannot see.
         return node.Add(new BersekerEnemy
         {
             damageObj = horn.Hidden(),
