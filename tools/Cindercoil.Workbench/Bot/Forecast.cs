@@ -8,7 +8,8 @@ internal record struct Body(
 /// <summary>Where the bot wants to be.</summary>
 /// <param name="Distance">How far from <paramref name="Point"/> is best.</param>
 /// <param name="HeightWeight">How much being at the point's height matters, beside being at its x.</param>
-internal readonly record struct Goal(Vector2 Point, float Distance = 0, float HeightWeight = 0, float Urge = 1);
+/// <param name="Leaps">Whether a drop to a floor out of sight is worth the risk, as it is to a player who has long been stuck.</param>
+internal readonly record struct Goal(Vector2 Point, float Distance = 0, float HeightWeight = 0, float Urge = 1, bool Leaps = false);
 
 /// <summary>
 /// Plays a move out in the bot's head, with a rough copy of the character's physics, and says how bad it looks.
@@ -57,7 +58,7 @@ internal sealed class Forecast(Senses senses, Vector2 size)
         }
 
         if (footing is not { } floor)
-            return cost + FallCost - body.Feet.Y;
+            return cost + (goal.Leaps ? Distance(body.Feet, goal) : FallCost - body.Feet.Y);
         if (floor.Collider.Node.Find<PlatformBreak>() is not null)
             cost += Math.Min(CrumblingCost, CrumblingCost * (LongestFlight - time) / Horizon)
                 * (move.JumpAt == Move.Never ? 1 : 0.2f);

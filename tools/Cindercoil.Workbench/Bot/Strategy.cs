@@ -10,7 +10,7 @@ internal sealed class Strategy(Senses senses, int seed)
 
     private readonly Chance whim = new(seed);
     private readonly Dictionary<Collider, float> timeSpentOn = [];
-    private (float X, float Y, int Kills, float At) progress = (float.MinValue, float.MinValue, 0, Time.Now);
+    private (float X, float Y, int Kills, float At, int Stalls) progress = (float.MinValue, float.MinValue, 0, Time.Now, 0);
     private (Goal Goal, float Until) wander;
 
     public Sighting? Target { get; private set; }
@@ -18,9 +18,11 @@ internal sealed class Strategy(Senses senses, int seed)
     public Goal Choose(Vector2 feet, float elapsed)
     {
         Target = Nearest(senses.Foes, feet);
+        // Stuck a second time with the way on shown as clear, the bot also tries the drops whose bottom it cannot see.
         if (IsStalled(feet))
-            wander = (new Goal(feet + new Vector2(whim.Range(-7f, 9f), whim.Range(-3f, 8f)), HeightWeight: 1.5f),
-                Time.Now + WanderSeconds);
+            wander = progress.Stalls < 2 || !IsWayOnShown
+                ? (new Goal(feet + new Vector2(whim.Range(-7f, 9f), whim.Range(-3f, 8f)), HeightWeight: 1.5f), Time.Now + WanderSeconds)
+                : (new Goal(feet + new Vector2(whim.Range(-6f, 9f), -8), HeightWeight: 1.5f, Leaps: true), Time.Now + WanderSeconds);
         if (Time.Now < wander.Until)
             return wander.Goal;
 
@@ -29,6 +31,9 @@ internal sealed class Strategy(Senses senses, int seed)
             return loot;
         return Target is { } foe ? Engage(foe, feet) : Advance(feet);
     }
+
+    private static bool IsWayOnShown =>
+        UIGameScreenManager.current is { } hud && (hud.objGoLeft.IsActive || hud.objGoRight.IsActive);
 
     private static Sighting? Nearest(IEnumerable<Sighting> all, Vector2 to) =>
         all.Cast<Sighting?>().MinBy(seen => Vector2.Distance(seen!.Value.Collider.Node.Position, to));
@@ -84,10 +89,10 @@ internal sealed class Strategy(Senses senses, int seed)
         var isFightingBoss = Target?.Collider.Node.Layer == Layers.Boss;
         if (isFightingBoss || feet.X > progress.X + 1 || feet.Y > progress.Y + 1
             || GameContext.totalEnemyDieInStage != progress.Kills)
-            progress = (Math.Max(feet.X, progress.X), Math.Max(feet.Y, progress.Y), GameContext.totalEnemyDieInStage, Time.Now);
+            progress = (Math.Max(feet.X, progress.X), Math.Max(feet.Y, progress.Y), GameContext.totalEnemyDieInStage, Time.Now, 0);
         if (Time.Now - progress.At < StallSeconds)
             return false;
-        progress.At = Time.Now;
+        (progress.At, progress.Stalls) = (Time.Now, progress.Stalls + 1);
         return true;
     }
 }
