@@ -108,15 +108,17 @@ public sealed class WayTests
         Assert.Equal(80, State.spawnItemPowerUps[0].percent);
     }
 
+    /// <summary>Two floors of a lift shaft, a spider on each.</summary>
+    private const string Ride = """
+        "ways": [
+          { "arena": [10, 28], "lift": 2, "waves": [{ "from": "right", "send": "EnemySpider" }] },
+          { "arena": [10, 28], "lift": 4, "waves": [{ "from": "left", "send": "EnemySpider" }] }
+        ]
+        """;
+
     [Fact]
     public void TheElevatorStartsAWayAtEachFloorKeepsItsShaftInViewAndLetsThePlayerOut()
     {
-        const string Ride = """
-            "ways": [
-              { "arena": [10, 28], "lift": 2, "waves": [{ "from": "right", "send": "EnemySpider" }] },
-              { "arena": [10, 28], "lift": 4, "waves": [{ "from": "left", "send": "EnemySpider" }] }
-            ]
-            """;
         Assert.Empty(new StageRules(File(Ride)).Problems());
         using var game = Play(Ride);
         game.RunTo(19);
@@ -144,12 +146,6 @@ public sealed class WayTests
     [Fact]
     public void TheElevatorStandsFiveSecondsAfterAFloorIsClearedBeforeItMovesOn()
     {
-        const string Ride = """
-            "ways": [
-              { "arena": [10, 28], "lift": 2, "waves": [{ "from": "right", "send": "EnemySpider" }] },
-              { "arena": [10, 28], "lift": 4, "waves": [{ "from": "left", "send": "EnemySpider" }] }
-            ]
-            """;
         using var game = Play(Ride);
         game.RunTo(19);
         var lift = game.Active<Elevator>().Single();
