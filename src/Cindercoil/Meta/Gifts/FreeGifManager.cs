@@ -101,10 +101,10 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
 
     protected override void Start()
     {
-        var distanceSecond = StoredCountdown.SecondsAway(ref GameContext.FreeGiff_IsFirstTime);
+        var away = StoredCountdown.TimeAway(ref GameContext.FreeGiff_IsFirstTime);
         videos.Renew();
         if (!videos.IsUsedUp)
-            timer.Resume(distanceSecond);
+            timer.Resume(away, distanceTimeToFreeGiff * 60);
         RefreshButton();
     }
 

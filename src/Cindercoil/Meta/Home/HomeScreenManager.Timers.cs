@@ -67,7 +67,9 @@ public sealed partial class HomeScreenManager
         var end = Prefs.GetTime(strSaveEndDate) ?? Time.LocalNow;
         while (end - Time.LocalNow is { Ticks: > 0 } left)
         {
-            textTime.Value = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            // It runs on the last day, which a clock set back must not show as longer.
+            left = WaitClock.Left(left, TimeSpan.FromDays(1));
+            textTime.Value = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
             yield return Wait.Seconds(1);
         }
         actionT();

@@ -3,7 +3,6 @@ namespace Cindercoil.Meta;
 /// <summary>One starter pack on the home screen: its full panel, and the small button that it folds into.</summary>
 public sealed class StarterPackManager : Component
 {
-    private const int WindowDays = 7;
     private const string PanelTween = "STARTERPACK";
     private const string MiniTween = "STARTERPACKMINI";
 
@@ -19,7 +18,7 @@ public sealed class StarterPackManager : Component
     public void SetTime()
     {
         if (!Offer.IsBought && !Offer.HasStarted)
-            Offer.Begin(WindowDays);
+            Offer.Begin();
         if (Offer.IsGone)
             ExitStarterPackEndDate();
         countdownTimer.SetEndDate(endDated, this);

@@ -3,7 +3,7 @@ using static Cindercoil.Meta.StarterPackContext;
 namespace Cindercoil.Meta;
 
 /// <summary>An offer with a window of days. Once that has passed, the player says whether it goes or stays for good.</summary>
-public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndKey, string AnswerKey)
+public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndKey, string AnswerKey, int Days)
 {
     public const string Permanent = "permanent";
 
@@ -11,13 +11,13 @@ public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndK
     private const int Kept = -1;
 
     public static readonly TimedOffer RemoveAds =
-        new(PrefKeyContext.REMOVE_ADS, "RemoveAdsTimers", "RemoveAdsOfferTime", "HideRemoveAdsOffer");
+        new(PrefKeyContext.REMOVE_ADS, "RemoveAdsTimers", "RemoveAdsOfferTime", "HideRemoveAdsOffer", Days: 2);
 
     public static readonly TimedOffer StarterPack1 =
-        new(PrefKeyContext.STARTER_COIN_PACK, stringloadScene, stringendDateStarter, "HideStarterPack1");
+        new(PrefKeyContext.STARTER_COIN_PACK, stringloadScene, stringendDateStarter, "HideStarterPack1", Days: 7);
 
     public static readonly TimedOffer StarterPack2 =
-        new(stringStarterOffer, stringloadstartoffScene, stringendDateStarterOffer, "HideStarterPack2");
+        new(stringStarterOffer, stringloadstartoffScene, stringendDateStarterOffer, "HideStarterPack2", Days: 7);
 
     public bool IsBought => Prefs.GetInt(BoughtKey) == 1;
     public bool HasStarted => Prefs.GetInt(StartedKey) == 1;
@@ -32,22 +32,25 @@ public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndK
 
     public static string Format(TimeSpan left) => $"{left.Days:0}d {left.Hours:00}h {left.Minutes:00}m {left.Seconds:00}s";
 
-    public void Begin(int days)
+    public void Begin()
     {
         Prefs.SetInt(StartedKey, 1);
-        Prefs.SetTime(EndKey, Time.LocalNow.AddDays(days));
+        Prefs.SetTime(EndKey, Time.LocalNow.AddDays(Days));
     }
 
     public void Remove() => Prefs.SetInt(AnswerKey, Removed);
 
     public void Keep() => Prefs.SetInt(AnswerKey, Kept);
 
-    /// <summary>Keeps a label at the time left, and tells when the offer turns out to be gone.</summary>
+    /// <summary>
+    /// Keeps a label at the time left, and tells when the offer turns out to be gone. A clock set back shows no more than the
+    /// window's length.
+    /// </summary>
     public IEnumerator<Wait> CountDown(DateTime end, Text label, Action whenGone)
     {
         while (!IsGone && end - Time.LocalNow is { Ticks: > 0 } left)
         {
-            label.Value = Format(left);
+            label.Value = Format(WaitClock.Left(left, TimeSpan.FromDays(Days)));
             yield return Wait.Seconds(1);
         }
         label.Value = IsKept ? Permanent : Format(TimeSpan.Zero);

@@ -53,8 +53,12 @@ public sealed partial class ShopManager
         HomeScreenManager.current.ShowIconX2Coins($"{totalDayLimitX2Coins} days");
     }
 
-    /// <summary>How long ago a stored time was. One that was never stored is endlessly long ago.</summary>
-    public TimeSpan GetDistanceTime(string stringSaveTime) => currentTime - Prefs.GetTime(stringSaveTime) ?? TimeSpan.MaxValue;
+    /// <summary>
+    /// How long ago a stored time was: never less than nothing, so that a clock set back shows no more days left than the
+    /// product lasts. One that was never stored is endlessly long ago.
+    /// </summary>
+    public TimeSpan GetDistanceTime(string stringSaveTime) =>
+        Prefs.GetTime(stringSaveTime) is { } then ? WaitClock.Gone(currentTime - then) : TimeSpan.MaxValue;
 
     protected override void Wake()
     {

@@ -43,10 +43,12 @@ public sealed partial class LuckyWheelManager : IApplicationListener
 
     protected override void Start()
     {
-        var distanceSecond = GetOldDate();
+        var difference = GetOldDate();
+        // The wait that is stored followed the last video, and a new day may set the count of videos back.
+        var videoWait = VideoWait(Prefs.GetInt(numberVideoAdsToSPin));
         CheckNewDay();
-        CheckFreeSpin(distanceSecond);
-        CheckTimeVideoAdsToSPin(distanceSecond);
+        CheckFreeSpin(difference);
+        CheckTimeVideoAdsToSPin(difference, videoWait);
         CheckFreeRound();
         PayOwedRound();
     }
@@ -59,7 +61,10 @@ public sealed partial class LuckyWheelManager : IApplicationListener
             ActiveButtonVideoAds();
     }
 
-    private static float GetOldDate() => StoredCountdown.SecondsAway(ref GameContext.LuckyWheel_IsFirstTime);
+    private static TimeSpan GetOldDate() => StoredCountdown.TimeAway(ref GameContext.LuckyWheel_IsFirstTime);
+
+    /// <summary>In seconds, after the day's given number of videos.</summary>
+    private static float VideoWait(int videos) => (distanceTimeVideoAdsToSpin + deltaTimeVideoAdsToSpin * videos) * 60;
 
     private static void ShowDots(WarningManager.WarningUpgrade spin)
     {
@@ -75,21 +80,21 @@ public sealed partial class LuckyWheelManager : IApplicationListener
         Log.Write("new day has come");
     }
 
-    private void CheckFreeSpin(float secondsAway)
+    private void CheckFreeSpin(TimeSpan away)
     {
         if (freeSpins.IsUsedUp)
         {
             textTime.Value = "Max";
             return;
         }
-        timer.Resume(secondsAway);
+        timer.Resume(away, distanceTimeToFreeSpin * 60);
         if (!timer.IsRunning)
             OfferFreeSpin();
     }
 
-    private void CheckTimeVideoAdsToSPin(float secondsAway)
+    private void CheckTimeVideoAdsToSPin(TimeSpan away, float length)
     {
-        timer2.Resume(MathF.Abs(secondsAway));
+        timer2.Resume(away, length);
         if (timer2.IsRunning)
             DisableButtonVideoAds();
         else
@@ -124,7 +129,7 @@ public sealed partial class LuckyWheelManager : IApplicationListener
     private void SetTimeVideoAdsToSpin()
     {
         var countVideoAdsToSpin = Prefs.Add(numberVideoAdsToSPin, 1);
-        timer2.Begin((distanceTimeVideoAdsToSpin + deltaTimeVideoAdsToSpin * countVideoAdsToSpin) * 60);
+        timer2.Begin(VideoWait(countVideoAdsToSpin));
         DisableButtonVideoAds();
         SaveTimeCountDown();
     }

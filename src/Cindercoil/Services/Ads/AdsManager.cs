@@ -10,7 +10,6 @@ public sealed partial class AdsManager : PersistentManager<AdsManager>
     private const string GraceSetKey = "WaitAdsTimers";
     private const string GraceEndKey = "WaitOpenAdsTime";
     private const int GraceDays = 1;
-    private const int OfferDays = 2;
     private const int InterstitialsPerOffer = 3;
     private const int ShowAdPercent = 96;
 
@@ -35,7 +34,7 @@ public sealed partial class AdsManager : PersistentManager<AdsManager>
         if (Offer.IsBought || Prefs.GetTime(GraceEndKey) is not { } graceEnd || graceEnd >= Time.LocalNow)
             return;
         if (!Offer.HasStarted)
-            Offer.Begin(OfferDays);
+            Offer.Begin();
         if (currentLevel == 1)
             return;
 

@@ -13,8 +13,14 @@ public sealed partial class CommunityManager
 
     // A double: at five hours, a float is too coarse to lose a sixtieth of a second at a time.
     private double timer;
+
+    // How much longer the stored wait is than the one shown, after a clock found set back; stored with it, so that putting the
+    // clock right leaves the wait as long as if the clock had never moved.
+    private double setBack;
     private int shownSeconds = -1;
     private bool isSetTime;
+
+    private static double Length => distanceTimeToShare * 3600;
 
     private bool shareFB => !isSetTime;
 
@@ -30,7 +36,7 @@ public sealed partial class CommunityManager
 
     public void SaveTimeCountDown()
     {
-        Prefs.SetFloat(PrefKeyContext.SAVE_TIME_COUNDOWN_SHARE_FB, (float)timer);
+        Prefs.SetFloat(PrefKeyContext.SAVE_TIME_COUNDOWN_SHARE_FB, (float)(isSetTime ? timer + setBack : 0));
         Prefs.SetTime(SavedAtKey, Time.LocalNow);
         Log.Write($"save time count down share fb {(float)timer}");
     }
@@ -64,10 +70,11 @@ public sealed partial class CommunityManager
         var difference = Time.LocalNow - oldDate;
         Log.Write($"second saved {saved}|| second {difference.TotalSeconds}");
 
-        // A clock that was set back never adds to the wait.
-        var left = saved - Math.Max(difference.TotalSeconds, 0);
+        // A clock that was set back lets no time go by, and the wait never shows or lasts longer than its length.
+        var left = WaitClock.Left(saved - WaitClock.Gone(difference.TotalSeconds), Length);
         var hasStarted = shownSeconds >= 0;
         SetCooldown(hasStarted ? Math.Min(left, timer) : left);
+        setBack = saved - difference.TotalSeconds - timer;
     }
 
     private void SetCooldown(double seconds)
@@ -91,7 +98,8 @@ public sealed partial class CommunityManager
         ShopManager.current.AddGemOutGame((int)Reward.Share);
         Notification.Instance.ShowMessenger($"Share FB Success, Gems +{(int)Reward.Share}");
         Warnings.HideWarningCommunity(WarningManager.Community.Share);
-        SetCooldown(distanceTimeToShare * 3600);
+        SetCooldown(Length);
+        setBack = 0;
         SaveTimeCountDown();
         CheckHideWarningComunity();
     }

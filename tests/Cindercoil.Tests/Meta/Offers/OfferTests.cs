@@ -100,7 +100,7 @@ public class OfferTests
         home.Press("Shop > Back");
         Assert.False(CanClick("RemoveAdsBadge"));
 
-        TimedOffer.RemoveAds.Begin(days: 2);
+        TimedOffer.RemoveAds.Begin();
         home.ComeBack(days);
         home.Press($"RemoveAdsBadge > {way} > Shop > Back");
         Assert.Equal((shown, shown && days > 2), (CanClick("RemoveAdsBadge"), home.Shows("permanent")));

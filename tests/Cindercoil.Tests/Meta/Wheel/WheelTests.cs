@@ -79,11 +79,13 @@ public sealed class WheelTests
     [Theory]
     [InlineData(100, false, 200, 200)]
     [InlineData(100, true, 200, 200)]
-    [InlineData(-100, false, 300, 200)]
+    [InlineData(-100, false, 300, 300)]
     [InlineData(400, true, 0, 0)]
     public void TimeAwayComesOffTheWaits(int secondsAway, bool inStage, int free, int video)
     {
-        using var game = Home(("SaveCurrentSecondToFreeSpin", 300f), ("SaveCurrentSecondVideoAdsToFreeSpin", 300f));
+        // Four videos today make the wait for the next one five minutes long.
+        using var game = Home(("SaveCurrentSecondToFreeSpin", 300f), ("SaveCurrentSecondVideoAdsToFreeSpin", 300f),
+            ("NumberVideoAdsToSpin", 4));
         if (inStage)
             game.GoOutFor(secondsAway);
         else
