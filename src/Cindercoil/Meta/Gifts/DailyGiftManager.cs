@@ -85,13 +85,12 @@ public sealed class DailyGiftManager : Component
             return;
         }
 
-        // A clock set back puts the last collection ahead of now: it counts as today's, so the wait is at most one day.
-        if (endDate > Time.LocalNow)
-            endDate = Time.LocalNow;
-        var daysAway = (Time.LocalNow - endDate).Days;
+        // A clock set back to before the last collection makes no gift ready until it has passed that again, even onto an
+        // earlier date by less than a day: were that the next day, setting the clock back and right again would pay twice.
+        var away = Time.LocalNow - endDate;
         var isTooEarly = Time.LocalNow.Hour < hourGift && !DailyGift.IsUncollected;
-        if (!IsCollectedToday && !isTooEarly && daysAway >= 0)
-            Offer(daysAway < DaysThatBreakTheWeek ? DailyGift.NextDay : 1);
+        if (!IsCollectedToday && !isTooEarly && away >= TimeSpan.Zero)
+            Offer(away.Days < DaysThatBreakTheWeek ? DailyGift.NextDay : 1);
     }
 
     private void Offer(int day) => (DailyGift.numberDayReceived, DailyGift.IsUncollected, stReceived) = (day, true, true);

@@ -48,11 +48,24 @@ public sealed class DailyGiftTests
         Assert.Equal((paid, "Today's gift already received"), (Wallet.Coins + Wallet.Gems, Toast));
     }
 
-    [Fact]
-    public void AClockSetBackDelaysTheNextGiftByOneDayAtMost()
+    // Fourteen hours before noon is the evening before.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(14)]
+    [InlineData(72)]
+    public void AClockSetBackAndPutRightPaysNothingUntilTheNextDay(double hours)
     {
-        using var game = Home(("stringDayReceived", 3)).ComeBack(-25).ComeBack(17.5).Go("Daily");
-        Assert.Equal("xxx!...", Cells);
+        using var game = Home(("stringDayReceived", 3));
+        foreach (var move in new[] { -hours, hours, -hours, hours })
+        {
+            game.ComeBack(move, toTheGift: true);
+            if (CanClick("Collect"))
+                game.Go("Collect", "", "", "");
+        }
+        Assert.Equal((0, "xxx...."), (Wallet.Coins + Wallet.Gems, Cells));
+
+        game.ComeBack(24, toTheGift: true).Go("Collect");
+        Assert.Equal((10, "xxxx..."), (Wallet.Coins + Wallet.Gems, Cells));
     }
 
     [Fact]
