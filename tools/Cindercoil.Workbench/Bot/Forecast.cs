@@ -101,7 +101,7 @@ internal sealed class Forecast(Senses senses, Vector2 size)
             var box = wall.BoxIn(time);
             if (!Spans(box, to.X) || Math.Min(from.Y, to.Y) > box.Max.Y || to.Y + height < box.Min.Y)
                 continue;
-            if (from.Y >= box.Max.Y - 0.12f)
+            if (from.Y >= box.Max.Y - CharacterController.StepHeight)
                 Land(wall, box);
             else if (from.Y + height <= box.Min.Y + 0.05f)
                 (to.Y, velocity.Y) = (from.Y, 0);
@@ -111,7 +111,8 @@ internal sealed class Forecast(Senses senses, Vector2 size)
         for (var i = 0; !drops && i < senses.Ledges.Count; i++)
         {
             var box = senses.Ledges[i].BoxIn(time);
-            if (Spans(box, to.X) && from.Y >= box.Max.Y - 0.15f && to.Y <= box.Max.Y + (body.Grounded ? 0.12f : 0))
+            var snap = body.Grounded ? CharacterController.GroundSnap : 0;
+            if (Spans(box, to.X) && from.Y >= box.Max.Y - CharacterController.OneWayStepHeight && to.Y <= box.Max.Y + snap)
                 Land(senses.Ledges[i], box);
         }
 
