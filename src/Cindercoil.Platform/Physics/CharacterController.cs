@@ -8,8 +8,8 @@ public sealed class CharacterController : Component
 {
     private const float Skin = 0.02f;
     private const float StepHeight = 0.25f;
-    private const float OneWayStepHeight = 0.12f;
-    private const float GroundSnap = 0.15f;
+    internal const float OneWayStepHeight = 0.12f;
+    internal const float GroundSnap = 0.15f;
     private const float SteepestFloorNormal = 0.6f;
     private const float SteepestFloorRise = 1.34f;
     private const float RaySpacing = 0.3f;

@@ -1,19 +1,25 @@
 namespace Cindercoil.Workbench;
 
-/// <summary>What a player learns of the bosses: which wind-up means that a beam or a tongue is coming, where and when.</summary>
+/// <summary>
+/// What a player learns of the bosses: which wind-up means that a beam or a tongue is coming, where and when. The when is the
+/// game's own: the moments of the boss's animations, how long the spider holds its raised pose and the gunship its sights.
+/// </summary>
 internal sealed class BossTells
 {
-    /// <summary>Attacks that cross the whole arena: seconds into the animation, and heights above the floor.</summary>
-    private static readonly Dictionary<string, (float From, float Until, float Bottom, float Top)> Sweeps = new()
+    /// <summary>An attack that crosses the whole arena, at heights above the floor.</summary>
+    /// <param name="Attack">The animation whose events <paramref name="On"/> and <paramref name="Off"/> begin and end it.</param>
+    private readonly record struct Sweep(string Attack, string On, string Off, float Bottom, float Top);
+
+    /// <summary>By the wind-up that gives each away.</summary>
+    private static readonly Dictionary<string, Sweep> Sweeps = new()
     {
-        ["laserLow"] = (1.4f, 1.9f, 0.1f, 0.7f),
-        ["reared"] = (1.2f, 2.55f, 1.1f, 1.7f),
-        ["beam"] = (1.4f, 1.9f, 0.85f, 1.5f),
-        ["lash"] = (1.45f, 2.05f, 1, 1.45f),
+        ["laserLow"] = new("laserLow", "lowOn", "lowOff", 0.1f, 0.7f),
+        ["reared"] = new("laserHigh", "highOn", "highOff", 1.1f, 1.7f),
+        ["beam"] = new("beam", "fireBeam", "beamSpent", 0.85f, 1.5f),
+        ["lash"] = new("lash", "lashOut", "lashIn", 1, 1.45f),
     };
 
     private const float Reach = 20;
-    private const float SideLaserWarning = 2, BigLaserWarning = 1;
 
     /// <summary>A lit beam is seen like any other threat, once there has been time to react to it.</summary>
     private const float HandOver = 0.4f;
@@ -39,17 +45,26 @@ internal sealed class BossTells
             return;
         if (boss is WalkingBoss walker && Sweeps.TryGetValue(animation, out var sweep))
         {
+            // The spider holds its raised pose before the high shot. A figure plays the frame in which its animation begins, so
+            // an event comes up to a frame before its moment.
+            var hold = sweep.Attack != animation && walker is SpiderBoss spider ? spider.attackLaseHighTime : 0;
+            var start = Time.Now + hold - Time.FrameSeconds;
+            var attack = walker.Node.Get<Skeleton>().Rig[sweep.Attack];
             var band = new Rect(new(-Reach, sweep.Bottom), new(Reach, sweep.Top)).Shift(boss.Node.Position);
-            announced.Add((walker.box, band, Time.Now + sweep.From, Time.Now + sweep.Until));
+            announced.Add((walker.box, band, start + Moment(attack, sweep.On), start + Moment(attack, sweep.Off)));
         }
         else if (boss is FlyBossGeneral { parts: var parts })
         {
             if (animation == "firePods")
-                Expect(SideLaserWarning, parts.damageLeft, parts.damageRight);
+                Expect(FlyBossGeneral.SideLaserWarning, parts.damageLeft, parts.damageRight);
             else if (animation == "fireCore")
-                Expect(BigLaserWarning, parts.damageBig);
+                Expect(FlyBossGeneral.BigLaserWarning, parts.damageBig);
         }
     }
+
+    private static float Moment(RigAnimation animation, string name) =>
+        animation.Events.FirstOrDefault(moment => moment.Name == name)?.Time
+        ?? throw new InvalidOperationException($"\"{animation.Name}\" has no event \"{name}\"");
 
     private void Expect(float seconds, params Node[] lasers) => announced.AddRange(
         lasers.Select(laser => (laser.Get<Collider>(), (Rect?)null, Time.Now + seconds, Time.Now + seconds + HandOver)));

@@ -8,7 +8,7 @@ public sealed class Bot(int seed, Reflexes? reflexes = null)
     private const int FramesPerDecision = 6;
     private const float DecisionSeconds = FramesPerDecision * Time.FrameSeconds;
     private const float Stubbornness = 0.15f;
-    private const float AutoAimRange = 6, AimByHandAfter = 1.5f;
+    private const float AimByHandAfter = 1.5f;
     private const float DrinkBelow = 0.4f;
     private const int Crowd = 3;
 
@@ -22,6 +22,7 @@ public sealed class Bot(int seed, Reflexes? reflexes = null)
     private Strategy Strategy => field ??= new Strategy(senses, seed);
     private Forecast Forecast => field ??= new Forecast(senses, Legs.Node.Get<BoxCollider>().Size);
     private CharacterController Legs => field ??= player.Node.Get<CharacterController>();
+    private float AutoAimRange => player.autoFire.rangeAttack;
 
     /// <summary>The hands for the next frame.</summary>
     public InputSnapshot Play()
@@ -39,7 +40,9 @@ public sealed class Bot(int seed, Reflexes? reflexes = null)
         if (move.JumpsWithin(time - Time.FrameSeconds / 2, Time.FrameSeconds))
         {
             keys |= Key.Space;
-            jump = Legs.IsGrounded ? (Time.Now, true) : (jump.At, jump.SecondLeft && Time.Now - jump.At < 0.2f);
+            // A press in the air before the second jump is ready is lost, and leaves it ready.
+            var isTooSoon = Time.Now - jump.At < PlayerMovement.DoubleJumpDelay;
+            jump = Legs.IsGrounded ? (Time.Now, true) : (jump.At, jump.SecondLeft && isTooSoon);
         }
 
         return outOfRangeFor > AimByHandAfter && Strategy.Target is { } target

@@ -27,7 +27,7 @@ public sealed class DifficultyTests
     {
         var stages = new TheoryData<int, int>();
         foreach (var stage in new[] { 1, 2, 3, 4, 6, 7, 9, 11, 12, 14 })
-            foreach (var seed in new[] { 1, 4 })
+            for (var seed = 0; seed <= 5; seed++)
                 stages.Add(stage, seed);
         return stages;
     }

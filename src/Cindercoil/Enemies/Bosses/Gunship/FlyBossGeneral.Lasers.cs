@@ -2,8 +2,8 @@ namespace Cindercoil.Enemies;
 
 public abstract partial class FlyBossGeneral
 {
-    private const float SideLaserWarning = 2;
-    private const float BigLaserWarning = 1;
+    /// <summary>Seconds for which each laser shows its harmless sight before it burns.</summary>
+    internal const float SideLaserWarning = 2, BigLaserWarning = 1;
 
     /// <summary>Seconds from the last shot to the closing of the side lasers.</summary>
     public float timeOffSkill1 = 2;
