@@ -39,6 +39,9 @@ public sealed partial class Skeleton
         return Vector2.Transform(rig.Bones[index].Pivot, CurrentPose().Matrices[index] * ArtToLocal * Node.Matrix);
     }
 
+    /// <summary>Where a bone's pivot is in the rest pose, in the node's own units.</summary>
+    public Vector2 RestPosition(string bone) => Vector2.Transform(rig.Bones[rig.BoneIndex(bone)].Pivot, ArtToLocal);
+
     /// <summary>The world angle of the line that points right from the bone in the art.</summary>
     public float BoneRotation(string bone) =>
         Maths.Angle(Vector2.TransformNormal(Vector2.UnitX,

@@ -68,7 +68,6 @@ public sealed class AudioClips : PersistentManager<AudioClips>
     public readonly AudioClip crateBreak = AudioClip.Load(nameof(crateBreak));
     public readonly AudioClip enemyShot = AudioClip.Load(nameof(enemyShot));
     public readonly AudioClip enemyHit = AudioClip.Load(nameof(enemyHit));
-    public readonly AudioClip countdown = AudioClip.Load(nameof(countdown));
     public readonly AudioClip wheelTick = AudioClip.Load(nameof(wheelTick));
     public readonly AudioClip reward = AudioClip.Load(nameof(reward));
     public readonly AudioClip freeze = AudioClip.Load(nameof(freeze));

@@ -84,8 +84,6 @@ public sealed partial class UIGameScreenManager
             textNumberReady.SetNumber(number);
             while (IsCovered)
                 yield return Wait.Frame;
-            SoundManager.current.PlaySound(AudioClips.current.countdown);
-            Tweens.Restart(CountTween);
             yield return Wait.RealSeconds(1);
         }
         // The count lands on 0 for a frame before play goes on.

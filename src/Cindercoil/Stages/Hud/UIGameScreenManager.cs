@@ -6,7 +6,6 @@ public sealed partial class UIGameScreenManager : Manager<UIGameScreenManager>, 
     public const string HudTween = "UI_GAME_CREEN";
     public const string BounceAcrossTween = "GO_X";
     public const string BounceUpTween = "GO_Y";
-    public const string CountTween = "COUNT";
 
     private const float WarningSeconds = 2;
 

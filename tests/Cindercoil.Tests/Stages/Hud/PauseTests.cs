@@ -41,24 +41,33 @@ public class PauseTests
     }
 
     [Fact]
-    public void TheCountdownEndsOnZeroOverTheWholeBackdrop()
+    public void TheCountdownShowsItsNumbersStillAndSilentAndEndsOnZeroOverTheWholeBackdrop()
     {
         using var game = Enter();
         game.Click("Pause");
         game.Wait(0.5);
         var (number, fade) = (UIGameScreenManager.current.textNumberReady, UIGameScreenManager.current.fade);
-        List<(string, bool, float)> shown = [];
+        List<(string, bool, float, Vector2, float)> shown = [];
+        List<string> sounds = [];
+        game.World.Get<Mixer>().Started += clip =>
+        {
+            if (number.Node.IsActive)
+                sounds.Add(clip.Name);
+        };
         game.Stepped += () =>
         {
             if (number.Node.IsActive)
-                shown.Add((number.Value, fade.IsActive, fade.Opacity));
+                shown.Add((number.Value, fade.IsActive, fade.Opacity, number.Node.LocalScale, number.Node.Opacity));
         };
 
         game.Click("Resume");
         game.Until(() => !GameContext.isPause);
 
-        Assert.Equal([("3", true, 1), ("2", true, 1), ("1", true, 1), ("0", true, 1)], shown.Distinct());
+        Assert.Equal(
+            [("3", true, 1, Vector2.One, 1), ("2", true, 1, Vector2.One, 1), ("1", true, 1, Vector2.One, 1), ("0", true, 1, Vector2.One, 1)],
+            shown.Distinct());
         Assert.Equal(("3", false), (number.Value, number.Node.IsActive || fade.IsActive));
+        Assert.Equal([], sounds);
     }
 
     [Theory]

@@ -41,6 +41,26 @@ public sealed class WayTests
         Assert.Equal(0, GameContext.totalEnemyDieInStage);
     }
 
+    /// <summary>The door opens round a character who stands at that distance from its middle.</summary>
+    [Theory]
+    [InlineData(-0.9, true)]
+    [InlineData(0, true)]
+    [InlineData(0.7, true)]
+    [InlineData(0.9, true)]
+    [InlineData(-1.5, false)]
+    [InlineData(1.5, false)]
+    public void TheStageEndsWhereverTheCharacterStandsInTheDoorway(float fromMiddle, bool ends)
+    {
+        using var game = Play("");
+        var door = Scenes.Root.Tree().Single(node => node.Find<DoorMissionComplete>() is not null);
+        Hero.Position = new(door.Position.X + fromMiddle, 0.5f);
+        game.Wait(0.5);
+        State.MissionComplete();
+
+        game.Wait(5);
+        Assert.Equal((true, ends), (Hero.Get<CharacterController>().IsGrounded, GameContext.isMissionComplete));
+    }
+
     [Theory]
     [InlineData("EnemySpider")]
     [InlineData("EnemyShooter1")]

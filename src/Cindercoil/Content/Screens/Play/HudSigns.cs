@@ -55,13 +55,5 @@ internal static class HudSigns
         return edges;
     }
 
-    public static Text Countdown(Node dialogs)
-    {
-        var number = dialogs.Heading("", 0, 20, 150).Hidden();
-        number.Node.Animate(UIGameScreenManager.CountTween, 0.3f, Motion.ScaleFrom(1.8f), Motion.FadeIn).Eased(Ease.OutBack)
-            .Unscaled();
-        var ring = number.Node.Icon(Theme.Frame("halo-ring"), size: 290, tint: Theme.Cyan).Node;
-        ring.Animate(UIGameScreenManager.CountTween, 1, Motion.ScaleTo(1.3f), Motion.Fade(0.9f, 0)).Unscaled();
-        return number;
-    }
+    public static Text Countdown(Node dialogs) => dialogs.Heading("", 0, 20, 150).Hidden();
 }

@@ -27,7 +27,10 @@ public static partial class ObjectTemplates
         var door = node.Animated("exit", Depth.Objects);
         door.Play(0, "open", loop: false);
         door.Queue(0, "idle", loop: true);
-        node.With(Trigger(new Rect(-0.3f, -0.1f, 0.6f, 2.5f))).With(new DoorMissionComplete());
+
+        // The stage ends wherever the character stands in the doorway, which runs from hinge to hinge of its leaves.
+        var (left, right) = (door.RestPosition("leafLeft").X, door.RestPosition("leafRight").X);
+        node.With(Trigger(new Rect(left, -0.1f, right - left, 2.5f))).With(new DoorMissionComplete());
     });
 
     /// <summary>A force field that shows where a boundary stands. It stops nothing by itself.</summary>
