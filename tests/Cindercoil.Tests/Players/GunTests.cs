@@ -130,6 +130,46 @@ public sealed class GunTests
         }
     }
 
+    [Theory]
+    [InlineData(false, false, "", 0)]
+    [InlineData(false, true, "", 0)]
+    [InlineData(true, false, "", 0)]
+    [InlineData(true, true, "", 0)]
+    [InlineData(false, false, "fire key", 0)]
+    [InlineData(true, true, "fire key", 0)]
+    [InlineData(true, false, "fire key", 0.3)]
+    [InlineData(false, true, "pointer", 0)]
+    [InlineData(true, false, "pointer", 0)]
+    [InlineData(false, false, "pointer", 0.3)]
+    [InlineData(true, true, "pointer", 0.3)]
+    [InlineData(true, false, "pointer", 0.3)]
+    [InlineData(true, false, "pointer", 0.45)]
+    public void APressThrowsOneGrenadeHoweverThePlayerRunsAndAims(bool running, bool target, string aim, double letGoAfter)
+    {
+        using var range = new FiringRange();
+        if (target)
+            FiringRange.Target(-4);
+        range.Game.Wait(1);
+        if (running)
+            range.Game.Keys |= Key.A;
+        if (aim == "fire key")
+            range.Game.Keys |= Key.J;
+        if (aim == "pointer")
+            range.AimByHand(30);
+        range.Game.Wait(0.5);
+
+        range.Game.Tap(Key.G);
+        if (letGoAfter > 0)
+        {
+            range.Game.Wait(letGoAfter);
+            range.Game.Keys &= ~Key.J;
+            range.LetGo();
+        }
+        range.Game.Wait(2);
+
+        Assert.Equal(GameContext.NUMBER_GRENADE - 1, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
+    }
+
     [Fact]
     public void AGrenadeOnTheGroundGoesToAutoAimsTargetWhateverTheHandAimsAt()
     {

@@ -72,6 +72,7 @@ public sealed partial class PlayerController : CharacterPart
         }
         SetAngle();
         playerShooting.CheckFlipPlayer(angle);
+        // Played once: running with the aim just let go, nothing takes over from it, and a second round would throw again.
         if (!IsThrowing)
             animPlayer.Restart(animPlayer.throwBombAnimation, loop: false);
         isThrowing = true;
