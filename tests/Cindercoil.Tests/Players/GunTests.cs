@@ -131,6 +131,38 @@ public sealed class GunTests
     }
 
     [Theory]
+    [InlineData(0, 0, false, GameContext.GUN_M)]
+    [InlineData(10, 0, false, GameContext.GUN_M)]
+    [InlineData(0, 0, true, GameContext.GUN_M)]
+    [InlineData(0, 5, true, GameContext.GUN_C)]
+    [InlineData(10, 5, false, GameContext.GUN_C)]
+    [InlineData(10, 0, false, GameContext.GUN_M, -4)]
+    public void AGunGivenNoBulletsIsPutAwayAndNeverFires(
+        int spreadBefore, int rockets, bool byPickup, int inHand, int given = 0)
+    {
+        using var range = Armed(GameContext.GUN_C, ammunition: rockets);
+        if (spreadBefore > 0)
+            range.Screen.AddBulletForGun2(GameContext.GUN_S, spreadBefore);
+
+        if (byPickup)
+            Placeables.Find("AmmoS").Instantiate(range.Body.Position).FindInChildren<ItemBullet>()!.numberBullet = given;
+        else
+            range.Screen.AddBulletForGun2(GameContext.GUN_S, given);
+        range.Game.Wait(1);
+        Assert.Empty(range.Game.Active<ItemBullet>());
+
+        var held = range.Screen.currentGun;
+        range.AimByHand(0);
+        var shots = range.WatchShots(2);
+        range.Game.Tap(Key.Q);
+        shots.AddRange(range.WatchShots(2));
+
+        Assert.Equal(0, shots.Count(shot => shot.Name == "Bullet S"));
+        Assert.Equal(inHand, held);
+        Assert.True(shots.Count > 10, $"{shots.Count} shots");
+    }
+
+    [Theory]
     [InlineData(false, false, "", 0)]
     [InlineData(false, true, "", 0)]
     [InlineData(true, false, "", 0)]
