@@ -3,10 +3,13 @@ namespace Cindercoil.Tests.Players;
 public sealed class GrenadeRecoveryTests
 {
     [Theory]
-    [InlineData("thrown in the air", false)]
-    [InlineData("cut short by a jump", true)]
-    [InlineData("cut short by a blow", true)]
-    public void TheGunTakesOverAgainAfterAGrenade(string how, bool byItself)
+    [InlineData("thrown in the air", Key.D)]
+    [InlineData("thrown in the air", Key.J)]
+    [InlineData("cut short by a jump", Key.D)]
+    [InlineData("cut short by a jump", Key.J)]
+    [InlineData("cut short by a blow", Key.D)]
+    [InlineData("cut short by a blow", Key.J)]
+    public void AutoAimRestsAfterAGrenadeUntilAMoveKeyIsLetGoOrTheFireStickTouched(string how, Key handsBack)
     {
         using var range = new FiringRange();
         FiringRange.Target(-4);
@@ -21,9 +24,8 @@ public sealed class GrenadeRecoveryTests
             range.Health.TakeKnockBack(1);
         range.Game.Wait(2);
 
-        Assert.Equal(byItself, range.WatchShots(1).Count > 0);
-        // Letting go of a move key hands the gun back to auto-aim.
-        range.Game.Tap(Key.D);
+        Assert.Empty(range.WatchShots(1));
+        range.Game.Tap(handsBack);
         Assert.NotEmpty(range.WatchShots(1));
         Assert.NotEqual(range.Player.animPlayer.knockBackAnimation, range.Pose);
     }

@@ -130,6 +130,78 @@ public sealed class GunTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, false, GameContext.GUN_M)]
+    [InlineData(10, 0, false, GameContext.GUN_M)]
+    [InlineData(0, 0, true, GameContext.GUN_M)]
+    [InlineData(0, 5, true, GameContext.GUN_C)]
+    [InlineData(10, 5, false, GameContext.GUN_C)]
+    [InlineData(10, 0, false, GameContext.GUN_M, -4)]
+    public void AGunGivenNoBulletsIsPutAwayAndNeverFires(
+        int spreadBefore, int rockets, bool byPickup, int inHand, int given = 0)
+    {
+        using var range = Armed(GameContext.GUN_C, ammunition: rockets);
+        if (spreadBefore > 0)
+            range.Screen.AddBulletForGun2(GameContext.GUN_S, spreadBefore);
+
+        if (byPickup)
+            Placeables.Find("AmmoS").Instantiate(range.Body.Position).FindInChildren<ItemBullet>()!.numberBullet = given;
+        else
+            range.Screen.AddBulletForGun2(GameContext.GUN_S, given);
+        range.Game.Wait(1);
+        Assert.Empty(range.Game.Active<ItemBullet>());
+
+        var held = range.Screen.currentGun;
+        range.AimByHand(0);
+        var shots = range.WatchShots(2);
+        range.Game.Tap(Key.Q);
+        shots.AddRange(range.WatchShots(2));
+
+        Assert.Equal(0, shots.Count(shot => shot.Name == "Bullet S"));
+        Assert.Equal(inHand, held);
+        Assert.True(shots.Count > 10, $"{shots.Count} shots");
+    }
+
+    [Theory]
+    [InlineData(false, false, "", 0)]
+    [InlineData(false, true, "", 0)]
+    [InlineData(true, false, "", 0)]
+    [InlineData(true, true, "", 0)]
+    [InlineData(false, false, "fire key", 0)]
+    [InlineData(true, true, "fire key", 0)]
+    [InlineData(true, false, "fire key", 0.3)]
+    [InlineData(false, true, "pointer", 0)]
+    [InlineData(true, false, "pointer", 0)]
+    [InlineData(false, false, "pointer", 0.3)]
+    [InlineData(true, true, "pointer", 0.3)]
+    [InlineData(true, false, "pointer", 0.3)]
+    [InlineData(true, false, "pointer", 0.45)]
+    public void APressThrowsOneGrenadeHoweverThePlayerRunsAndAims(bool running, bool target, string aim, double letGoAfter)
+    {
+        using var range = new FiringRange();
+        if (target)
+            FiringRange.Target(-4);
+        range.Game.Wait(1);
+        if (running)
+            range.Game.Keys |= Key.A;
+        if (aim == "fire key")
+            range.Game.Keys |= Key.J;
+        if (aim == "pointer")
+            range.AimByHand(30);
+        range.Game.Wait(0.5);
+
+        range.Game.Tap(Key.G);
+        if (letGoAfter > 0)
+        {
+            range.Game.Wait(letGoAfter);
+            range.Game.Keys &= ~Key.J;
+            range.LetGo();
+        }
+        range.Game.Wait(2);
+
+        Assert.Equal(GameContext.NUMBER_GRENADE - 1, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
+    }
+
     [Fact]
     public void AGrenadeOnTheGroundGoesToAutoAimsTargetWhateverTheHandAimsAt()
     {

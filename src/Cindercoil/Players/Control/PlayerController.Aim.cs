@@ -104,8 +104,9 @@ public sealed partial class PlayerController
         if (GameContext.isMissionComplete || GameContext.isPause || GameContext.playerKnockBack)
             return;
 
+        // A throw cut short leaves auto-aim resting, as one in the air does, until a touch or a released move key.
         if (isThrowing && !IsThrowing)
-            EndThrow();
+            isThrowing = false;
         if (GameContext.isShooting && !GameContext.playingSkill && !IsThrowing)
         {
             if (playerMovement.isLay)

@@ -21,7 +21,7 @@ public sealed partial class PlayerController : CharacterPart
 
     private static bool IgnoresControls => IsOutOfPlay || GameContext.isPause;
 
-    // A jump, a stop or a blow can cut the throw short, and then its closing event never comes.
+    // A jump, a stop, a run or a blow can cut the throw short, and then its closing event never comes.
     private bool IsThrowing => isThrowing && animPlayer.currentAnimation == animPlayer.throwBombAnimation;
 
     public void OnJoystickMoveEnd()
@@ -72,6 +72,7 @@ public sealed partial class PlayerController : CharacterPart
         }
         SetAngle();
         playerShooting.CheckFlipPlayer(angle);
+        // Played once: running with the aim just let go, nothing takes over from it, and a second round would throw again.
         if (!IsThrowing)
             animPlayer.Restart(animPlayer.throwBombAnimation, loop: false);
         isThrowing = true;
@@ -91,7 +92,7 @@ public sealed partial class PlayerController : CharacterPart
 
     public void ThrowBombComplete()
     {
-        EndThrow();
+        (isThrowing, isAutoFire) = (false, !isJoystickFireMove);
         if (!playerMovement.isMoving)
             SetPlayerIdle();
     }
@@ -112,6 +113,4 @@ public sealed partial class PlayerController : CharacterPart
         playerGordon = currentCharacter == Character.Gordon ? Node.Get<PlayerGordon>() : null;
         healManager.UpdateHeal += UpdateHeal;
     }
-
-    private void EndThrow() => (isThrowing, isAutoFire) = (false, !isJoystickFireMove);
 }

@@ -58,9 +58,12 @@ public sealed partial class GameScreenManager
         UpdateBullet();
         if (Row(gunID) is not { } gun)
             return;
-        gun.numberBullet = numberBullet;
+        gun.numberBullet = Math.Max(numberBullet, 0);
         SetGun(gunID);
         UpdateArrGuns();
+        // An empty gun would fire for nothing: given none, it is put away as one that has run dry.
+        if (gun is { IsSpecial: true, numberBullet: 0 })
+            SwicthGun();
     }
 
     /// <summary>Readies the gun in hand to be put away. Its row already holds the live count.</summary>

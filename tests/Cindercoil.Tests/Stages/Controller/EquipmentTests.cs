@@ -36,20 +36,6 @@ public class EquipmentTests
         Assert.Equal((GameContext.GUN_S, 10), (Stage.currentGun, Stage.currentNumberBullet));
     }
 
-    [Fact]
-    public void TheGunChangeLeavesAnEmptyGunInHandWhereItIs()
-    {
-        using var game = Enter(("CurrentAmmorGunF", 12));
-        Stage.AddBulletForGun2(GameContext.GUN_S, 0);
-
-        game.Tap(Key.Q);
-
-        Assert.Equal((GameContext.GUN_S, true), (Stage.currentGun, CanClick("ChangeGun")));
-        Stage.AddBulletForGun(GameContext.GUN_S, 10);
-        game.Tap(Key.Q);
-        Assert.Equal(GameContext.GUN_F, Stage.currentGun);
-    }
-
     [Theory]
     [InlineData("1-3", 15)]
     [InlineData(ScenesIndex.TryRoom, 20)]
