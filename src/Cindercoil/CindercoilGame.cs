@@ -8,6 +8,7 @@ public static class CindercoilGame
     /// <summary>Begins a run at the first scene, as a fresh process would, ending any earlier run.</summary>
     public static World Start(WorldOptions options)
     {
+        ShippedTables.Vet();
         var world = new World(options with { Scenes = [.. options.Scenes, .. SceneCatalog.All], Layers = Layers.Matrix });
         RestoreStartUpValues();
         ProfileRepair.Run();

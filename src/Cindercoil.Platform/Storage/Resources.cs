@@ -1,15 +1,21 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Cindercoil.Platform;
 
 /// <summary>A shipped file is missing or wrong. The message names the file and the place.</summary>
-public sealed class ResourceException(string path, string problem) : Exception($"Resources/{path}: {problem}");
+public sealed class ResourceException(string path, string problem)
+    : Exception($"{(Path.IsPathRooted(path) ? path : $"Resources/{path}")}: {problem}");
 
 /// <summary>The read-only files that ship with the game. Paths are relative to the Resources folder.</summary>
-public static class Resources
+public static partial class Resources
 {
-    /// <summary>Beside the program when it is published; further up in a checkout.</summary>
-    public static string Folder => field ??= FindFolder();
+    /// <summary>Beside the program when it is published; further up in a checkout. Tests may play on a copy.</summary>
+    public static string Folder
+    {
+        get => field ??= FindFolder();
+        internal set;
+    }
 
     public static bool Exists(string path) => File.Exists(Path.Combine(Folder, path));
 
@@ -35,9 +41,46 @@ public static class Resources
         }
         catch (JsonException error)
         {
-            throw new ResourceException(path, $"line {error.LineNumber + 1}, {error.Path}: {error.Message}");
+            throw new ResourceException(path, Described(error));
         }
     }
+
+    /// <summary>"line 7, $.guns[4]: what is wrong", in an author's words, and with the place said once.</summary>
+    public static string Described(JsonException error)
+    {
+        var problem = Plain(error.Message ?? "");
+        var place = error.Path is null or "$" ? "" : $", {error.Path}";
+        return error.LineNumber is { } line ? $"line {line + 1}{place}: {problem}" : $"{place.TrimStart(',', ' ')}: {problem}";
+    }
+
+    private static string Plain(string message)
+    {
+        message = Place().Replace(message, "");
+        message = Converted().Replace(message, found => $"this is not {KindOf(found.Groups[1].Value)}");
+        message = Unmapped().Replace(message, found => $"there is no key \"{found.Groups[1].Value}\" here");
+        return TypeNamed().Replace(message, "");
+    }
+
+    private static string KindOf(string type) => type switch
+    {
+        "System.Single" or "System.Double" or "System.Decimal" => "a number",
+        "System.Int32" or "System.Int64" or "System.Int16" or "System.Byte" => "a whole number",
+        "System.String" => "a text in quotes",
+        "System.Boolean" => "true or false",
+        _ => "the kind of value that belongs here",
+    };
+
+    [GeneratedRegex(@" ?(Path: .*)?(\| )?LineNumber: \d+ \| BytePositionInLine: \d+\.$| ?Path: \S*\.$")]
+    private static partial Regex Place();
+
+    [GeneratedRegex(@"The JSON value could not be converted to ([\w.`+\[\], ]+?)\.(?= |$)")]
+    private static partial Regex Converted();
+
+    [GeneratedRegex(@"The JSON property '([^']*)' could not be mapped to any \.NET member contained in type '[^']*'\.")]
+    private static partial Regex Unmapped();
+
+    [GeneratedRegex(@" (of|for) type '[^']*'")]
+    private static partial Regex TypeNamed();
 
     /// <summary>The files below a folder, as names from that folder with no extension, in order.</summary>
     public static IEnumerable<string> Names(string folder, string extension)

@@ -36,12 +36,50 @@ public sealed class DesignToolTests : IDisposable
         tool.SaveGun(tool.Select(GameDesig.Gun2.Guns.GUN_H) with { damageBullet = 901 });
         tool.SaveGun(tool.Select(GameDesig.Gun2.Guns.GUN_M) with { damageBullet = 902 });
         tool.SavePlayer(tool.Select(GameDesig.Player.NamePlayer.Meii) with { healthPlayer = 903 });
-        tool.SavePlayer(tool.Select(GameDesig.Player.NamePlayer.Lucas) with { playerID = 4 });
 
         Assert.Equal([902, 901], tool.LoadGun().guns.Where(gun => gun.GunID is 1 or 9).Select(gun => gun.DamageBullet));
         Assert.Equal(meii with { Health = 903 }, tool.LoadPlayer().players[0]);
-        Assert.Equal("Lucas", tool.LoadPlayer().players[^1].Name);
     }
+
+    [Fact]
+    public void EveryEnemyRowCanBeNamedAndEdited()
+    {
+        foreach (var row in tool.LoadEnemy().enemys)
+            tool.SaveEnemy(tool.SelectEnemy(row.NameEnemy) with { healthEnemy = 500 + row.EnemyID });
+
+        Assert.All(tool.LoadEnemy().enemys, row => Assert.Equal(500 + row.EnemyID, row.HealthEnemy));
+        Assert.Contains("Heavy gunner", tool.LoadEnemy().enemys.Select(row => row.NameEnemy));
+    }
+
+    private static readonly Dictionary<string, Action<GameDesig>> Refused = new()
+    {
+        ["enemy Bomber"] = tool => tool.SelectEnemy("Bomber"),
+        ["new enemy Bomber"] = tool => tool.SaveEnemy(tool.Select(GameDesig.Enemy.NameEnemy.Bomber) with { healthEnemy = 50 }),
+        ["new player Lucas"] = tool => tool.SavePlayer(tool.Select(GameDesig.Player.NamePlayer.Lucas) with { playerID = 4 }),
+        ["player Gordon speedPlayer=0"] = tool => tool.SavePlayer(tool.SelectPlayer("Gordon") with { speedPlayer = 0 }),
+        ["gun GUN_M fireRate=0"] = tool => tool.SaveGun(tool.Select(GameDesig.Gun2.Guns.GUN_M) with { fireRate = 0 }),
+        ["upgrade Upgrade_3 price=-5"] = tool =>
+            tool.SaveGun(tool.Select(GameDesig.GunUpgradeClass.NumberUpgrade.Upgrade_3) with { price = -5 }),
+    };
+
+    /// <summary>A row that the table lacks, or an edit that the game would refuse to start with, changes no file.</summary>
+    [Theory]
+    [InlineData("enemy Bomber")]
+    [InlineData("new enemy Bomber")]
+    [InlineData("new player Lucas")]
+    [InlineData("player Gordon speedPlayer=0")]
+    [InlineData("gun GUN_M fireRate=0")]
+    [InlineData("upgrade Upgrade_3 price=-5")]
+    public void AnEditThatTheGameWouldRefuseWritesNothing(string edit)
+    {
+        var before = Files();
+
+        Assert.Throws<WorkbenchException>(() => Refused[edit](tool));
+        Assert.Equal(before, Files());
+    }
+
+    private string Files() =>
+        string.Concat(Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Order().Select(File.ReadAllText));
 
     [Fact]
     public void AnEditReachesTheTablesThatPlayReads()

@@ -1,47 +1,63 @@
-using System.Text.Json;
-
 namespace Cindercoil.Workbench;
 
-/// <summary>The numbers of the shipped tables: each must be one that the game can play with.</summary>
+/// <summary>
+/// The shipped tables, by the rules that the game itself reads them with, and the numbers in them that play never takes.
+/// </summary>
 public static class TableChecks
 {
-    // By a word in a field's name. Anything else may be zero (an id, a level, a skill with no reach, the shots of a flame or
-    // of an enemy that never fires) but never negative. The first row of an upgrade ladder is the level that the player starts
-    // at, and costs nothing.
-    private static readonly (string Word, double Least, string Rule)[] Rules =
+    internal static IEnumerable<Check> All() =>
     [
-        ("Ammo", 1, "is below one"),
-        ("Rate", double.Epsilon, "is not above zero"),
-        ("SpeedBullet", 0, "is negative"),
-        ("Speed", double.Epsilon, "is not above zero"),
-        ("Health", double.Epsilon, "is not above zero"),
-        ("Duration", double.Epsilon, "is not above zero"),
-        ("Price", double.Epsilon, "is not above zero"),
-        ("", 0, "is negative"),
+        .. Resources.Names("Data", ".json").Select(name => new Check($"table {name}", () => Problems($"Data/{name}"))),
+        new Check("tables played", Unplayed),
     ];
 
-    internal static IEnumerable<Check> All() => Resources.Names("Data", ".json").Select(name =>
-        new Check($"table {name}", () => Problems($"Data/{name}.json", Resources.ReadText($"Data/{name}.json"))));
-
-    /// <summary>A line for each number of the table that breaks its rule, naming the file, the row and the field.</summary>
-    public static List<string> Problems(string path, string text)
+    /// <summary>A line for each rule that the table breaks, naming the file, the line, the row and the field.</summary>
+    /// <param name="path">Without its extension, as the game reads it.</param>
+    public static List<string> Problems(string path)
     {
-        using var table = JsonDocument.Parse(text);
-        var rows = table.RootElement.EnumerateObject().Single().Value.EnumerateArray().ToList();
-        return [..
-            from row in rows.Select((row, i) => (Fields: row.EnumerateObject().ToList(), Number: i + 1))
-            from field in row.Fields
-            where field.Value.ValueKind == JsonValueKind.Number
-            let rule = Rules.First(rule => field.Name.Contains(rule.Word, StringComparison.Ordinal))
-            where field.Value.GetDouble() < (IsStartLevel(row.Fields) && rule.Word == "Price" ? 0 : rule.Least)
-            select $"Resources/{path}: row {row.Number}{Named(row.Fields)}, {field.Name} {field.Value} {rule.Rule}"];
+        var file = $"{path}.json";
+        if (ShippedTables.All.FirstOrDefault(table => table.Path == path).Root is not { } root)
+            return [$"Resources/{file}: the game reads no such table"];
+        return [.. TableRules.Problems(root, Resources.ReadText(file)).Select(problem => $"Resources/{file}: {problem}")];
     }
 
-    private static bool IsStartLevel(List<JsonProperty> fields) =>
-        fields.Any(field => field.Name.StartsWith("NoU", StringComparison.Ordinal) && field.Value.GetDouble() == 0);
+    /// <summary>
+    /// The guns, ammunition and players tables are rebuilt from the ladders at every start, so a number in them that is not
+    /// what the ladders give at level 0 would never be played: it is an edit made in the wrong file.
+    /// </summary>
+    public static IEnumerable<string> Unplayed()
+    {
+        using var world = CindercoilGame.Start(new WorldOptions { Strict = true });
+        LoadDataManager.InitData();
+        return [
+            .. Unplayed(SaveDataGun.Store, SaveDataGun.ResourcePath, gun => gun.GunID,
+                gun => $"{GunLine.Find(gun.GunID)?.LadderPath(gun.GunID)}.json, row 1"),
+            .. Unplayed(SaveDataAmmo.Store, SaveDataAmmo.ResourcePath, ammo => ammo.GunID,
+                _ => $"BaseAmmo and {UpgradeManager.AmmoPath}.json, row 1"),
+            .. Unplayed(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, player => player.PlayerID,
+                _ => $"{UpgradeManager.BasePath}.json"),
+        ];
+    }
 
-    private static string Named(List<JsonProperty> fields) =>
-        fields.FirstOrDefault(field => field.Name.EndsWith("ID", StringComparison.Ordinal)) is { Value.ValueKind: not 0 } id
-            ? $" ({id.Name} {id.Value})"
-            : "";
+    private static IEnumerable<string> Unplayed<TRoot, TRow>(
+        TableStore<TRoot, TRow> store, string path, Func<TRow, int> idOf, Func<TRow, string> source)
+        where TRoot : class, ITable<TRow>, new()
+        where TRow : class
+    {
+        var key = typeof(TRow).GetProperties()[0].Name;
+        foreach (var (i, row) in Tables.ReadResource<TRoot>(path).Rows.Index())
+        {
+            if (store.Find(idOf(row)) is not { } played)
+                continue;
+            foreach (var field in typeof(TRow).GetProperties())
+            {
+                var (written, taken) = (field.GetValue(row), field.GetValue(played));
+                if (!Equals(written, taken))
+                {
+                    yield return $"Resources/{path}.json: row {i + 1} ({key} {idOf(row)}): {field.Name} {written} is never "
+                        + $"played; play takes {taken} from {source(row)}. Edit that file.";
+                }
+            }
+        }
+    }
 }

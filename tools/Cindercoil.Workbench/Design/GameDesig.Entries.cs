@@ -13,18 +13,26 @@ public sealed partial class GameDesig
     {
         var name = enemyName.ToString();
         var row = Select(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "data is null",
-            enemy => enemy.NameEnemy == name) ?? new();
-        return new Enemy(
-            row.EnemyID, name, row.HealthEnemy, row.SpeedEnemy, row.DamageEnemy, row.DamageBullet, row.SpeedBullet);
+            enemy => enemy.NameEnemy == name) ?? new(NameEnemy: name);
+        return Enemy.Of(row);
     }
+
+    /// <summary>The row of that name, whichever enemy it is.</summary>
+    /// <exception cref="WorkbenchException">The table has no row of that name.</exception>
+    public Enemy SelectEnemy(string nameEnemy) =>
+        Enemy.Of(Named(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, nameEnemy, enemy => enemy.NameEnemy));
 
     public Player Select(Player.NamePlayer playerName)
     {
         var name = playerName.ToString();
         var row = Select(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "data is null",
-            player => player.Name == name) ?? new();
-        return new Player(row.PlayerID, name, row.Health, row.Speed, row.DamageSkill, row.SkillRadius, row.SkillDuration);
+            player => player.Name == name) ?? new(Name: name);
+        return Player.Of(row);
     }
+
+    /// <inheritdoc cref="SelectEnemy"/>
+    public Player SelectPlayer(string name) =>
+        Player.Of(Named(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, name, player => player.Name));
 
     public GunUpgradeClass Select(GunUpgradeClass.NumberUpgrade numberUpgrade)
     {
@@ -95,6 +103,9 @@ public sealed partial class GameDesig
         int enemyID, string nameEnemy, float healthEnemy, float speedEnemy, int damageEnemy, int damageBullet, float speedBullet)
     {
         public enum NameEnemy { Spider, Shooter1, Death, Bomber, FeralGirl, FlyShooterRocket, FlyBomber }
+
+        public static Enemy Of(EnemyData row) => new(
+            row.EnemyID, row.NameEnemy, row.HealthEnemy, row.SpeedEnemy, row.DamageEnemy, row.DamageBullet, row.SpeedBullet);
     }
 
     public sealed record Player(
@@ -102,6 +113,9 @@ public sealed partial class GameDesig
         int damageSkill, float skillRadius, float skillDuration)
     {
         public enum NamePlayer { Meii, Lucas, Rachel }
+
+        public static Player Of(PlayerData row) =>
+            new(row.PlayerID, row.Name, row.Health, row.Speed, row.DamageSkill, row.SkillRadius, row.SkillDuration);
     }
 
     public sealed record GunUpgradeClass(

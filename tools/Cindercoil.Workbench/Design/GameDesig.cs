@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Cindercoil.Workbench;
 
 /// <summary>The design tool's editing of the shipped tables. It needs a running world.</summary>
@@ -53,6 +55,18 @@ public sealed partial class GameDesig(string resources)
         return store.Rows.Find(isSelected);
     }
 
+    /// <summary>The row whose name is that, from the table as it is on disk.</summary>
+    /// <exception cref="WorkbenchException">There is none: the message lists the names there are.</exception>
+    private TRow Named<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string name, Func<TRow, string> nameOf)
+        where TRoot : class, ITable<TRow>, new()
+        where TRow : class
+    {
+        var rows = Reload(store, path).Rows;
+        var names = string.Join(", ", rows.Select(row => $"\"{nameOf(row)}\""));
+        return rows.FirstOrDefault(row => nameOf(row) == name)
+            ?? throw new WorkbenchException($"{path}.json has no row named \"{name}\". Its rows are {names}.");
+    }
+
     /// <summary>Replaces or adds the row with that id. The file is always written, or the next reload would undo it.</summary>
     private void Save<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string noun, int id, Func<TRow?, TRow> build)
         where TRoot : class, ITable<TRow>, new()
@@ -64,8 +78,24 @@ public sealed partial class GameDesig(string resources)
             store.Add(build(null));
         else
             store.Rows[store.Rows.IndexOf(old)] = build(old);
-        store.Save(store.Table);
+        Write(store, path);
         Log.Write($"{(old is null ? "add" : "save")} {noun} success");
+    }
+
+    /// <summary>Writes the table, if the game can still play with it; else nothing is written.</summary>
+    /// <exception cref="WorkbenchException">The edit breaks a rule of <see cref="TableRules"/>.</exception>
+    private void Write<TRoot, TRow>(TableStore<TRoot, TRow> store, string path)
+        where TRoot : class, ITable<TRow>, new()
+        where TRow : class
+    {
+        if (TableRules.Problems(typeof(TRoot), Json.Write(store.Table)) is [var first, ..])
+        {
+            Reload(store, path);
+            // Its line would be one of the text that is not written.
+            var problem = Regex.Replace(first, @"^line \d+, ", "");
+            throw new WorkbenchException($"{path}.json would break: {problem}. Nothing was written.");
+        }
+        store.Save(store.Table);
     }
 
     /// <summary>Play takes its numbers from the upgrade tables, so an edit has to reach their rows as well.</summary>
@@ -76,6 +106,6 @@ public sealed partial class GameDesig(string resources)
         var store = new TableStore<TRoot, TRow>(path, path, noun: null, idOf: _ => 0);
         Reload(store, path);
         store.Rewrite((row, _) => change(row));
-        store.Save(store.Table);
+        Write(store, path);
     }
 }

@@ -13,16 +13,16 @@ internal sealed record Check(string Subject, Func<IEnumerable<string>> FindProbl
 /// <summary>Loads all content, with no window, and reports what is wrong with it.</summary>
 internal sealed class CheckVerb : Command
 {
-    /// <summary>A new kind of content adds its checks here.</summary>
+    /// <summary>A new kind of content adds its checks here. Tables come first: no scene starts without them.</summary>
     private static readonly Func<IEnumerable<Check>>[] Kinds =
     [
+        TableChecks.All,
         ResourceChecks.Pictures,
         ResourceChecks.Rigs,
         ResourceChecks.Clips,
         StageChecks.Looks,
         StageChecks.Stages,
         SceneChecks.All,
-        TableChecks.All,
     ];
 
     private readonly Argument<string> filter = new("SUBJECT")
@@ -40,14 +40,29 @@ internal sealed class CheckVerb : Command
     private int Run(ParseResult given)
     {
         string wanted = given.GetRequiredValue(filter);
-        var checks = Kinds.SelectMany(kind => kind()).Where(check => check.Subject.Contains(wanted)).ToList();
+        var checks = Kinds.SelectMany(Listed).Where(check => check.Subject.Contains(wanted)).ToList();
         if (checks.Count == 0)
             throw new WorkbenchException($"Nothing has \"{wanted}\" in its name.");
 
-        var errors = checks.SelectMany(check => Problems(check).Select(problem => $"{check.Subject}: {problem}")).ToList();
+        // A broken table stops every scene from starting: it is said once, by the check of the table.
+        var errors = checks.SelectMany(check => Problems(check).Select(problem => (check.Subject, Problem: problem)))
+            .DistinctBy(error => error.Problem).Select(error => $"{error.Subject}: {error.Problem}").ToList();
         errors.ForEach(Report.Progress);
         Report.Result(new { @checked = checks.Count, errors = errors.Count });
         return errors.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The checks of a kind; if they cannot even be listed, one check that says why.</summary>
+    private static IEnumerable<Check> Listed(Func<IEnumerable<Check>> kind)
+    {
+        try
+        {
+            return [.. kind()];
+        }
+        catch (Exception error)
+        {
+            return [new($"{kind.Method.DeclaringType?.Name} {kind.Method.Name}".ToLowerInvariant(), () => throw error)];
+        }
     }
 
     private static List<string> Problems(Check check)
@@ -58,7 +73,15 @@ internal sealed class CheckVerb : Command
         }
         catch (Exception error)
         {
-            return [error is ResourceException ? error.Message : error.ToString()];
+            return [Broken(error)?.Message ?? error.ToString()];
         }
     }
+
+    /// <summary>A table that a static initialiser reads arrives wrapped in the type's failure.</summary>
+    private static ResourceException? Broken(Exception error) => error switch
+    {
+        ResourceException broken => broken,
+        TypeInitializationException { InnerException: { } inner } => Broken(inner),
+        _ => null,
+    };
 }

@@ -31,8 +31,8 @@ internal sealed class DesignVerb : Command
         Add(folder);
         AddLoad();
         AddEntry<GameDesig.Gun2.Guns, GameDesig.Gun2>("gun", tool => (tool.Select, tool.SaveGun));
-        AddEntry<GameDesig.Enemy.NameEnemy, GameDesig.Enemy>("enemy", tool => (tool.Select, tool.SaveEnemy));
-        AddEntry<GameDesig.Player.NamePlayer, GameDesig.Player>("player", tool => (tool.Select, tool.SavePlayer));
+        AddEntry<string, GameDesig.Enemy>("enemy", tool => (tool.SelectEnemy, tool.SaveEnemy));
+        AddEntry<string, GameDesig.Player>("player", tool => (tool.SelectPlayer, tool.SavePlayer));
         AddEntry<GameDesig.GunUpgradeClass.NumberUpgrade, GameDesig.GunUpgradeClass>(
             "upgrade", tool => (tool.Select, tool.SaveGun));
         AddMark();

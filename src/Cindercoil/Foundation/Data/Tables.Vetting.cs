@@ -11,10 +11,13 @@ public static partial class Tables
     /// </summary>
     public static T? Stored<T>(string key, string path) where T : class, ITable<object>
     {
-        if (Parse<T>(Prefs.GetString(key)) is not { } table)
+        var text = Prefs.GetString(key);
+        if (Parse<T>(text) is not { } table)
             return null;
         var isVetted = !World.Current.Get<VettedKeys>().Add(key);
-        return isVetted || IsBelievable(table.Rows, ReadResource<T>(path).Rows) ? table : null;
+        return isVetted || TableRules.Problems(typeof(T), text).Count == 0 && IsBelievable(table.Rows, ReadResource<T>(path).Rows)
+            ? table
+            : null;
     }
 
     private static bool IsBelievable(IReadOnlyList<object> stored, IReadOnlyList<object> shipped) =>

@@ -16,10 +16,30 @@ public static partial class Tables
         Json.TryRead<T>(json) is { } table && table.Rows.All(row => row is not null) ? table : null;
 
     /// <summary>The table as it ships; the path has no extension.</summary>
-    public static T ReadResource<T>(string path) => Resources.ReadJson<T>(path + ".json", Shipped);
+    /// <exception cref="ResourceException">It breaks one of <see cref="TableRules"/>.</exception>
+    public static T ReadResource<T>(string path) where T : class, ITable<object>
+    {
+        var text = ReadSound(path, typeof(T));
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Shipped)!;
+        }
+        catch (JsonException error)
+        {
+            throw new ResourceException(path + ".json", Resources.Described(error));
+        }
+    }
+
+    /// <summary>The text of a shipped table that keeps every rule; <paramref name="root"/> is its kind.</summary>
+    /// <exception cref="ResourceException">The first rule that it breaks, naming the line, the row and the field.</exception>
+    public static string ReadSound(string path, Type root)
+    {
+        var text = Resources.ReadText(path + ".json");
+        return TableRules.Problems(root, text) is [var first, ..] ? throw new ResourceException(path + ".json", first) : text;
+    }
 
     /// <summary>Writes the shipped table over its working copy.</summary>
-    public static T Replace<T>(string key, string path)
+    public static T Replace<T>(string key, string path) where T : class, ITable<object>
     {
         var table = ReadResource<T>(path);
         Prefs.SetString(key, Json.Write(table));

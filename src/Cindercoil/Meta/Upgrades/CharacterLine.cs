@@ -25,6 +25,8 @@ public sealed record CharacterLine(int ID, string Name, params IReadOnlyList<Cha
 
     public static CharacterLine? Find(int characterID) => All.FirstOrDefault(line => line.ID == characterID);
 
+    public string SkillPath => $"Data/Upgrade/Characters/{Name}";
+
     public DataSkillUpgradeCharacter LoadSkillTable() =>
-        UpgradeManager.LoadDataSkillCharacterUpgrade($"Data/Upgrade/Characters/{Name}", $"DataSkillUpgradeCharacter{Name}");
+        UpgradeManager.LoadDataSkillCharacterUpgrade(SkillPath, $"DataSkillUpgradeCharacter{Name}");
 }

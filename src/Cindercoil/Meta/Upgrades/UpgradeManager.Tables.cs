@@ -2,8 +2,8 @@ namespace Cindercoil.Meta;
 
 public sealed partial class UpgradeManager
 {
-    private const string AmmoPath = "Data/Upgrade/Guns/ammo";
-    private const string HealthPath = "Data/Upgrade/Characters/HPCharacterUpgradeData";
+    public const string AmmoPath = "Data/Upgrade/Guns/ammo";
+    public const string HealthPath = "Data/Upgrade/Characters/HPCharacterUpgradeData";
     public const string BasePath = "Data/Base/BasePlayers";
     private const string BaseKey = "BaseDataPlayer";
 

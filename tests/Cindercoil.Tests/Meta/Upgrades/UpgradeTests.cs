@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Cindercoil.Tests.ArmouryVisit;
 
 namespace Cindercoil.Tests;
@@ -105,6 +106,18 @@ public sealed class UpgradeTests
         AssertInEffect(Rung("s", 1), GameContext.GUN_S);
         Assert.Equal(117, GunConfig.S_Ammo);
         Assert.Equal(140, SaveDataPlayer.Store.Find(GameContext.ID_CHARACTER_MEII)!.Health);
+    }
+
+    [Fact]
+    public void AStoredLadderOfFreeRungsIsTakenForTheShippedOne()
+    {
+        var free = Regex.Replace(Resources.ReadText("Data/Upgrade/Guns/guns_m.json"), @"""Price"": \d+", @"""Price"": 0");
+        using var game = Inventory(("TotalCoin", 0), ("GunMUpGrade", free));
+
+        game.Click("UpgradeDamage");
+
+        Assert.Equal(0, Prefs.GetInt("NumberDamageUpgradeGunM"));
+        Assert.Equal($"{Rung("m", 1).Price}", UpgradeUIManager.current.offerDamage.Price.Value);
     }
 
     [Theory]

@@ -1,0 +1,30 @@
+namespace Cindercoil.Platform.Tests;
+
+public sealed class ResourcesTests : IDisposable
+{
+    private readonly string file = Path.GetTempFileName();
+
+    public void Dispose() => File.Delete(file);
+
+    /// <summary>An author is told the place once, and what is wrong in words that name no type of the code.</summary>
+    [Theory]
+    [InlineData("{\n  \"speed\": \"fast\"\n}", "line 2, $.speed: this is not the kind of value that belongs here")]
+    [InlineData("{\n  \"pace\": { \"speed\": \"fast\" }\n}", "line 2, $.pace.speed: this is not a number")]
+    [InlineData("{\n  \"speed\": 1,\n  \"sped\": 2\n}", "line 3, $.sped: there is no key \"sped\" here")]
+    [InlineData("{\n  \"speed\": 1,,\n}", "line 2: ',' is an invalid start of a property name. Expected a '\"'.")]
+    public void ABrokenFileIsNamedInOnePlainLine(string text, string problem)
+    {
+        File.WriteAllText(file, text);
+
+        var error = Assert.Throws<ResourceException>(() => Resources.ReadJson<Paced>(file));
+
+        Assert.Equal($"{file}: {problem}", error.Message);
+    }
+
+    private sealed record Paced(float Speed = 0, Pace? Pace = null);
+
+    private sealed class Pace
+    {
+        public float Speed { get; init; }
+    }
+}

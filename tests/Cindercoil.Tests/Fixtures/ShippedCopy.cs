@@ -1,0 +1,42 @@
+using System.Text.RegularExpressions;
+
+namespace Cindercoil.Tests;
+
+/// <summary>The game's Resources as a copy whose tables may be spoilt; the game reads it until this is disposed.</summary>
+internal sealed class ShippedCopy : IDisposable
+{
+    private readonly string shipped = Resources.Folder;
+    private readonly string folder = Directory.CreateTempSubdirectory().FullName;
+
+    public ShippedCopy()
+    {
+        foreach (var entry in new DirectoryInfo(shipped).EnumerateFileSystemInfos())
+        {
+            var copy = Path.Combine(folder, entry.Name);
+            if (entry.Name != "Data")
+                File.CreateSymbolicLink(copy, entry.FullName);
+        }
+        foreach (var table in Resources.Names("Data", ".json").Select(name => $"Data/{name}.json"))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, table))!);
+            File.Copy(Path.Combine(shipped, table), Path.Combine(folder, table));
+        }
+        Resources.Folder = folder;
+    }
+
+    /// <summary>Replaces the first match of a pattern in a table, which must have one.</summary>
+    public void Edit(string table, string pattern, string replacement)
+    {
+        var path = Path.Combine(folder, "Data", table);
+        var text = File.ReadAllText(path);
+        var edited = new Regex(pattern, RegexOptions.Multiline).Replace(text, replacement, 1);
+        Assert.NotEqual(text, edited);
+        File.WriteAllText(path, edited);
+    }
+
+    public void Dispose()
+    {
+        Resources.Folder = shipped;
+        Directory.Delete(folder, recursive: true);
+    }
+}
