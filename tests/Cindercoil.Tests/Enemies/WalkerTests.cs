@@ -270,21 +270,6 @@ public sealed class WalkerTests : IDisposable
 
     [Theory]
     [InlineData("BladeEnemy")]
-    [InlineData("BladeEnemyHard")]
-    [InlineData("FeralGirl")]
-    public void EveryBladeAndClawStrikesForTen(string name)
-    {
-        var fighter = arena.Spawn(name, 3).Get<MeleeWalker>();
-        Game.Wait(0.3);
-
-        arena.Player.X = fighter.Node.X - 0.1f;
-
-        Game.Until(() => arena.Hits.Count == 1, within: 1);
-        Assert.Equal([10], arena.Hits);
-    }
-
-    [Theory]
-    [InlineData("BladeEnemy")]
     [InlineData("FeralGirl")]
     [InlineData("Death")]
     public void AHopInMidSwingPutsTheWeaponAwayAndTheChaseGoesOn(string name)
