@@ -42,20 +42,23 @@ public sealed partial class Skeleton(Rig rig) : Visual
     /// <summary>The name of the animation on a track, or the empty text.</summary>
     public string Playing(int track = 0) => TrackAt(track).Animation?.Name ?? "";
 
-    /// <summary>Always restarts, clears the track's queue and drops its unfired events. An empty name does nothing.</summary>
+    /// <summary>
+    /// Always restarts, clears the track's queue and drops its unfired events. An empty name, or one that the rig lacks, does
+    /// nothing.
+    /// </summary>
     public void Play(int track, string name, bool loop, float timeScale = 1)
     {
-        if (string.IsNullOrEmpty(name))
+        if (Find(name) is not { } animation)
             return;
         TrackAt(track).ClearQueue();
-        Begin(tracks[track], rig[name], loop, timeScale);
+        Begin(tracks[track], animation, loop, timeScale);
     }
 
     /// <summary>Follows the track's animation <paramref name="delay"/> seconds after it began, or with 0 when it ends.</summary>
     public void Queue(int track, string name, bool loop, float delay = 0)
     {
-        if (!string.IsNullOrEmpty(name))
-            TrackAt(track).Enqueue(rig[name], loop, delay);
+        if (Find(name) is { } animation)
+            TrackAt(track).Enqueue(animation, loop, delay);
     }
 
     /// <summary>Empties a track, letting the lower ones show.</summary>
@@ -92,6 +95,17 @@ public sealed partial class Skeleton(Rig rig) : Visual
 
     // A figure back from its pool must not blend out of its death pose.
     protected override void OnDisable() => hasAdvanced = false;
+
+    // A name that the rig lacks is a fault of the content, not of the play: the figure keeps what it shows.
+    private RigAnimation? Find(string name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        if (rig.Has(name))
+            return rig[name];
+        World.Current.Get<AnimationSystem>().ReportMissing(rig, name);
+        return null;
+    }
 
     private void Begin(Track track, RigAnimation animation, bool loop, float timeScale)
     {

@@ -42,6 +42,20 @@ public sealed class SkeletonTests : Playground
     }
 
     [Fact]
+    public void AnAnimationThatTheRigLacksLeavesTheFigureAsItWasAndIsNotedOnce()
+    {
+        cannon.Play(0, "idle", loop: true);
+
+        cannon.AnimationName = "jump";
+        cannon.Play(1, "jump", loop: false);
+        cannon.Queue(0, "jump", loop: false);
+        cannon.Advance(5);
+
+        Assert.Equal(("idle", ""), (cannon.Playing(), cannon.Playing(1)));
+        Assert.Equal(["enemies/cannon: jump"], World.Get<AnimationSystem>().Missing);
+    }
+
+    [Fact]
     public void AHigherTrackMovesOnlyWhatItKeysAndAFlipMirrorsIt()
     {
         var (barrel, root) = (cannon.BonePosition("barrelTop"), cannon.BonePosition("root"));

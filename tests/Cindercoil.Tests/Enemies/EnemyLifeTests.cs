@@ -7,6 +7,9 @@ public sealed class EnemyLifeTests
     private sealed record Kind(string Name, float Health, int[] Damage, float Height = 0)
     {
         public bool TakesHealthFactor { get; init; } = true;
+
+        /// <summary>Turned toward the fight by its spawn point; one that is not comes only from the right, facing left.</summary>
+        public bool ComesFromEitherSide { get; init; } = true;
     }
 
     private static readonly Kind[] Kinds =
@@ -16,8 +19,8 @@ public sealed class EnemyLifeTests
         new("EnemyShooter1", 40, [6]),
         new("EnemyShooter2", 80, [9]),
         new("Death", 480, [12, 24]),
-        new("BladeEnemy", 50, [12]),
-        new("BladeEnemyHard", 130, [18]),
+        new("BladeEnemy", 50, [10]),
+        new("BladeEnemyHard", 130, [10]),
         new("Bomber", 60, [10]),
         new("BomberHard", 140, [10]),
         new("FlyWorm", 30, [10], Height: 4),
@@ -25,9 +28,9 @@ public sealed class EnemyLifeTests
         new("FlyShooterRocket", 60, [10], Height: 4),
         new("FlyBomber", 40, [10], Height: 4),
         new("DroneOne", 90, [8], Height: 4) { TakesHealthFactor = false },
-        new("Berseker", 300, [20]) { TakesHealthFactor = false },
+        new("Berseker", 300, [20]) { TakesHealthFactor = false, ComesFromEitherSide = false },
         new("Tank", 400, [10]) { TakesHealthFactor = false },
-        new("FeralGirl", 90, [15]) { TakesHealthFactor = false },
+        new("FeralGirl", 90, [10]) { TakesHealthFactor = false },
         new("SmallWorm", 30, [5, 6], Height: 1) { TakesHealthFactor = false },
         new("SmallWorm2", 30, [5, 6], Height: 1) { TakesHealthFactor = false },
     ];
@@ -56,7 +59,7 @@ public sealed class EnemyLifeTests
         foreach (var (side, factor) in new[] { (1, 2f), (-1, 0.5f), (1, 1f) })
         {
             var reports = arena.Reports;
-            var x = side * (name == "FeralGirl" ? 3 : EnemyArena.Wings);
+            var x = (kind.ComesFromEitherSide ? side : 1) * (name == "FeralGirl" ? 3 : EnemyArena.Wings);
             var enemy = arena.Spawn(name, x, kind.Height, factor);
             arena.Game.Step(2);
             Assert.Equal(counted, arena.Alive);

@@ -100,7 +100,23 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void ABurrowingWormBitesWhoStepsOnItAndStaysDeadWhenKilledBeforeItBurrows()
+    public void ABurrowingWormBitesForTenStaysUpForASecondAndBurrows()
+    {
+        var worm = arena.Place<BurrowWorm>("BurrowWorm", 2);
+        Game.Step(2);
+        worm.stMove = false;
+        arena.Player.X = worm.Node.X;
+        Game.Until(() => worm.skeAnimGeneral.AnimationName == worm.idleAnimName);
+        Assert.Equal([10], arena.Hits);
+
+        var up = Game.Until(() => worm.skeAnimGeneral.AnimationName == worm.hideAnimName, within: 3);
+
+        Assert.Equal(1, up, tolerance: 1.5 * Time.FrameSeconds);
+        Assert.False(EnemyArena.HitBoxOf(worm.Node).IsActive);
+    }
+
+    [Fact]
+    public void ABurrowingWormKilledBeforeItBurrowsStaysDeadAndCountsForItsWay()
     {
         var worm = arena.Place<BurrowWorm>("BurrowWorm", 2);
         Game.Step(2);
@@ -108,13 +124,12 @@ public sealed class FlierAndWormTests : IDisposable
         worm.stMove = false;
         arena.Player.X = worm.Node.X;
         Game.Until(() => worm.skeAnimGeneral.AnimationName == worm.idleAnimName);
-        Assert.Equal([16], arena.Hits);
 
-        Game.Wait(worm.timeHide - 0.2);
+        Game.Wait(0.8);
         EnemyArena.HitBoxOf(worm.Node).SendTakeDamage(1000);
 
         Game.Until(() => !worm.Node.IsActive, within: 1.5f);
-        Assert.Equal(0, arena.Reports);
+        Assert.Equal(1, arena.Reports);
     }
 
     [Fact]
@@ -125,7 +140,7 @@ public sealed class FlierAndWormTests : IDisposable
         Game.Until(() => worm.stShot);
         arena.Player.X = 3;
         Game.Until(() => worm.skeAnimGeneral.AnimationName == worm.idleAnimName);
-        Game.Wait(worm.timeHide - 0.1);
+        Game.Wait(0.9);
         arena.Player.X = 0;
         Game.Until(() => arena.Hits.Count == 1, within: 0.1f);
 

@@ -131,6 +131,36 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void ABerserkerSetsOffTheWayItFacesWhereverThePlayerIs()
+    {
+        var berserker = arena.Spawn("Berseker", -3).Get<BersekerEnemy>();
+
+        Game.Wait(1);
+
+        Assert.True(berserker.FacesLeft);
+        Assert.InRange(berserker.Node.X, -4.5f, -3.5f);
+    }
+
+    [Fact]
+    public void ABerserkerMadeToHopIsFlungFarAndPacesOnThoughItsFigureHasNoHop()
+    {
+        // Its probe meets the floor before any marker, unless a modder leaves the floor out.
+        var berserker = arena.Spawn("Berseker", 8).Get<BersekerEnemy>();
+        berserker.layerWall = Layers.EnemyMarkerMask;
+        Game.Wait(0.5);
+
+        var takeOff = berserker.Node.X;
+        HopOnce(berserker.Node);
+        Game.Until(() => !berserker.isJumping, within: 2);
+        var landing = berserker.Node.X;
+        Game.Wait(1);
+
+        Assert.InRange(takeOff - landing, 7, 11);
+        Assert.InRange(berserker.Node.X - landing, 0.6f, 1.3f);
+        Assert.Single(Game.LogLines, line => line.Contains("no animation \"jump\""));
+    }
+
+    [Fact]
     public void AnAmbusherCannotBeHitUntilThePlayerComesNear()
     {
         var ambusher = arena.Place<FeralGirl>("Ambusher", 6);
@@ -193,12 +223,24 @@ public sealed class WalkerTests : IDisposable
         Assert.Equal(0, tank.Node.Y, tolerance: 0.01);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void ATankDrivesInUntilItIsOneUnitInsideTheView(int side)
+    {
+        var tank = arena.Spawn("Tank", side * EnemyArena.Wings).Get<TankEnemy>();
+
+        Game.Until(() => tank.stStop);
+
+        var edge = side > 0 ? ViewEdges.Right : ViewEdges.Left;
+        Assert.Equal(edge - side, tank.Node.X, tolerance: 0.1);
+    }
+
     [Fact]
-    public void ATankStopsInsideTheViewAndItsWreckBlastsOnlyTheEnemiesBesideIt()
+    public void ATanksWreckBlastsOnlyTheEnemiesBesideIt()
     {
         var tank = arena.Spawn("Tank", EnemyArena.Wings).Get<TankEnemy>();
         Game.Until(() => tank.stStop);
-        Assert.Equal(ViewEdges.Right - tank.xMove, tank.Node.X, tolerance: 0.1);
         var near = arena.Spawn("EnemyShooter2", tank.Node.X - 2, canMove: false);
         var far = arena.Spawn("EnemyShooter2", -7, canMove: false);
 

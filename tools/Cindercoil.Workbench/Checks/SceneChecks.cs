@@ -27,6 +27,9 @@ internal static class SceneChecks
             }
         }
 
+        // A figure asked for an animation that its rig lacks plays on, so only the check tells.
+        foreach (var animation in world.Get<AnimationSystem>().Missing)
+            missing.Add($"a figure plays the missing animation {animation}");
         return missing;
     }
 }

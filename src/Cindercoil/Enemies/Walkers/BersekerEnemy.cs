@@ -51,9 +51,6 @@ public sealed class BersekerEnemy : EnemyGeneral, ITakeDamage, IViewListener
     protected override void Start()
     {
         base.Start();
-
-        // Its spawn point does not turn it, and with its back to the stage it would walk off and hold the way open.
-        SetDirStart(ToPlayer > 0);
         skeAnimGeneral.EventRaised += HandleEvent;
     }
 

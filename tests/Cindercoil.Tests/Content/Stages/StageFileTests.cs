@@ -52,6 +52,7 @@ public class StageFileTests
         "at 15 has no block")]
     [InlineData(Flat, "{ 'from': 'right', 'send': 'SmallWorm2, Tank' }", "", "ceiling worms")]
     [InlineData("[[0, 40, 1], [40, 80, 0]]", "{ 'from': 'right', 'send': 'Berseker' }", "", "a step turns back")]
+    [InlineData(Flat, "{ 'from': 'left', 'send': 'Berseker' }", "", "walks away from the fight")]
     public void AFaultInTheLayoutIsReported(string ground, string waves, string more, string problem) =>
         Assert.Contains(problem, Assert.Single(new StageRules(Stage(ground, waves, more)).Problems()));
 

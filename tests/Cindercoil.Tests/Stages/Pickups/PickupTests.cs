@@ -65,6 +65,25 @@ public sealed class PickupTests
         Assert.Equal(wallet + worth, Coins);
     }
 
+    [Theory]
+    [InlineData("Crate")]
+    [InlineData("CoinCrate")]
+    [InlineData("Strongbox")]
+    [InlineData("Barrier")]
+    public void ACrateBreaksAtTenDamage(string crate)
+    {
+        using var game = With(crate, at: "9");
+        var hitBox = game.Active<BoxWood>().Single().Node;
+
+        hitBox.SendTakeDamage(9);
+        game.Wait(0.5);
+        Assert.True(hitBox.IsActive);
+
+        hitBox.SendTakeDamage(1);
+        game.Step();
+        Assert.False(hitBox.IsActive);
+    }
+
     [Fact]
     public void ABarrierDropsWhenTheOneUnderItIsShotAway()
     {

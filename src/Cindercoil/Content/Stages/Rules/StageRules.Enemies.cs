@@ -17,6 +17,8 @@ public sealed partial class StageRules
         if (wave.Enemies.Contains(Kind.Berseker)
             && HasObstacle(Math.Min(at.X, nearestInside), Math.Max(at.X, nearestInside), IsUneven))
             yield return $"{subject} has a berserker, which a step turns back before it comes within reach";
+        if (wave.Enemies.Contains(Kind.Berseker) && at.X < nearestInside)
+            yield return $"{subject} has a berserker, which comes in walking left and so walks away from the fight";
     }
 
     private static bool IsUneven(Joint joint) => joint.IsPit || joint.Rise > 0;

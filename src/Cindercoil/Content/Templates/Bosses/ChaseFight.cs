@@ -80,7 +80,8 @@ internal static class ChaseFight
             speed = 1.8f,
             // At its default it runs no faster than the rig and never gets ahead to attack.
             xspeed = 3.8f,
-            // At the default the fan and the beam would pass ahead of the ground that the player runs on.
+            // How far ahead of the camera it attacks is this fight's to choose: behind the middle, its fan and beam cross the
+            // ground that the player runs on.
             xcheckBossskill1 = AttackLead,
             xcheckBossskill2 = AttackLead,
             xcheckBossskill3 = AttackLead,

@@ -5,11 +5,11 @@ public static partial class EnemyTemplates
     // Walkers keep walking through a hop, so the base's push of 1.5 would fling them far past the marker.
     private const float HopPush = 0.1f;
 
-    private static BladeEnemy BladeFighter(Node node, string rig, float health, int damage, float speed)
+    private static BladeEnemy BladeFighter(Node node, string rig, float health, float speed)
     {
         var body = Walker(node, rig, "idle", new(0.9f, 1.6f));
         var blade = node.Weapon(new AttackBoxEnemy(), new(-0.6f, 0.9f), new(1.3f, 1.6f), live: false);
-        return node.Add(new BladeEnemy { weapon = blade, startHealth = health, damageEnemyStart = damage })
+        return node.Add(new BladeEnemy { weapon = blade, startHealth = health })
             .Walking(body, speed);
     }
 
@@ -23,7 +23,6 @@ public static partial class EnemyTemplates
         {
             weapon = node.Weapon(new AttackBoxEnemy(), new(-0.55f, 0.8f), new(1.2f, 1.4f), live: false),
             startHealth = 90,
-            damageEnemyStart = 15,
             checkEndWayEnemy = false,
         }).Walking(body);
     }
@@ -63,14 +62,15 @@ public static partial class EnemyTemplates
         var horn = node.Weapon(new DamageEnemy { _damage = 20 }, new(-0.3f, 0.6f), new(1.8f, 1.2f)).Node;
         horn.Child("Dust", 0.9f, -0.5f).SmokeTrail(0.3f, Depth.Enemies - 1);
 
-        // It paces the way it faces; the base's pace of 1 would back it into the wall behind it, where its probe cannot see.
+        // It comes in facing left and nothing turns it before its first wall, so it paces left: at the base's pace of 1 it would
+        // back away from the stage, where its probe cannot see. It never hops, since its probe line meets the floor first.
         return node.Add(new BersekerEnemy
         {
             damageObj = horn.Hidden(),
             xSpeed = 5,
             startHealth = 300,
             layerWall = Layers.EnemyMarkerMask | Layers.GroundMask | Layers.BoundaryMask,
-        }).Walking(body, speed: 1.2f, probe: 1.25f);
+        }).Walking(body, speed: 1.2f, probe: 1.25f, hops: false);
     }
 
     private static TankEnemy Tank(Node node)
@@ -88,11 +88,14 @@ public static partial class EnemyTemplates
     }
 
     /// <param name="speed">The pace of a kind that leaves it to its template, scaled by the mode; the others keep the base's.</param>
-    private static T Walking<T>(this T walker, Body body, float? speed = null, float probe = 1.1f) where T : EnemyGeneral
+    /// <param name="hops">It meets hop markers, and so needs the low push; one that never hops keeps the base's.</param>
+    private static T Walking<T>(this T walker, Body body, float? speed = null, float probe = 1.1f, bool hops = true)
+        where T : EnemyGeneral
     {
         if (speed is { } pace)
             (walker.speed, walker.checkSpeedStart) = (-pace, true);
-        walker.norSpeed = HopPush;
+        if (hops)
+            walker.norSpeed = HopPush;
         (walker.parenthealthBar, walker.posCheckWall) = (body.Bar, Probe(walker.Node, -probe));
         return walker.Fitted(body);
     }

@@ -46,8 +46,6 @@ public static partial class EnemyTemplates
             posCheckwall2 = node.Child("Probe foot", 0, -0.5f),
             stMove = true,
             startHealth = 110,
-            damageEnemyStart = 16,
-            checkEndWayEnemy = false,
             parenthealthBar = body.Bar,
         }).Fitted(body);
     }
@@ -73,6 +71,8 @@ public static partial class EnemyTemplates
         {
             area = Area(node, left: -8, right: 8, below: -3, above: 6),
             parentHealth = body.Bar,
+
+            // A ceiling worm falls upward until it clings, so under open sky it would rise out of reach.
             stUp = withCeilingWorms,
         }).Fitted(body);
     }

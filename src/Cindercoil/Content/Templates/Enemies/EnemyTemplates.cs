@@ -19,9 +19,9 @@ public static partial class EnemyTemplates
         new(SpawEnemy.ENEMY_SHOOTER1, node => Gunner(node, "gunner", GunnerRow)),
         new(SpawEnemy.ENEMY_SHOOTER2, node => Gunner(node, "gunner-heavy", HeavyGunnerRow)),
         new(SpawEnemy.ENEMY_DEATH, Reaper),
-        new(SpawEnemy.ENEMY_BLADE, node => BladeFighter(node, "blade", health: 50, damage: 12, speed: 2.6f).Dropping(2)),
+        new(SpawEnemy.ENEMY_BLADE, node => BladeFighter(node, "blade", health: 50, speed: 2.6f).Dropping(2)),
         new(SpawEnemy.ENEMY_BLADE_HARD, node =>
-            BladeFighter(node, "blade-hard", health: 130, damage: 18, speed: 3.2f).Dropping(4)),
+            BladeFighter(node, "blade-hard", health: 130, speed: 3.2f).Dropping(4)),
         new(SpawEnemy.ENEMY_BOMBER1, node => ShieldBomber(node, "bomber", health: 60).Dropping(3)),
         new(SpawEnemy.ENEMY_BOMBER1_HARD, node => ShieldBomber(node, "bomber-hard", health: 140).Dropping(5)),
         new(SpawEnemy.ENEMY_FERAL_GIRL, node => Ambusher(node).Dropping(4)),

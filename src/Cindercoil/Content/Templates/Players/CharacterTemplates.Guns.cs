@@ -4,6 +4,8 @@ public static partial class CharacterTemplates
 {
     private const float AimHeight = 0.98f;
     private const float LyingAimHeight = 0.22f;
+    // Our guns are drawn short, ending some 0.87 ahead of the body standing and 0.97 lying; a reach of 1.6 would start each shot
+    // 0.7 ahead of the barrel.
     private const float MuzzleReach = 0.9f;
     private const float AimLineLength = 6;
     private const float SpreadStep = 6;
