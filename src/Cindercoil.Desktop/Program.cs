@@ -72,12 +72,17 @@ internal static class Program
             Device = new DesktopDevice(),
             Preload = scene => renderer?.Preload(scene) ?? 1,
         }));
-        using var window = OpenWindowDuring(starting);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var world = starting.GetAwaiter().GetResult();
-        renderer = window.Painter.Renderer;
-        window.Play(mute);
+        // A failure leaves the window to the end of the process: the software driver's shutdown can hang for ever, and the line
+        // and the profile must not wait for it.
+        var window = OpenWindowDuring(starting);
+        using (PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit))
+        using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit))
+        using (var world = starting.GetAwaiter().GetResult())
+        {
+            renderer = window.Painter.Renderer;
+            window.Play(mute);
+        }
+        window.Dispose();
 
         void Quit(PosixSignalContext signal)
         {
