@@ -20,7 +20,9 @@ internal static class Program
         command.SetAction(given => Run(given.GetValue(profile) ?? DefaultProfile(), given.GetValue(mute)));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        return parsed.Errors is [var error, ..] ? Fail($"{error.Message} See cindercoil --help.", BadUsage) : parsed.Invoke();
+        return parsed.Errors is [var error, ..]
+            ? Fail($"{error.Message} See cindercoil --help.", exitCode: BadUsage)
+            : parsed.Invoke();
     }
 
     private static string DefaultProfile() => Path.Combine(
@@ -35,20 +37,25 @@ internal static class Program
             var profile = Profile.Open(folder);
             using (profile)
                 Play(profile, log, mute);
-            return profile.WriteFailure is { } failure ? Fail(failure.Message) : 0;
+            return profile.WriteFailure is { } failure ? Fail(failure.Message, log) : 0;
         }
-        catch (Exception error) when (error is HostException or ProfileException)
+        catch (ProfileException error)
         {
+            // The profile is not ours, nor is the log beside it.
             return Fail(error.Message);
+        }
+        catch (HostException error)
+        {
+            return Fail(error.Message, log);
         }
         catch (Exception error) when (BrokenResource(error) is { } broken)
         {
-            return Fail($"{broken.Message.TrimEnd('.')}. Mend the file or install the game again.");
+            return Fail($"{broken.Message.TrimEnd('.')}. Mend the file or install the game again.", log);
         }
         catch (Exception error)
         {
             log.Write(error.ToString());
-            return Fail($"The game stopped on an error ({error.Message}); please report it with {log.Location}.");
+            return Fail($"The game stopped on an error ({error.Message}); please report it with {log.Location}.", log);
         }
     }
 
@@ -72,12 +79,17 @@ internal static class Program
             Device = new DesktopDevice(),
             Preload = scene => renderer?.Preload(scene) ?? 1,
         }));
-        using var window = OpenWindowDuring(starting);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        using var world = starting.GetAwaiter().GetResult();
-        renderer = window.Painter.Renderer;
-        window.Play(mute);
+        // A failure leaves the window to the end of the process: the software driver's shutdown can hang for ever, and the line
+        // and the profile must not wait for it.
+        var window = OpenWindowDuring(starting);
+        using (PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit))
+        using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit))
+        using (var world = starting.GetAwaiter().GetResult())
+        {
+            renderer = window.Painter.Renderer;
+            window.Play(mute);
+        }
+        window.Dispose();
 
         void Quit(PosixSignalContext signal)
         {
@@ -99,9 +111,14 @@ internal static class Program
         }
     }
 
-    private static int Fail(string message, int exitCode = Failed)
+    /// <summary>Says the line on standard error, in the log when it is ours, and on Windows, which has no console, in a box.</summary>
+    private static int Fail(string message, LogFile? log = null, int exitCode = Failed)
     {
-        Console.Error.WriteLine($"cindercoil: {message.ReplaceLineEndings(" ")}");
+        message = message.ReplaceLineEndings(" ");
+        Console.Error.WriteLine($"cindercoil: {message}");
+        log?.Write(message);
+        if (OperatingSystem.IsWindows())
+            Sdl.ShowError("Cindercoil", message);
         return exitCode;
     }
 }

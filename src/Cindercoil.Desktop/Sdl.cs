@@ -9,7 +9,7 @@ internal static partial class Sdl
     public const byte LeftButton = 1, Minimised = 7, Maximised = 8, Restored = 9;
 
     private const string Library = "SDL2";
-    private const uint Video = 0x20;
+    private const uint Video = 0x20, ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, path) => NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
@@ -35,6 +35,13 @@ internal static partial class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static extern void ShowWindow(nint window);
+
+    /// <summary>Waits until the player closes it. Needs no window and no started system.</summary>
+    public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, window: 0);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    private static extern int ShowSimpleMessageBox(
+        uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_Init")]
     private static extern int Init(uint systems);
