@@ -170,9 +170,8 @@ public sealed class BossRuleTests(ITestOutputHelper output)
         var result = StageRun.Play(game, () => boss.healthEnemy < boss.healthEnemyStart ? default : bot.Play());
 
         var left = boss.healthEnemy / boss.healthEnemyStart;
-        output.WriteLine($"{ScenesIndex.StageName(stage)} seed {seed}: rank {result.Rank}, boss health left {left:P0}");
-        Assert.Equal("F", result.Rank);
-        Assert.True(left >= 0, $"the boss had {left:P0} of its health left");
+        output.WriteLine($"{ScenesIndex.StageName(stage)}, bot seed {seed}: rank {result.Rank}, the boss kept {left:P0}");
+        Assert.True(result.Rank == "F" && boss.healthEnemy >= 1 && left < 1, $"rank {result.Rank}; the boss kept {left:P0}");
     }
 
     [Fact]
