@@ -7,7 +7,7 @@ namespace Cindercoil.Platform;
 public sealed class CharacterController : Component
 {
     private const float Skin = 0.02f;
-    private const float StepHeight = 0.25f;
+    internal const float StepHeight = 0.25f;
     internal const float OneWayStepHeight = 0.12f;
     internal const float GroundSnap = 0.15f;
     private const float SteepestFloorNormal = 0.6f;

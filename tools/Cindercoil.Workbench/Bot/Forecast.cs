@@ -34,12 +34,6 @@ internal sealed class Forecast(Senses senses, Vector2 size)
         Y = PlayerMovement.offsetBoxHealthLay.Y + PlayerMovement.sizeBoxHealthLay.Y / 2,
     };
 
-    /// <summary>
-    /// How far below a solid top the feet may be and still come to stand on it. It is lower than the controller's step height,
-    /// so the bot takes a step between the two by a jump.
-    /// </summary>
-    private const float SolidStep = 0.12f;
-
     private readonly float halfWidth = size.X / 2, height = size.Y;
 
     private const float HitCost = 9, CrowdingCost = 0.35f, FallCost = 200, JumpCost = 0.35f, CrumblingCost = 2.5f, BrinkCost = 1;
@@ -107,7 +101,7 @@ internal sealed class Forecast(Senses senses, Vector2 size)
             var box = wall.BoxIn(time);
             if (!Spans(box, to.X) || Math.Min(from.Y, to.Y) > box.Max.Y || to.Y + height < box.Min.Y)
                 continue;
-            if (from.Y >= box.Max.Y - SolidStep)
+            if (from.Y >= box.Max.Y - CharacterController.StepHeight)
                 Land(wall, box);
             else if (from.Y + height <= box.Min.Y + 0.05f)
                 (to.Y, velocity.Y) = (from.Y, 0);

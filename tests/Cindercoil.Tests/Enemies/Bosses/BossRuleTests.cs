@@ -1,6 +1,8 @@
+using Xunit.Abstractions;
+
 namespace Cindercoil.Tests;
 
-public sealed class BossRuleTests
+public sealed class BossRuleTests(ITestOutputHelper output)
 {
     public enum Moment { Introduction, Fight, Death }
 
@@ -148,22 +150,28 @@ public sealed class BossRuleTests
         Assert.Same(AudioClips.current.musicStage3Boss, MusicManager.current.Clip);
     }
 
+    public static TheoryData<int, int> BossStagesAndSeeds()
+    {
+        var runs = new TheoryData<int, int>();
+        foreach (var stage in new[] { 5, 8, 10, 13, 15 })
+            for (var seed = 0; seed <= 5; seed++)
+                runs.Add(stage, seed);
+        return runs;
+    }
+
     [Theory]
-    [InlineData(5)]
-    [InlineData(8)]
-    [InlineData(10)]
-    [InlineData(13)]
-    [InlineData(15)]
-    public void StandingStillBeforeTheBossLoses(int stage)
+    [MemberData(nameof(BossStagesAndSeeds))]
+    public void StandingStillBeforeTheBossLoses(int stage, int seed)
     {
         using var game = HeadlessGame.At(ScenesIndex.StageName(stage), ExpectedProgress.At(stage, GameContext.NORMAL));
         var boss = Scenes.Root.All<Combatant>().Single(enemy => enemy is WalkingBoss or FlyBossGeneral);
-        var bot = new Bot(seed: 1);
+        var bot = new Bot(seed);
 
         var result = StageRun.Play(game, () => boss.healthEnemy < boss.healthEnemyStart ? default : bot.Play());
 
-        Assert.Equal("F", result.Rank);
-        Assert.InRange(boss.healthEnemy, 1, boss.healthEnemyStart - 1);
+        var left = boss.healthEnemy / boss.healthEnemyStart;
+        output.WriteLine($"{ScenesIndex.StageName(stage)}, bot seed {seed}: rank {result.Rank}, the boss kept {left:P0}");
+        Assert.True(result.Rank == "F" && boss.healthEnemy >= 1 && left < 1, $"rank {result.Rank}; the boss kept {left:P0}");
     }
 
     [Fact]
