@@ -110,6 +110,17 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void TheItemsTabOnlySaysThatItemsAreComing()
+    {
+        using var game = Inventory().Go("TabItems");
+
+        Assert.Equal("Comming Soon", Toast);
+        Assert.Same(Screen.sprTabSelected, Screen.imgTabs[(int)UpgradeUIManager.TabID.OtherItem - 1].Picture);
+        Assert.False(Screen.panelOtherItem.IsActive);
+        Assert.False(CanClick("UpgradeDamage"));
+    }
+
+    [Fact]
     public void AReopenedInventoryShowsTheGunEquippedSince()
     {
         using var game = Inventory(("GunHUnlock", 1))
