@@ -42,6 +42,16 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void AGunBoughtEarlyIsEquippedWhenItIsChosenAgain()
+    {
+        using var game = Inventory(("TotalCoin", 7500)).Go("GunH", "EarlyUnlock", "Yes", "GunH");
+        Assert.Equal(GameContext.GUN_M, Prefs.GetInt("GunEquip"));
+
+        game.Go("GunM", "GunH");
+        Assert.Equal(GameContext.GUN_H, Prefs.GetInt("GunEquip"));
+    }
+
+    [Fact]
     public void BackClosesTheUnlockPopupFirstAndThenTheScreen()
     {
         using var game = Inventory().Go("GunL", "EarlyUnlock");
