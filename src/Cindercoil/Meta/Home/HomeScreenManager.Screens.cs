@@ -125,6 +125,7 @@ public sealed partial class HomeScreenManager
 
     protected override void Step()
     {
+        // As the screen fades out to the next scene, the back key must not open what the load would sweep away.
         if (!Input.BackPressed || Modal.HoldsBackKey || transitionsFX.IsExiting)
             return;
         if (currentScreen == SCREEN.Home)

@@ -47,6 +47,7 @@ public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
         Prefs.DeleteAll();
         Prefs.SetInt(AchievementContext.stringSaveDataAchievement, 0);
         AchievementManager.current.ResetData();
+        // Kept in HARD or HELL, the wiped profile would play its intro and first stages in a mode it has not opened.
         (GameContext.numHard, GameContext.currentLevel) = (GameContext.NORMAL, 1);
         ScenesIndex.sceneIndex = ScenesIndex.HOME;
         UpgradeManager.current.SetDefaulData();

@@ -70,6 +70,7 @@ public sealed partial class UpgradeUIManager
         if (GunLine.Find(gunID) is not { } line)
             return;
         var numbers = GunConfig.Of(line.OwnedID);
+        // A primary gun never runs dry, so its magazine bar is full, whatever size its table gives.
         SetInfoGun(numbers.damageBullet, numbers.fireRate, line.IsSpecial ? numbers.Ammo : EndlessMagazine);
     }
 

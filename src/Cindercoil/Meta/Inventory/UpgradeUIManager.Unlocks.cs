@@ -65,9 +65,6 @@ public sealed partial class UpgradeUIManager
         // The lock goes together with the dim layer.
         SwitchOn(panelLock);
         panelLock.HideAfter(PopupCloseSeconds);
-
-        // The next click on the slot equips the gun.
-        currentGunSelect = 0;
     }
 
     public void NoUnlockGun()

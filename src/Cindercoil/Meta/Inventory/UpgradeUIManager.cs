@@ -52,12 +52,14 @@ public sealed partial class UpgradeUIManager : Manager<UpgradeUIManager>
         if ((TabID)tab == currentTabID)
             return;
         HidePanelItemInventory();
-        ShowTab((TabID)tab);
-        if (currentTabID == TabID.OtherItem)
+        if ((TabID)tab == TabID.OtherItem)
         {
+            // The items have no page to show yet: the tab only says so.
+            MarkTab(currentTabID = TabID.OtherItem);
             Notification.Instance.ShowMessenger("Comming Soon");
             return;
         }
+        ShowTab((TabID)tab);
         Engine.CheckWarningCharacter();
         Engine.CheckWarningGun();
         WarningManager.current.HideWarningInventory(currentTabID switch

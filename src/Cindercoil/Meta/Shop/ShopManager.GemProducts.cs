@@ -68,6 +68,7 @@ public sealed partial class ShopManager
     public void PurchaseCharacterGordon()
     {
         FirebaseLogger.LogEventShop("Character", "BuyGordon");
+        // Refused once he is owned, so that a press that reaches the button before it is changed takes no gems again.
         if (!Refuses(PrefKeyContext.CHAR_GORDON_UNLOCK))
             MinusGem(ShopContext.PRICE_CHARACTER_GORDON, PurchaseCharacterGordonSuccess);
     }

@@ -42,6 +42,16 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void AGunBoughtEarlyIsEquippedWhenItIsChosenAgain()
+    {
+        using var game = Inventory(("TotalCoin", 7500)).Go("GunH", "EarlyUnlock", "Yes", "GunH");
+        Assert.Equal(GameContext.GUN_M, Prefs.GetInt("GunEquip"));
+
+        game.Go("GunM", "GunH");
+        Assert.Equal(GameContext.GUN_H, Prefs.GetInt("GunEquip"));
+    }
+
+    [Fact]
     public void BackClosesTheUnlockPopupFirstAndThenTheScreen()
     {
         using var game = Inventory().Go("GunL", "EarlyUnlock");
@@ -106,6 +116,17 @@ public sealed class InventoryTests
         game.Go("TabCharacter");
 
         Assert.True(CanClick("UpgradeHealth"));
+        Assert.False(CanClick("UpgradeDamage"));
+    }
+
+    [Fact]
+    public void TheItemsTabOnlySaysThatItemsAreComing()
+    {
+        using var game = Inventory().Go("TabItems");
+
+        Assert.Equal("Comming Soon", Toast);
+        Assert.Same(Screen.sprTabSelected, Screen.imgTabs[(int)UpgradeUIManager.TabID.OtherItem - 1].Picture);
+        Assert.False(Screen.panelOtherItem.IsActive);
         Assert.False(CanClick("UpgradeDamage"));
     }
 
