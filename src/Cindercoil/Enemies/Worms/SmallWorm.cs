@@ -114,6 +114,8 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
     {
         wormMove = clinging;
         rig.GravityScale = clinging ? ClingingGravity : FallingGravity;
+
+        // The sign is set, not turned, so that two reasons to drop in one frame still land it upright.
         Node.LocalScale = Node.LocalScale with { Y = MathF.CopySign(Node.LocalScale.Y, clinging ? -1 : 1) };
         checkBG.Node.SetActive(!clinging);
         Show(clinging ? run : fall, loop: true);
@@ -121,6 +123,7 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
 
     private void Reset(bool clinging)
     {
+        // Its mode's full health: the template's alone would leave it half-wounded in HARD.
         ResetHealth();
         stmove = false;
         SetClinging(clinging);
