@@ -44,11 +44,7 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
 
     public void OnBecameInvisible() => targetEnemy?.SetActive(false);
 
-    public void TakeGround()
-    {
-        if (!die)
-            Show(groundDown, loop: false);
-    }
+    public void TakeGround() => Show(groundDown, loop: false);
 
     public void SetPlayerUp()
     {
@@ -102,11 +98,12 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
             SetPlayerUp();
         else if (stmove)
             SetPlayer();
-
-        if (_skeAnim.AnimationName != run)
+        else
             return;
+
         SetSpeed();
-        Move();
+        if (_skeAnim.AnimationName != dieAnimName)
+            Move();
         SetDistance();
     }
 
