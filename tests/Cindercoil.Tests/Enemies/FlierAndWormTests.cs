@@ -87,6 +87,34 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
+    public void AGrubShotAsItDropsBurstsAgainWhereItLands()
+    {
+        var worm = arena.Spawn("SmallWorm", 6, 1).Get<SmallWorm>();
+        Game.Until(() => worm.Node.Y < 0.6f);
+        List<string> shown = [];
+        worm._skeAnim.AnimationStarted += shown.Add;
+
+        worm.TakeDamage(1000);
+        Game.Until(() => !worm.Node.IsActive, within: 2);
+
+        Assert.Equal(["burst", "land", "burst"], shown.Take(3));
+        Assert.All(Game.Active<SalivaBullet>(), drop => Assert.True(drop.Node.Y < 1.5f));
+    }
+
+    [Fact]
+    public void ABurstingGrubKeepsTurningToThePlayer()
+    {
+        var worm = arena.Spawn("SmallWorm", 2, 1).Get<SmallWorm>();
+        Game.Until(() => worm._skeAnim.AnimationName == worm.dieAnimName, within: 5);
+        var facing = MathF.Sign(worm.Node.LocalScaleX);
+
+        arena.Player.X = worm.Node.X + 2 * facing;
+        Game.Step();
+
+        Assert.Equal(-facing, MathF.Sign(worm.Node.LocalScaleX));
+    }
+
+    [Fact]
     public void ABurrowingWormRoamsItsRangeAndLeavesAMarkerThatItStartsOn()
     {
         var worm = arena.Place<BurrowWorm>("BurrowWorm", 6);

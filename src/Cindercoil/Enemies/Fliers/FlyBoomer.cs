@@ -26,6 +26,7 @@ public sealed class FlyBoomer : FlyFrameGeneral, IViewListener
 
     public override void SetObj(Node objSpawn, bool leftPlayer)
     {
+        // Sent again before its reset is due, it is reset now, or the reset would pull it back to its start in mid-flight.
         if (pendingReset.IsPending)
         {
             pendingReset.Cancel();
@@ -52,6 +53,8 @@ public sealed class FlyBoomer : FlyFrameGeneral, IViewListener
     public void ResetValue()
     {
         ResetFlight();
+
+        // Disarmed until it is seen again, so that one sent again drops nothing out of view.
         (shot, rigBoom.Velocity, rigBoom.GravityScale) = (true, Vector2.Zero, 0);
         parBom.SetActive(false);
         boom.SetParent(Node);

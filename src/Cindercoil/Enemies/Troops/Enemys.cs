@@ -106,6 +106,8 @@ public abstract class Enemys : TableWalker, ITakeDie, IViewListener, ITriggerEnt
             return;
         }
         ReturnToPool();
+
+        // It comes out again as a fresh one does, at rest and with no hop in the air on its first fall.
         SetAlive(true);
         isJump2 = false;
         PlayRun();
@@ -115,6 +117,7 @@ public abstract class Enemys : TableWalker, ITakeDie, IViewListener, ITriggerEnt
     {
         if (other.Node.Tag == Tags.ActiveEnemy)
             isActive = true;
+        // An active spider dies in a pit too: its death is always reported, and one left falling would hold its way open.
         else if (other.Node.Tag == Tags.Abyss)
             Die();
     }

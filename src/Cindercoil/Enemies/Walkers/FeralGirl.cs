@@ -30,6 +30,8 @@ public sealed class FeralGirl : MeleeWalker, ITakePlayer, IViewListener
     public void ReSetValue()
     {
         checkStartFeral = sttdistance = sttshot = boxAttack.Enabled = false;
+
+        // She comes back with her mode's full health: the template's alone would leave her half-wounded in HARD.
         ResetWalker();
         SetDormant(true);
     }

@@ -48,6 +48,7 @@ public sealed class BurrowWorm : EnemyGeneral, ITakeDamage
 
     public void SetHide()
     {
+        // Burrowing would replace the death, whose end takes the worm away.
         if (die)
             return;
         Show(hideAnimName, loop: false);
@@ -88,6 +89,7 @@ public sealed class BurrowWorm : EnemyGeneral, ITakeDamage
         }
     }
 
+    // It turns once for each marker that it meets: one set down on a marker would otherwise turn to and fro there for good.
     private void TurnAtMarker()
     {
         hit = Physics.LineCast(posCheckwall1.Position, posCheckwall2.Position, layerWall);

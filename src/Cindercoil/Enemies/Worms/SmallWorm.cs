@@ -44,11 +44,7 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
 
     public void OnBecameInvisible() => targetEnemy?.SetActive(false);
 
-    public void TakeGround()
-    {
-        if (!die)
-            Show(groundDown, loop: false);
-    }
+    public void TakeGround() => Show(groundDown, loop: false);
 
     public void SetPlayerUp()
     {
@@ -102,11 +98,12 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
             SetPlayerUp();
         else if (stmove)
             SetPlayer();
-
-        if (_skeAnim.AnimationName != run)
+        else
             return;
+
         SetSpeed();
-        Move();
+        if (_skeAnim.AnimationName != dieAnimName)
+            Move();
         SetDistance();
     }
 
@@ -114,6 +111,8 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
     {
         wormMove = clinging;
         rig.GravityScale = clinging ? ClingingGravity : FallingGravity;
+
+        // The sign is set, not turned, so that two reasons to drop in one frame still land it upright.
         Node.LocalScale = Node.LocalScale with { Y = MathF.CopySign(Node.LocalScale.Y, clinging ? -1 : 1) };
         checkBG.Node.SetActive(!clinging);
         Show(clinging ? run : fall, loop: true);
@@ -121,6 +120,7 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
 
     private void Reset(bool clinging)
     {
+        // Its mode's full health: the template's alone would leave it half-wounded in HARD.
         ResetHealth();
         stmove = false;
         SetClinging(clinging);

@@ -74,6 +74,7 @@ public sealed partial class HellHowlerBoss : WalkingBoss
             Fight();
         else if (!introHasEnded)
             CheckStart();
+        // An introduction that ends over a dead player starts the chase at the revive, or the chase would never start.
         else if (!GameContext.playerDie)
             StartChase();
     }

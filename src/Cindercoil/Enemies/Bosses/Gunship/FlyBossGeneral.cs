@@ -37,6 +37,7 @@ public abstract partial class FlyBossGeneral : Combatant, ITakeDamage
             Node.Translate(speed * direction * Time.Delta);
     }
 
+    // It turns once for each wall that it meets, so that one deep in a wall flies out instead of shaking there.
     public void CheckDontMove()
     {
         var isTouching = Physics.LineCast(parts.posCheckwall1.Position, parts.posCheckwall2.Position, parts.layerWall).IsHit;
