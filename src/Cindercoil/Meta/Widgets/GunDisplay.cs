@@ -5,11 +5,15 @@ public sealed class GunDisplay(Skeleton figure)
 {
     private const float StartSeconds = 0.52f;
 
+    // The hum plays on a track of its own, over the start, which plays out beneath it.
+    private const int HumTrack = 1;
+
     public void PowerUp()
     {
         figure.Play(0, "start", loop: false);
-        figure.Queue(0, "loop", loop: true, StartSeconds);
+        figure.ClearTrack(HumTrack);
+        figure.Queue(HumTrack, "loop", loop: true, StartSeconds);
     }
 
-    public void PowerDown() => figure.Play(0, "end", loop: false);
+    public void PowerDown() => figure.Play(HumTrack, "end", loop: false);
 }

@@ -41,6 +41,22 @@ public class ShopTests
         Assert.Equal(toast, Toast);
     }
 
+    [Fact]
+    public void TheGunProjectorHumsOverItsStartFromHalfASecondInAndDiesDownWhenTheTabCloses()
+    {
+        using var home = new HomeVisit();
+        home.Game.Click("Shop");
+        var projector = home.Game.Active<Skeleton>().Single(figure => figure.Rig.Name == "display");
+        home.Game.Wait(0.45);
+        Assert.Equal(("start", ""), (projector.Playing(0), projector.Playing(1)));
+
+        home.Game.Wait(0.15);
+        Assert.Equal(("start", "loop"), (projector.Playing(0), projector.Playing(1)));
+
+        home.Press("TabCoins");
+        Assert.Equal("end", projector.Playing(1));
+    }
+
     [Theory]
     [InlineData("TabCoins", "Starter Coins", "StarterCoins=1 TotalCoin=50000", "Cannot buy this item")]
     [InlineData("TabCoins", "Daily Coin Chest", "DailyCoinsChest=1 TotalCoin=0", "Cannot buy this item")]
