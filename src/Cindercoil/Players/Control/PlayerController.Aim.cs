@@ -64,7 +64,8 @@ public sealed partial class PlayerController
         StopRoutines(nameof(DelayFindNextTarget));
         Run(DelayFindNextTarget(), nameof(DelayFindNextTarget));
         playerMovement.runSpeed = playerMovement.saveRunSpeed;
-        if (!IsOutOfPlay && !playerMovement.isJumping && !playerMovement.isLay && !IsThrowing)
+        // A throw still holding its grenade goes on: letting go of the aim as G goes down would drop it.
+        if (!IsOutOfPlay && !playerMovement.isJumping && !playerMovement.isLay && !(IsThrowing && grenadeOwed))
             playerShooting.SetAnimFireGunFlame(LiveTarget is null ? FacingAngle : angle, PosSpawBullet.posGunL);
         playerShooting.DisableFire();
         Run(DelayDisableShooting(), nameof(DelayDisableShooting));
@@ -149,6 +150,7 @@ public sealed partial class PlayerController
         angle = FacingAngle;
         if (playerMovement.isLay)
             playerMovement.SetPlayerLayIdle();
+        // Standing idle now would cut short a throw begun since the let-go, and its grenade would never leave.
         else if (!playerMovement.isMoving && !IsThrowing)
             SetPlayerIdle();
         playerShooting.SetAnglePosSpawBullet(0);
