@@ -50,6 +50,7 @@ public sealed partial class PlayerController
             isAutoFire = autoFire.needSetNextTargetAttack = false;
             isManualFire = isJoystickFireMove = true;
         }
+        // The aim follows the stick from the drag that hands it over: a stick then held still would fire the old way.
         if (!isAutoFire)
             angle = PosSpawBullet.Positive(Maths.Angle(stick));
         if (isManualFire)

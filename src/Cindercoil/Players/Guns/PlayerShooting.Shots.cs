@@ -79,6 +79,7 @@ public sealed partial class PlayerShooting
 
     public void DisableFire()
     {
+        // Goes by the flame itself and not by the gun in hand, so that a switch away from the flamethrower puts it out.
         if (objBulletF.ActiveSelf && !bulletF.isDisable)
         {
             bulletF.SetBurning(false);

@@ -69,6 +69,7 @@ public sealed partial class PlayerShooting : CharacterPart, ISetFireRate
 
     public void SetAnimation(string nameAnim)
     {
+        // A standing aim pose would stand a lying character up in the middle of its skill.
         if (_controller.IsGrounded && !playerMovement.isLay)
             animPlayer.SetAnimation(nameAnim);
     }
