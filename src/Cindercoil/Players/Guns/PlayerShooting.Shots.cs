@@ -124,6 +124,7 @@ public sealed partial class PlayerShooting
 
     private void FireLance(string template, AudioClip? overtone = null)
     {
+        // The lance's hit box trails it whichever way it flies, as every other shot's does.
         if (PullTrigger(Clips.gunL, overtone))
             PlayerPool.Spawn<Bullet>(template, posBullet).SetFlipBullet(playerMovement.faceIsLeft);
     }
