@@ -41,6 +41,7 @@ public sealed partial class PlayerShooting : CharacterPart, ISetFireRate
         CheckGunSpawBullet();
     }
 
+    // The flash is lit by each shot, lying as standing: lit every frame it would burn on between shots.
     public void LayFire()
     {
         if (_controller.IsGrounded)
