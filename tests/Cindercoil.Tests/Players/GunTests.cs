@@ -176,6 +176,8 @@ public sealed class GunTests
     [InlineData(true, true, "pointer", 0.3)]
     [InlineData(true, false, "pointer", 0.3)]
     [InlineData(true, false, "pointer", 0.45)]
+    [InlineData(false, false, "pointer", 0.05)]
+    [InlineData(true, false, "fire key", 0.05)]
     public void APressThrowsOneGrenadeHoweverThePlayerRunsAndAims(bool running, bool target, string aim, double letGoAfter)
     {
         using var range = new FiringRange();
@@ -241,6 +243,52 @@ public sealed class GunTests
         range.Health.TakeDamage(1);
         range.Game.Wait(2);
 
+        Assert.Equal(GameContext.NUMBER_GRENADE - 1, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
+    }
+
+    [Fact]
+    public void LettingGoOfTheAimInTheMiddleOfAThrowEndsItInTheGunsPose()
+    {
+        using var range = new FiringRange();
+        range.AimByHand(30);
+        range.Game.Wait(0.5);
+        range.Game.Tap(Key.G);
+        range.Game.Until(() => range.Game.Active<Bomb>().Any(), within: 0.5f);
+
+        range.LetGo();
+
+        Assert.Equal(range.Player.animPlayer.fireAnimationsFlame[PosSpawBullet.Buckets.ToList().IndexOf(0)], range.Pose);
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.4)]
+    public void AGrenadePressedJustAfterLettingGoOfTheAimIsThrown(double after)
+    {
+        using var range = new FiringRange();
+        range.AimByHand(30);
+        range.Game.Wait(0.5);
+        range.LetGo();
+
+        range.Game.Wait(after);
+        range.Game.Tap(Key.G);
+        range.Game.Wait(2);
+
+        Assert.Equal(GameContext.NUMBER_GRENADE - 1, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
+        Assert.True(range.Player.isAutoFire);
+    }
+
+    [Fact]
+    public void AHitBeforeTheGrenadeLeavesFlinchesAndThenThrowsIt()
+    {
+        using var range = new FiringRange();
+        range.Game.Tap(Key.G);
+
+        range.Health.TakeDamage(1);
+        var flinched = range.Pose == range.Player.animPlayer.hurtAnimation;
+        range.Game.Until(() => range.Game.Active<Bomb>().Any(), within: 1);
+
+        Assert.True(flinched);
         Assert.Equal(GameContext.NUMBER_GRENADE - 1, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
     }
 

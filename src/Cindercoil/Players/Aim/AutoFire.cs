@@ -46,6 +46,7 @@ public sealed class AutoFire : CharacterPart, IFindNextTargetNow
 
         // An enemy that is out of view answers at once by having itself dropped again.
         targetAttack = nearest;
+        // An enemy's hit box tells the enemy that holds it; an enemy that is its own hit box is told itself.
         if (!isBox)
             (nearest.Parent?.Find<ITargetNow>() is null ? nearest : nearest.Parent).SendTargetNow();
         if (targetAttack is null)

@@ -29,9 +29,7 @@ public sealed partial class SkeletalAnimationPlayer : CharacterPart
     public void SetAnimation(string name, float timeScale, bool loop)
     {
         var previous = currentAnimation;
-
-        // Returning to a throw would release a second grenade.
-        if (previous != throwBombAnimation && PlayPose(name, loop, timeScale))
+        if (PlayPose(name, loop, timeScale))
             Skeleton.Queue(PoseTrack, previous, loop: true, InterruptSeconds);
     }
 

@@ -12,6 +12,7 @@ public sealed class PlayerMeii : Player
     public void ActiveSkill2()
     {
         playerController.SetAngle();
+        // The flame goes out for the bolt, and a bolt fired lying leaves from the muzzle where it lies.
         playerShooting.DisableFire();
         changeWeapon.ChangeSuperGun();
         if (playerMovement.isLay)
@@ -50,6 +51,7 @@ public sealed class PlayerMeii : Player
         yield return Wait.Seconds(RecoverSeconds);
         effectHoldSkill2.SetActive(false);
         GameContext.playingSkill = false;
+        // A hand still on the aim goes on firing; the gun comes back even after a death, so that a revive holds it.
         GameContext.isShooting = playerController.IsAimingByHand;
         GameContext.isDisableShooting = true;
         changeWeapon.ChangeGun();

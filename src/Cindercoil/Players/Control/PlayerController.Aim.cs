@@ -50,6 +50,7 @@ public sealed partial class PlayerController
             isAutoFire = autoFire.needSetNextTargetAttack = false;
             isManualFire = isJoystickFireMove = true;
         }
+        // The aim follows the stick from the drag that hands it over: a stick then held still would fire the old way.
         if (!isAutoFire)
             angle = PosSpawBullet.Positive(Maths.Angle(stick));
         if (isManualFire)
@@ -64,7 +65,8 @@ public sealed partial class PlayerController
         StopRoutines(nameof(DelayFindNextTarget));
         Run(DelayFindNextTarget(), nameof(DelayFindNextTarget));
         playerMovement.runSpeed = playerMovement.saveRunSpeed;
-        if (!IsOutOfPlay && !playerMovement.isJumping && !playerMovement.isLay && !IsThrowing)
+        // A throw still holding its grenade goes on: letting go of the aim as G goes down would drop it.
+        if (!IsOutOfPlay && !playerMovement.isJumping && !playerMovement.isLay && !(IsThrowing && grenadeOwed))
             playerShooting.SetAnimFireGunFlame(LiveTarget is null ? FacingAngle : angle, PosSpawBullet.posGunL);
         playerShooting.DisableFire();
         Run(DelayDisableShooting(), nameof(DelayDisableShooting));
@@ -149,6 +151,7 @@ public sealed partial class PlayerController
         angle = FacingAngle;
         if (playerMovement.isLay)
             playerMovement.SetPlayerLayIdle();
+        // Standing idle now would cut short a throw begun since the let-go, and its grenade would never leave.
         else if (!playerMovement.isMoving && !IsThrowing)
             SetPlayerIdle();
         playerShooting.SetAnglePosSpawBullet(0);

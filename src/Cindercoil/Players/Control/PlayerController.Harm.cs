@@ -10,6 +10,7 @@ public sealed partial class PlayerController
 
     public void KnockBack(float posX)
     {
+        // A second push replaces the first, whose end would otherwise hand back the controls in the middle of it.
         CancelKnockBack();
         GameContext.playerKnockBack = true;
         if (_controller.IsGrounded)

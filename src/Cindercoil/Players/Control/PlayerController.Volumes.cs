@@ -69,6 +69,7 @@ public sealed partial class PlayerController : ITriggerEnter, ITriggerStay, ITri
 
     private void TakeExit()
     {
+        // Nothing burns, pushes or aims through the win.
         playerShooting.DisableFire();
         if (GameContext.isTryRoom)
         {

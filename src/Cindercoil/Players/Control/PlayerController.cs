@@ -18,6 +18,7 @@ public sealed partial class PlayerController : CharacterPart
     private PlayerMeii? playerMeii;
     private PlayerGordon? playerGordon;
     private bool isThrowing;
+    private bool grenadeOwed;
 
     private static bool IgnoresControls => IsOutOfPlay || GameContext.isPause;
 
@@ -65,6 +66,7 @@ public sealed partial class PlayerController : CharacterPart
         // Auto-aim rests until something turns it on again. No gun fires during a throw: its pose would cut the throw short.
         isAutoFire = false;
         playerShooting.DisableFire();
+        grenadeOwed = true;
         if (!_controller.IsGrounded)
         {
             SpawBomb();
@@ -72,16 +74,17 @@ public sealed partial class PlayerController : CharacterPart
         }
         SetAngle();
         playerShooting.CheckFlipPlayer(angle);
-        // Played once: running with the aim just let go, nothing takes over from it, and a second round would throw again.
         if (!IsThrowing)
-            animPlayer.Restart(animPlayer.throwBombAnimation, loop: false);
+            animPlayer.Restart(animPlayer.throwBombAnimation, loop: true);
         isThrowing = true;
     }
 
     public void SpawBomb()
     {
-        if (playerMovement.isLay)
+        // One grenade a press: the throw loops until something takes over from it, and each round comes to its release.
+        if (playerMovement.isLay || !grenadeOwed)
             return;
+        grenadeOwed = false;
         DailyMissionContext.numberGrenade++;
         UIGameScreenManager.current.SetCooldown(UIGameScreenManager.ACTION_PLAYER.throw_bomb);
         var bomb = GameUtil.objectPoolSpawn(PlayerPool.Grenade, posSpawBomb.Position).Get<Bomb>();
@@ -92,6 +95,7 @@ public sealed partial class PlayerController : CharacterPart
 
     public void ThrowBombComplete()
     {
+        // A hand still on the aim keeps it: auto-aim would pull the gun away from where the player points.
         (isThrowing, isAutoFire) = (false, !isJoystickFireMove);
         if (!playerMovement.isMoving)
             SetPlayerIdle();

@@ -19,6 +19,7 @@ public sealed partial class PlayerMovement
     private bool needUpdate = true;
     private bool canDoubleJump;
 
+    /// <summary>Space is the jump button's key, so it keeps the button's rules: no jump while dead, won, paused or pushed.</summary>
     public void JumpNow() => Jump();
 
     public void Jump()

@@ -79,6 +79,7 @@ public sealed partial class PlayerShooting
 
     public void DisableFire()
     {
+        // Goes by the flame itself and not by the gun in hand, so that a switch away from the flamethrower puts it out.
         if (objBulletF.ActiveSelf && !bulletF.isDisable)
         {
             bulletF.SetBurning(false);
@@ -123,6 +124,7 @@ public sealed partial class PlayerShooting
 
     private void FireLance(string template, AudioClip? overtone = null)
     {
+        // The lance's hit box trails it whichever way it flies, as every other shot's does.
         if (PullTrigger(Clips.gunL, overtone))
             PlayerPool.Spawn<Bullet>(template, posBullet).SetFlipBullet(playerMovement.faceIsLeft);
     }

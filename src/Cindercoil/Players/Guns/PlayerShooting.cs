@@ -41,6 +41,7 @@ public sealed partial class PlayerShooting : CharacterPart, ISetFireRate
         CheckGunSpawBullet();
     }
 
+    // The flash is lit by each shot, lying as standing: lit every frame it would burn on between shots.
     public void LayFire()
     {
         if (_controller.IsGrounded)
@@ -69,6 +70,7 @@ public sealed partial class PlayerShooting : CharacterPart, ISetFireRate
 
     public void SetAnimation(string nameAnim)
     {
+        // A standing aim pose would stand a lying character up in the middle of its skill.
         if (_controller.IsGrounded && !playerMovement.isLay)
             animPlayer.SetAnimation(nameAnim);
     }

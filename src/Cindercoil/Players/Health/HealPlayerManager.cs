@@ -19,6 +19,7 @@ public sealed class HealPlayerManager : CharacterPart, ITakeDamage, ITakeKnockBa
     /// <summary>Raised with the share of health left after every hit and heal.</summary>
     public event Action<float>? UpdateHeal;
 
+    // Once the stage is won or being left, nothing can hurt the character into a defeat.
     private bool IgnoresHits =>
         IsOutOfPlay || GameScreenManager.current.IsLeaving || playerController.isImmortal || animPlayer.isHurt
         || healPlayer <= (GameContext.isSceneIntro ? IntroFloor : 0);
@@ -61,6 +62,7 @@ public sealed class HealPlayerManager : CharacterPart, ITakeDamage, ITakeKnockBa
     /// <summary>Pushes the character to that x, also while it is immune.</summary>
     public void TakeKnockBack(float posX)
     {
+        // A push would carry the character off the exit in the middle of its win.
         if (GameContext.isMissionComplete)
             return;
         playerShooting.DisableFire();

@@ -22,6 +22,7 @@ public sealed class Bomb : Component, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
+        // Touching two things at once bursts once.
         if (!Node.IsActive || !Targets.StopsShots(other.Node))
             return;
         if (other.Node.Tag == Tags.Ground)

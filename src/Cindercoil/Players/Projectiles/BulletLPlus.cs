@@ -21,6 +21,7 @@ public sealed class BulletLPlus : BulletL
 
     public void SpawThreeBulletL()
     {
+        // A lance spent before it splits must not show the split on its next flight.
         effectSplit.SetActive(Node.IsActive);
         SpawBulletL(bulletL1);
         SpawBulletL(bulletL2);

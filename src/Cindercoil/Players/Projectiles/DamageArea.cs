@@ -29,6 +29,7 @@ public abstract class DamageArea(float takeDamageRate) : Component, ITriggerEnte
 
     protected virtual bool Hurts(Node node) => Targets.IsHurtable(node);
 
+    // Taken from the pool again, the area must not reach back to the victims of its last life.
     protected override void OnDisable() => ClearList();
 
     protected override void Step()

@@ -17,5 +17,6 @@ public sealed class Skill1Meii : Component, ITriggerEnter
         other.Node.SendTakeFreezing(timeFreezing);
     }
 
+    // Armed at every take from the pool, so that every super shot freezes and not only the first of each burst.
     protected override void OnEnable() => ActiveBox();
 }
