@@ -112,22 +112,25 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void ABerserkerIsHarmlessUntilHitThenChargesTheWayItFacesAndRestsAtEachWall()
+    public void ABerserkerIsHarmlessUntilHitThenChargesTheWayItSetOffAndRestsAtEachWall()
     {
-        arena.Marker(Tags.CanotJump, -4);
+        arena.Marker(Tags.CanotJump, -6);
         arena.Marker(Tags.CanotJump, 6);
         var berserker = arena.Spawn("Berseker", 3).Get<BersekerEnemy>();
-        Game.Until(() => !berserker.FacesLeft);
+        Game.Until(() => !berserker.FacesLeft, within: 10);
+        Game.Wait(1);
         Assert.Empty(arena.Hits);
 
+        // Turned round by the wall behind it, it still charges the way that it came in, and faces that way.
         berserker.TakeDamage(1);
         Game.Until(() => berserker.checkIdle, within: 3);
+        Assert.InRange(berserker.Node.X, -5, -4.5f);
+        Assert.True(berserker.FacesLeft);
+
+        Assert.Equal(2, Game.Until(() => !berserker.FacesLeft), tolerance: 0.05);
+        Game.Until(() => berserker.checkIdle, within: 2);
         Assert.InRange(berserker.Node.X, 4, 5);
         Assert.Equal([20], arena.Hits);
-
-        Assert.Equal(2, Game.Until(() => berserker.FacesLeft), tolerance: 0.05);
-        Game.Until(() => berserker.checkIdle, within: 2);
-        Assert.InRange(berserker.Node.X, -3, -2);
     }
 
     [Fact]
