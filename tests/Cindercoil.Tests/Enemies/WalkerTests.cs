@@ -217,6 +217,34 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void AReaperWhoseSwingAndAttackEndOnOneEventWalksOnAfterIt()
+    {
+        var reaper = arena.Spawn("Death", 3).Get<Death>();
+        reaper.skeletalAnim.eventEndSkill = reaper.skeletalAnim.eventEndAttack;
+        Game.Until(() => reaper.isAttacking, within: 3);
+
+        arena.Player.X = -7;
+        Game.Until(() => !reaper.isAttacking, within: 2);
+        Game.Until(() => reaper.Node.X < 0, within: 3);
+    }
+
+    [Fact]
+    public void AReapersEmptyBarStaysOverItsCorpseAndIsGoneWhenItComesAgain()
+    {
+        var reaper = arena.Spawn("Death", 5).Get<Death>();
+        Game.Step(2);
+        reaper.TakeDamage(10);
+
+        EnemyArena.Kill(reaper.Node);
+        Game.Step(2);
+        Assert.Equal((true, true, 0), (reaper.isDie, reaper.healthBG.ActiveSelf, reaper.healthBar!.LocalScaleX));
+
+        Game.Until(() => !reaper.Node.IsActive, within: 3);
+        Assert.Same(reaper, arena.Spawn("Death", 5).Get<Death>());
+        Assert.False(reaper.healthBG.ActiveSelf);
+    }
+
+    [Fact]
     public void ATankDroppedPastItsStopLineLandsBeforeItDigsIn()
     {
         var tank = arena.Spawn("Tank", 5, 4).Get<TankEnemy>();
