@@ -54,6 +54,7 @@ public sealed class BersekerEnemy : EnemyGeneral, ITakeDamage, IViewListener
         speed = -speedStart;
     }
 
+    // A corpse that comes into view is no target.
     public void OnBecameVisible() => targetEnemy?.SetActive(!die);
 
     protected override void Start()
