@@ -57,7 +57,7 @@ public abstract partial class FlyBossGeneral
         ShowSideFires(false);
         parts.fireBig.SetActive(false);
 
-        // With their sights gone, lasers left burning would hurt unseen.
+        // Its lasers go out with it, even where a figure does not hang them from its hull.
         SetOffDamage2Laze();
         SetOffDamageBigLaze();
         parts.expBulletRocket.SetActive(false);
