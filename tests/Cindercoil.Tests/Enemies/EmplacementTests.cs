@@ -47,6 +47,20 @@ public sealed class EmplacementTests : IDisposable
     }
 
     [Fact]
+    public void ATurretRestingBetweenBurstsStandsStillOnceItHasSettled()
+    {
+        var turret = arena.Place<Turret>("Turret", 5);
+        Game.Until(() => turret.numberaddshot == 1);
+        Game.Until(() => !turret.startAttack, within: 5);
+
+        Game.Wait(1.25);
+        var settled = turret.skeAnim.BonePosition("head");
+        Game.Wait(0.25);
+
+        Assert.Equal(("idle", settled), (turret.skeAnim.Playing(), turret.skeAnim.BonePosition("head")));
+    }
+
+    [Fact]
     public void ATowerLandsShellsAndRollsBombsOnThePlayerAndBarsTheRoadUntilItFalls()
     {
         var tower = arena.Place<TowerEnemy>("Tower", 7);

@@ -39,6 +39,22 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
+    public void ASwooperSentAgainJustAfterDyingInADiveComesInAtItsHeight()
+    {
+        var bat = arena.Spawn("FlyWorm", EnemyArena.Wings, 4).Get<BatEnemy>();
+        Game.Until(() => bat.stAttack, within: 10);
+        Game.Wait(0.5);
+        EnemyArena.Kill(bat.Node);
+        Game.Step(2);
+
+        Assert.Same(bat.Node, arena.Spawn("FlyWorm", EnemyArena.Wings, 4));
+        Game.Wait(0.5);
+
+        Assert.Equal((false, 4), (bat.stAttack, bat.Node.Y));
+        Assert.InRange(bat.Node.X, 9, 10.5f);
+    }
+
+    [Fact]
     public void ARocketFlierKilledOutOfSightIsWholeAtItsNextSpawn()
     {
         var flier = arena.Spawn("FlyShooterRocket", 20, 4);

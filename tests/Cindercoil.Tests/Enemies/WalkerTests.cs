@@ -112,22 +112,25 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
-    public void ABerserkerIsHarmlessUntilHitThenChargesTheWayItFacesAndRestsAtEachWall()
+    public void ABerserkerIsHarmlessUntilHitThenChargesTheWayItSetOffAndRestsAtEachWall()
     {
-        arena.Marker(Tags.CanotJump, -4);
+        arena.Marker(Tags.CanotJump, -6);
         arena.Marker(Tags.CanotJump, 6);
         var berserker = arena.Spawn("Berseker", 3).Get<BersekerEnemy>();
-        Game.Until(() => !berserker.FacesLeft);
+        Game.Until(() => !berserker.FacesLeft, within: 10);
+        Game.Wait(1);
         Assert.Empty(arena.Hits);
 
+        // Turned round by the wall behind it, it still charges the way that it came in, and faces that way.
         berserker.TakeDamage(1);
         Game.Until(() => berserker.checkIdle, within: 3);
+        Assert.InRange(berserker.Node.X, -5, -4.5f);
+        Assert.True(berserker.FacesLeft);
+
+        Assert.Equal(2, Game.Until(() => !berserker.FacesLeft), tolerance: 0.05);
+        Game.Until(() => berserker.checkIdle, within: 2);
         Assert.InRange(berserker.Node.X, 4, 5);
         Assert.Equal([20], arena.Hits);
-
-        Assert.Equal(2, Game.Until(() => berserker.FacesLeft), tolerance: 0.05);
-        Game.Until(() => berserker.checkIdle, within: 2);
-        Assert.InRange(berserker.Node.X, -3, -2);
     }
 
     [Fact]
@@ -211,6 +214,34 @@ public sealed class WalkerTests : IDisposable
         Game.Wait(1);
 
         Assert.Equal([12, 12, 12], arena.Hits);
+    }
+
+    [Fact]
+    public void AReaperWhoseSwingAndAttackEndOnOneEventWalksOnAfterIt()
+    {
+        var reaper = arena.Spawn("Death", 3).Get<Death>();
+        reaper.skeletalAnim.eventEndSkill = reaper.skeletalAnim.eventEndAttack;
+        Game.Until(() => reaper.isAttacking, within: 3);
+
+        arena.Player.X = -7;
+        Game.Until(() => !reaper.isAttacking, within: 2);
+        Game.Until(() => reaper.Node.X < 0, within: 3);
+    }
+
+    [Fact]
+    public void AReapersEmptyBarStaysOverItsCorpseAndIsGoneWhenItComesAgain()
+    {
+        var reaper = arena.Spawn("Death", 5).Get<Death>();
+        Game.Step(2);
+        reaper.TakeDamage(10);
+
+        EnemyArena.Kill(reaper.Node);
+        Game.Step(2);
+        Assert.Equal((true, true, 0), (reaper.isDie, reaper.healthBG.ActiveSelf, reaper.healthBar!.LocalScaleX));
+
+        Game.Until(() => !reaper.Node.IsActive, within: 3);
+        Assert.Same(reaper, arena.Spawn("Death", 5).Get<Death>());
+        Assert.False(reaper.healthBG.ActiveSelf);
     }
 
     [Fact]

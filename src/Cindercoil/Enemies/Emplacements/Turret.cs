@@ -141,7 +141,7 @@ public sealed class Turret : Combatant, ITakeDamage, IViewListener
 
     private void Rest(float seconds, Action next)
     {
-        Show(idleAnim, loop: true);
+        Show(idleAnim, loop: false);
         After(seconds, next);
     }
 }

@@ -22,6 +22,7 @@ public sealed class SkeletalAnimEnemyDeath : SkeletalAnimEnemy
 
     protected override void Start()
     {
+        // Named as the default, the idle pose is where a hurt event returns; nothing else gives the reaper one.
         SetAnimationName(idleAnim);
         skeletonAnimation.EventRaised += On_Event;
     }
@@ -30,13 +31,13 @@ public sealed class SkeletalAnimEnemyDeath : SkeletalAnimEnemy
     {
         if (name == eventAttack)
             death.ActiveBoxDamage();
-        else if (name == eventEndAttack)
+        if (name == eventEndAttack)
             death.DisableBoxDamage();
-        else if (name == eventHurt)
+        if (name == eventHurt)
             SetAnimation(currentAnimationName);
-        else if (name == eventEndSkill)
+        if (name == eventEndSkill)
             death.isAttacking = false;
-        else if (name == eventEndDie)
+        if (name == eventEndDie)
             death.DestroyObj();
     }
 }

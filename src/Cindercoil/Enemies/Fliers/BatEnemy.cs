@@ -95,6 +95,8 @@ public sealed class BatEnemy : EnemyFlyGeneral, ITriggerEnter
     {
         (checkPlayer, Node.Y) = (false, yObj);
         SetScaleSign(right);
+
+        // Its spawn turns it too: with a pace of one sign for both sides, a bat from one of them would fly off for good.
         speed = MathF.CopySign(speed, Heading);
     }
 
@@ -125,6 +127,8 @@ public sealed class BatEnemy : EnemyFlyGeneral, ITriggerEnter
             Node.SetActive(false);
         RetargetPlayer();
         ResetHealth();
+
+        // Sent again soon, it would go on with the dead bat's dive, and that dive's end would cut its own short.
         CancelCalls();
         SetDefault();
     }

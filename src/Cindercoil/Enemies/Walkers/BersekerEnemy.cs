@@ -26,6 +26,9 @@ public sealed class BersekerEnemy : EnemyGeneral, ITakeDamage, IViewListener
     /// <summary>Stunned at a wall.</summary>
     public bool checkIdle;
 
+    /// <summary>The pace from which a charge sets off; its sign is the way the charge goes.</summary>
+    public float speedStart;
+
     public void TakeDamage(int damage)
     {
         if (!stReturn && !die)
@@ -33,25 +36,32 @@ public sealed class BersekerEnemy : EnemyGeneral, ITakeDamage, IViewListener
             stReturn = true;
             damageObj.SetActive(true);
             skeAnimGeneral.Tint = Color.Red;
+            if (!checkSpeedStart)
+                (checkSpeedStart, speedStart) = (true, speed);
             skeAnimGeneral.AnimationName = agryAnim;
+            speed = 0;
         }
         SetHealthBar(damage);
     }
 
     public void DelayAttack()
     {
+        // A corpse does not turn round.
         if (die)
             return;
-        TurnRound();
+        ChangeLocalScale();
         checkIdle = false;
+        speed = -speedStart;
     }
 
+    // A corpse that comes into view is no target.
     public void OnBecameVisible() => targetEnemy?.SetActive(!die);
 
     protected override void Start()
     {
         base.Start();
         skeAnimGeneral.EventRaised += HandleEvent;
+        speedStart = speed;
     }
 
     protected override void Step()
@@ -78,6 +88,7 @@ public sealed class BersekerEnemy : EnemyGeneral, ITakeDamage, IViewListener
         if (MeetsWall())
         {
             checkIdle = true;
+            (speedStart, speed) = (speed, 0);
             SetIdleAnim();
             After(delayTime, DelayAttack);
         }
@@ -110,7 +121,11 @@ public sealed class BersekerEnemy : EnemyGeneral, ITakeDamage, IViewListener
     {
         if (name == endAngry && !die)
         {
-            speed *= xSpeed;
+            speed = speedStart * xSpeed;
+
+            // Charging backwards, its probe would look behind it, and it would run out through the arena's wall for good.
+            if (speed * (FacesLeft ? -1 : 1) < 0)
+                ChangeLocalScale();
             runAngry = true;
             skeAnimGeneral.AnimationName = chargeAnim;
         }

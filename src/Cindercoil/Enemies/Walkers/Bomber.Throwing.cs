@@ -50,6 +50,7 @@ public sealed partial class Bomber
         }
         else if (!sttshot)
         {
+            // Waiting in range for its next throw, it stands rather than walking on the spot.
             SetIdleAnim();
         }
     }

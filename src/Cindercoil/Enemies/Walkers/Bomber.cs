@@ -29,6 +29,7 @@ public sealed partial class Bomber : EnemyGeneral, ITakeDamage, IViewListener
 
     public void StartBomber()
     {
+        // A corpse does not turn to the player.
         if (die)
             return;
         SetDir();

@@ -43,10 +43,15 @@ public sealed class Death : TableWalker, ITriggerEnter
 
     public override void Die()
     {
+        // A reaper waiting in the pool, or one already dying, has had its death reported.
         if (!Node.IsActive || isDie)
             return;
+        var wounded = healthBG.ActiveSelf;
         SetAlive(false);
+        healthBG.SetActive(wounded);
         colliderBoxDamage.Enabled = false;
+
+        // A swing cut short by death would leave the scythe live in the corpse.
         BreakOffAttack();
         Figure.SetAnimation(skeletalAnim.dieAnim);
         StateControl.current.CheckEndWay();
@@ -61,6 +66,7 @@ public sealed class Death : TableWalker, ITriggerEnter
         Figure.SetAnimation(skeletalAnim.runAnim);
     }
 
+    // Out of the player's reach, a living reaper would hold its way open for good.
     public void OnTriggerEnter(Collider other)
     {
         if (other.Node.Tag == Tags.Abyss)

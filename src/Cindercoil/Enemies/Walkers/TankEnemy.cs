@@ -107,6 +107,8 @@ public sealed class TankEnemy : EnemyGeneral, ITakeDamage
             CameraManager.current.ShakeExplosion();
             TakeDamageEnemy();
             SoundManager.current.PlaySound(AudioClips.current.grenadeHit);
+
+            // Its origin is at its tracks; the wreck burns round its body.
             expDie.Instantiate(box.Bounds.Center);
         }
         else if (name == enddie)

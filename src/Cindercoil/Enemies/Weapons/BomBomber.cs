@@ -49,6 +49,8 @@ public sealed class BomBomber : Component, ITriggerEnter
             Node.Translate(new Vector2(toTarget.X / flight, rise - gravity * elapsed) * Time.Delta);
             yield return Wait.Frame;
         }
+
+        // One that has met nothing by then would otherwise hang where its flight ended.
         Node.Destroy();
     }
 }

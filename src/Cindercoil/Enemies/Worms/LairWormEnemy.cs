@@ -40,6 +40,7 @@ public sealed class LairWormEnemy : Combatant, ITakeDamage, IViewListener
         skeAnim.AnimationName = "die";
     }
 
+    // A dying lair that comes into view is no target.
     public void OnBecameVisible() => targetEnemy?.SetActive(!die);
 
     public void OnBecameInvisible() => targetEnemy?.SetActive(false);

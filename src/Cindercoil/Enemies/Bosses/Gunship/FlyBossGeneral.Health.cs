@@ -20,6 +20,7 @@ public abstract partial class FlyBossGeneral
 
     public void TakeDamage(int damage)
     {
+        // A wreck does not flinch.
         if (setDamage || die)
             return;
         setDamage = true;
@@ -55,6 +56,8 @@ public abstract partial class FlyBossGeneral
         SetColorWhite();
         ShowSideFires(false);
         parts.fireBig.SetActive(false);
+
+        // Its lasers go out with it, even where a figure does not hang them from its hull.
         SetOffDamage2Laze();
         SetOffDamageBigLaze();
         parts.expBulletRocket.SetActive(false);

@@ -26,7 +26,8 @@ public abstract partial class FlyBossGeneral : Combatant, ITakeDamage
     private bool isShot;
     private float timeFire;
 
-    // The probe was in a wall in the last frame.
+    // The probe was in a wall in the last frame. It holds while the probe stays in, or a probe deep in a wall would turn the
+    // gunship back and forth there for good.
     private bool check;
 
     protected Skeleton skeAnim => field ??= Node.Get<Skeleton>();

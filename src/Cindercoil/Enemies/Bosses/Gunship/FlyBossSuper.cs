@@ -49,6 +49,8 @@ public sealed partial class FlyBossSuper : FlyBossGeneral, ITriggerEnter
     public override void Die()
     {
         base.Die();
+
+        // A wreck fires no storm.
         objSkill5.Node.SetActive(false);
         objSkill52.Node.SetActive(false);
         skeAnim.ClearTrack(StormTrack);
