@@ -5,13 +5,15 @@ public sealed class TutorialSignTests
     /// <summary>What the right-hand go-arrow covers round its place on the HUD, as it bounces.</summary>
     private static readonly Rect ArrowReach = new(-60, -25, 140, 70);
 
+    /// <param name="level">The stage whose upgrades the bot plays with.</param>
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
-    public void NoSignIsUnderTheGoArrowAsTheBotPlaysThrough(int stage, bool isClumsy)
+    [InlineData(ScenesIndex.IntroStage, 1, false)]
+    [InlineData("1-1", 1, false)]
+    [InlineData("1-2", 2, false)]
+    [InlineData("1-2", 2, true)]
+    public void NoSignIsUnderTheGoArrowAsTheBotPlaysThrough(string stage, int level, bool isClumsy)
     {
-        using var game = HeadlessGame.At(ScenesIndex.StageName(stage), ExpectedProgress.At(stage, GameContext.NORMAL));
+        using var game = HeadlessGame.At(stage, ExpectedProgress.At(level, GameContext.NORMAL));
         var signs = Scenes.Root.Tree().Where(node => node.Name.StartsWith("hints#")).ToList();
         var arrow = UIGameScreenManager.current.objGoRight;
         var covered = new HashSet<string>();
