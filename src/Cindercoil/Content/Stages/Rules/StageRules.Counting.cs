@@ -23,7 +23,7 @@ public sealed partial class StageRules
         }
 
         var placed = file.Objects.Where(plan => EnemyTemplates.Placed.Any(enemy => enemy.Name == plan.Put.Name));
-        foreach (var (template, places, _) in placed.Where(plan => Reports(plan.Put) && !Death(plan.Put).Cleared))
+        foreach (var (template, places, _) in placed.Where(plan => Reports(plan.Put) && !DeathOf(plan.Put).Cleared))
         {
             foreach (var x in places.Select(place => place.X).Where(x => IsInRange(way.Arena, x)))
                 yield return $"the {template.Name} at {x} can be shot during it, and reports a death that it never counted";
@@ -32,10 +32,10 @@ public sealed partial class StageRules
 
     private static Template Sent(Kind kind) => EnemyTemplates.EnemyPool.Single(template => template.Name == kind.ToString());
 
-    private static bool Reports(Template template) => Death(template).Reports;
+    private static bool Reports(Template template) => DeathOf(template).Reports;
 
     /// <summary>Whether a death of what the template builds lowers the count of the way, and whether a way's start clears it.</summary>
-    private static (bool Reports, bool Cleared) Death(Template template)
+    private static (bool Reports, bool Cleared) DeathOf(Template template)
     {
         if (!deathsByTemplate.TryGetValue(template.Name, out var death))
         {
