@@ -160,7 +160,7 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void ABurrowingWormKilledBeforeItBurrowsStaysDeadAndCountsForItsWay()
+    public void ABurrowingWormKilledBeforeItBurrowsStaysDeadAndReportsNothingToAWay()
     {
         var worm = arena.Place<BurrowWorm>("BurrowWorm", 2);
         Game.Step(2);
@@ -173,7 +173,7 @@ public sealed class FlierAndWormTests : IDisposable
         EnemyArena.HitBoxOf(worm.Node).SendTakeDamage(1000);
 
         Game.Until(() => !worm.Node.IsActive, within: 1.5f);
-        Assert.Equal(1, arena.Reports);
+        Assert.Equal(0, arena.Reports);
     }
 
     [Fact]

@@ -15,6 +15,8 @@ public abstract class EnemyFlyGeneral : Combatant, ITakeDamage
     /// <summary>The death counts as a kill, and toward the end of the way.</summary>
     public bool checkEndWay = true;
 
+    public override bool ReportsDeathToWay => checkEndWay;
+
     public void Move() => Node.Translate(speed * direction * Time.Delta);
 
     /// <summary>Makes the travel follow the facing: a positive x scale goes left.</summary>
@@ -32,7 +34,7 @@ public abstract class EnemyFlyGeneral : Combatant, ITakeDamage
     {
         DropCoins();
         die = true;
-        if (!checkEndWay)
+        if (!ReportsDeathToWay)
             return;
         SetKillAchievement();
         StateControl.current.CheckEndWay();

@@ -38,6 +38,8 @@ public abstract partial class EnemyGeneral : Combatant, IDamagePlayer, ITriggerE
     /// <summary>The death counts toward the end of the way.</summary>
     public bool checkEndWayEnemy = true;
 
+    public override bool ReportsDeathToWay => checkEndWayEnemy;
+
     public Skeleton skeAnimGeneral => field ??= Node.Get<Skeleton>();
 
     public BoxCollider box => field ??= Node.Get<BoxCollider>();
@@ -61,7 +63,7 @@ public abstract partial class EnemyGeneral : Combatant, IDamagePlayer, ITriggerE
 
         targetEnemy?.SetActive(false);
         Die();
-        if (checkEndWayEnemy)
+        if (ReportsDeathToWay)
             StateControl.current.CheckEndWay();
     }
 

@@ -27,6 +27,8 @@ public abstract class FlyFrameGeneral : Combatant, ITakeDamage
 
     protected FlyFrameGeneral() => startHealth = 10;
 
+    public override bool ReportsDeathToWay => !setEndway;
+
     /// <summary>Begins the path at a spawn point, heading away from that side.</summary>
     public virtual void SetObj(Node objSpawn, bool leftPlayer)
     {
@@ -47,7 +49,7 @@ public abstract class FlyFrameGeneral : Combatant, ITakeDamage
         if (!Wound(damage))
             return;
         Die();
-        if (!setEndway)
+        if (ReportsDeathToWay)
             StateControl.current.CheckEndWay();
     }
 

@@ -17,6 +17,9 @@ public abstract class Hostile : Component, ITargetNow
     /// <summary>How far to the right the player is; negative when the player is to the left.</summary>
     protected float ToPlayer => tranformPlayer.X - Node.X;
 
+    /// <summary>Whether its death is reported to the way, which waits only for the kinds that it counts.</summary>
+    public virtual bool ReportsDeathToWay => false;
+
     public virtual void TargetNow() => isTargeting = true;
 
     public static void SetKillAchievement()

@@ -98,6 +98,8 @@ public abstract class TableWalker : Hostile, ITakeDamage, ITakeFreezing
         normalizedHorizontalSpeed = Facing;
     }
 
+    public override bool ReportsDeathToWay => true;
+
     protected abstract void TakeRow(EnemyData data);
 
     protected override void Start()

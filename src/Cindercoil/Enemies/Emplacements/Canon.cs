@@ -28,6 +28,8 @@ public sealed class Canon : Hostile, ITakeDamage, ITriggerEnter
 
     public bool isActive;
 
+    public override bool ReportsDeathToWay => true;
+
     /// <summary>A burst is under way.</summary>
     public bool isFire;
     public float nextFire;

@@ -34,6 +34,8 @@ public sealed class TowerEnemy : Combatant, ITakeDamage, IViewListener
     /// <summary>Its fall counts toward the end of the way.</summary>
     public bool checkEndWayEnemy = true;
 
+    public override bool ReportsDeathToWay => checkEndWayEnemy;
+
     /// <summary>Its fall completes the mission.</summary>
     public bool stWinStage;
 
@@ -83,7 +85,7 @@ public sealed class TowerEnemy : Combatant, ITakeDamage, IViewListener
         (die, boudary.Enabled) = (true, false);
         targetEnemy?.SetActive(false);
         skeAnim.AnimationName = dieAnim;
-        if (checkEndWayEnemy)
+        if (ReportsDeathToWay)
             StateControl.current.CheckEndWay();
         expDie.Instantiate(Node.Position + BlastOffset);
     }

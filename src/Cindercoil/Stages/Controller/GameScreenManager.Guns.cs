@@ -115,7 +115,8 @@ public sealed partial class GameScreenManager
         ChangeGun();
     }
 
-    // The inventory stores the id of a Plus form as it is; the rows know only the base forms.
+    // The inventory stores the id of a Plus form as it is; the rows know only the base forms. Any other id would leave the
+    // player unarmed, so it stands for the rifle that every profile owns.
     private static int CheckEquipGun() => Prefs.GetInt(PrefKeyContext.GUN_EQIPED) switch
     {
         GameContext.GUN_L or GameContext.GUN_L_PLUS => GameContext.GUN_L,

@@ -80,6 +80,8 @@ public sealed partial class GameScreenManager
         if (IsLeaving || !uiGameScreen.OffersWayOut)
             return;
         IsLeaving = true;
+
+        // Whichever way out is taken, what is played next is no longer the intro, in which nobody can die.
         GameContext.isSceneIntro = false;
         SettleResult();
         // The flame burns by itself, and would roar on under the loadout.

@@ -77,6 +77,7 @@ public sealed partial class GameScreenManager : Manager<GameScreenManager>
     private void CheckSpawnPlayer()
     {
         var id = isPractice ? GameContext.currentPlayerIDToTry : Prefs.GetInt(PrefKeyContext.CURRENT_CHAR_EQUIPED);
+        // A stored hero that the stage has no row for would leave it with nobody to play: Meii, whom all own, steps in.
         var character = characters.FirstOrDefault(row => (int)row.charID == id)
             ?? characters.First(row => row.charID == CharacterID.Meii);
         controls.imgBtnSkill.Picture = character.sprBtnSkill;

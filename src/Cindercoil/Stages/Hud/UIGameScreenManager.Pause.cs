@@ -50,6 +50,7 @@ public sealed partial class UIGameScreenManager
 
     public void StartDelayReady() => Run(ReadyCountdown(Resume));
 
+    // Only the pause dialog answers the key: under the shop or a countdown, resuming would let the fight run on behind them.
     private void OnBack()
     {
         if (IsOver || IsCovered)

@@ -32,6 +32,7 @@ public sealed class ItemCoin : Component, IViewListener, ITriggerEnter
         flag = true;
     }
 
+    // Paid once: in its hop the coin may pass in and out of the player again, and that would pay it twice.
     public void OnTriggerEnter(Collider other)
     {
         if (isCollected)

@@ -41,6 +41,29 @@ public sealed class WayTests
         Assert.Equal(0, GameContext.totalEnemyDieInStage);
     }
 
+    [Fact]
+    public void APlacedWormKilledDuringAWayLeavesItClosedUntilItsCountedEnemyDies()
+    {
+        using var game = Play("""
+            "objects": [{ "put": "BurrowWorm", "at": [16] }],
+            "ways": [{ "arena": [4, 22], "waves": [{ "from": "right", "send": "EnemySpider", "health": 100 }] }]
+            """);
+        game.RunTo(13);
+        game.Until(() => State.isEndWay);
+        var worm = game.Active<BurrowWorm>().Single();
+        worm.stMove = false;
+        game.RunTo(worm.Node.X);
+        game.Until(() => worm.skeAnimGeneral.AnimationName == worm.idleAnimName);
+
+        EnemyArena.Kill(EnemyArena.HitBoxOf(worm.Node));
+        game.Until(() => !worm.Node.IsActive, within: 2);
+        game.Wait(1);
+        Assert.Equal((false, 1), (game.Active<DoorMissionComplete>().Any(), StateControl.numberEnemyOnScenes));
+
+        EnemyArena.Kill(EnemyArena.HitBoxOf(game.Active<Enemy1>().Single().Node));
+        game.Until(() => game.Active<DoorMissionComplete>().Any());
+    }
+
     /// <summary>The door opens round a character who stands at that distance from its middle.</summary>
     [Theory]
     [InlineData(-0.9, true)]
@@ -177,9 +200,9 @@ public sealed class WayTests
     }
 
     [Theory]
-    [InlineData("Tower", true)]
-    [InlineData("Turret", false)]
-    public void ATowerCountsForItsWayAndATurretDoesNot(string emplacement, bool counts)
+    [InlineData("Tower")]
+    [InlineData("Turret")]
+    public void APlacedTowerOrTurretKilledDuringAWayLeavesItsCountAlone(string emplacement)
     {
         using var game = Play($$"""
             "objects": [{ "put": "{{emplacement}}", "at": [24] }],
@@ -192,7 +215,6 @@ public sealed class WayTests
         game.Active<Enemy1>().First().Node.SendTakeDamage(100_000);
         game.Wait(0.5);
 
-        var door = game.Active<DoorMissionComplete>().Any();
-        Assert.Equal((counts, counts ? 0 : 1), (door, StateControl.numberEnemyOnScenes));
+        Assert.Equal((false, 1), (game.Active<DoorMissionComplete>().Any(), StateControl.numberEnemyOnScenes));
     }
 }

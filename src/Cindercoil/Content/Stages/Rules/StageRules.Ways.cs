@@ -48,6 +48,8 @@ public sealed partial class StageRules
             foreach (var problem in EntranceProblems(wave, arena))
                 yield return problem;
         }
+        foreach (var problem in CountingProblems(way))
+            yield return problem;
     }
 
     private IEnumerable<string> EntranceProblems(Wave wave, Arena arena)
@@ -88,18 +90,13 @@ public sealed partial class StageRules
         }
     }
 
-    /// <summary>Some placed enemies report their deaths as if a way had sent them, and would end it early.</summary>
+    /// <summary>The way's start clears placed spiders and gunners, as it does those left over from the road.</summary>
     private IEnumerable<string> BystanderProblems()
     {
-        foreach (var (template, places, _) in file.Objects)
+        foreach (var (template, places, _) in file.Objects.Where(plan => plan.Put.Name is "Spider" or "Sentry" or "HeavySentry"))
         {
-            foreach (var x in places.Select(place => place.X))
-            {
-                if (template.Name is "Spider" or "Sentry" or "HeavySentry" && file.Ways.Any(way => x > way.Arena.Left))
-                    yield return $"the {template.Name} at {x} dies when the first way begins; send it in a skirmish";
-                if (template.Name is "WallCannon" && file.Ways.Any(way => IsInRange(way.Arena, x)))
-                    yield return $"the {template.Name} at {x} can be shot during a way, which would count its death";
-            }
+            foreach (var x in places.Select(place => place.X).Where(x => file.Ways.Any(way => x > way.Arena.Left)))
+                yield return $"the {template.Name} at {x} dies when the first way begins; send it in a skirmish";
         }
     }
 

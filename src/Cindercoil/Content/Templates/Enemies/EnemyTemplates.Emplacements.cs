@@ -51,6 +51,9 @@ public static partial class EnemyTemplates
             parenthealthBar = body.Bar,
             stBulletFollow = true,
             startHealth = 900,
+
+            // Placed, and so counted by no way; it bars the road until it falls whatever the way waits for.
+            checkEndWayEnemy = false,
         }).Fitted(body);
     }
 }

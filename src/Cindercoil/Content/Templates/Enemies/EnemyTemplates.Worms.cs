@@ -46,6 +46,9 @@ public static partial class EnemyTemplates
             posCheckwall2 = node.Child("Probe foot", 0, -0.5f),
             stMove = true,
             startHealth = 110,
+
+            // It is placed, so no way counts it, and a death reported to the way would open it with a counted enemy alive.
+            checkEndWayEnemy = false,
             parenthealthBar = body.Bar,
         }).Fitted(body);
     }

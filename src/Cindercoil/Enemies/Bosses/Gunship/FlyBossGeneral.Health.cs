@@ -9,6 +9,8 @@ public abstract partial class FlyBossGeneral
 
     public bool checkEndWayEnemy = true;
 
+    public override bool ReportsDeathToWay => checkEndWayEnemy;
+
     /// <summary>Where the coins drop, if not at the wreck.</summary>
     public Node? posCoin;
 
@@ -41,7 +43,7 @@ public abstract partial class FlyBossGeneral
 
         targetEnemy?.SetActive(false);
         Die();
-        if (checkEndWayEnemy)
+        if (ReportsDeathToWay)
             StateControl.current.CheckEndWay();
     }
 
