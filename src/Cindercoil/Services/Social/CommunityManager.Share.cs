@@ -12,8 +12,10 @@ public sealed partial class CommunityManager
     public required Text lblShare, textTime;
 
     // It stores its end as it begins, so that pausing, quitting and leaving home have nothing of it to save.
+    private StoredCountdown? shareTimer;
+
     private StoredCountdown timer =>
-        field ??= new(PrefKeyContext.END_SHARE_FB, PrefKeyContext.SAVE_TIME_COUNDOWN_SHARE_FB, textTime, Hours);
+        shareTimer ??= new(PrefKeyContext.END_SHARE_FB, PrefKeyContext.SAVE_TIME_COUNDOWN_SHARE_FB, textTime, Hours);
 
     private static double Length => distanceTimeToShare * 3600;
 
@@ -31,7 +33,11 @@ public sealed partial class CommunityManager
 
     protected override void Step()
     {
-        if (timer.Tick())
+        if (!HasWidgets)
+            return;
+        if (isStale)
+            Refresh();
+        else if (timer.Tick())
             ShowShare();
     }
 
@@ -51,14 +57,14 @@ public sealed partial class CommunityManager
         if (!shareFB)
             return;
         textTime.Value = "00:00:00";
-        Warnings.ShowWarningCommunity(WarningManager.Community.Share);
+        Warnings?.ShowWarningCommunity(WarningManager.Community.Share);
     }
 
     private void FBShareSuccess()
     {
         ShopManager.current.AddGemOutGame((int)Reward.Share);
         Notification.Instance.ShowMessenger($"Share FB Success, Gems +{(int)Reward.Share}");
-        Warnings.HideWarningCommunity(WarningManager.Community.Share);
+        Warnings?.HideWarningCommunity(WarningManager.Community.Share);
         timer.Begin(Length);
         ShowShare();
         CheckHideWarningComunity();
