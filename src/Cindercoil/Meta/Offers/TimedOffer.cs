@@ -56,6 +56,7 @@ public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndK
             label.Value = Format(left);
             yield return Wait.Seconds(1);
         }
+        // An ended offer that still awaits its answer reads no time left, rather than a last second that never runs out.
         label.Value = IsKept ? Permanent : Format(TimeSpan.Zero);
         if (IsGone)
             whenGone();
