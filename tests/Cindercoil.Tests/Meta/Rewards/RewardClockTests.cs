@@ -194,15 +194,17 @@ public sealed partial class RewardClockTests
         Assert.InRange(game.Until(isOver, within: 100), 85, 90);
     }
 
+    public static TheoryData<string, bool> EachWaitStoredEitherWay()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var wait in Waits.Keys)
+            foreach (var isFormer in new[] { false, true })
+                cases.Add(wait, isFormer);
+        return cases;
+    }
+
     [Theory]
-    [InlineData("gift", false)]
-    [InlineData("free spin", false)]
-    [InlineData("video spin", false)]
-    [InlineData("share", false)]
-    [InlineData("gift", true)]
-    [InlineData("free spin", true)]
-    [InlineData("video spin", true)]
-    [InlineData("share", true)]
+    [MemberData(nameof(EachWaitStoredEitherWay))]
     public void AStoredWaitLongerThanItsLengthShowsItsLengthAndKeepsIt(string wait, bool isFormer)
     {
         var (key, length, shown, _) = Waits[wait];
