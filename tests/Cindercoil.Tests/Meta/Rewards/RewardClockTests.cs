@@ -194,6 +194,23 @@ public sealed partial class RewardClockTests
         Assert.InRange(game.Until(isOver, within: 100), 85, 90);
     }
 
+    [Theory]
+    [InlineData("gift")]
+    [InlineData("free spin")]
+    [InlineData("video spin")]
+    [InlineData("share")]
+    public void AWaitStoredByAnEarlierVersionGoesOnFromItsLastQuit(string wait)
+    {
+        var (_, _, shown, isOver) = Waits[wait];
+        var profile = Profile.InMemory();
+        (profile[FormerKeys[wait]], profile["SaveTime"], profile[VideosToday.Item1]) = (100f, HoursAgo(1 / 60.0), VideosToday.Item2);
+        using var game = new HeadlessGame(new WorldOptions { Profile = profile });
+        Shortcut.To(ScenesIndex.Home);
+        game.Go("");
+        Assert.InRange(Seconds(shown()), 38, 40);
+        Assert.InRange(game.Until(isOver, within: 60), 38, 41);
+    }
+
     public static TheoryData<string, bool> EachWaitStoredEitherWay()
     {
         var cases = new TheoryData<string, bool>();
