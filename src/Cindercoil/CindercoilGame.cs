@@ -11,6 +11,7 @@ public static class CindercoilGame
         ShippedTables.Vet();
         var world = new World(options with { Scenes = [.. options.Scenes, .. SceneCatalog.All], Layers = Layers.Matrix });
         RestoreStartUpValues();
+        options.Profile.Saving = world.Get<RewardClock>().Store;
         ProfileRepair.Run();
         Scenes.Open(ScenesIndex.Story);
         return world;

@@ -22,6 +22,9 @@ public sealed partial class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>False once another run has begun, or this one has ended.</summary>
+    public bool IsCurrent => current == this;
+
     public WorldOptions Options { get; }
     public Profile Profile => Options.Profile;
 

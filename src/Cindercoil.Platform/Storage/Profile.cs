@@ -32,6 +32,9 @@ public sealed class Profile : IDisposable
     /// <summary>The file kept aside when the profile could not be read and no backup stood in for it: the progress in it is lost.</summary>
     public string? LostFile => folder?.LostFile;
 
+    /// <summary>Called on the game's thread as a save takes its copy, in memory too, for what must go with every save.</summary>
+    public Action? Saving { get; set; }
+
     public IReadOnlyDictionary<string, object> Preferences => document.Preferences;
     public IReadOnlyDictionary<string, JsonElement> Records => document.Records;
 
@@ -88,10 +91,13 @@ public sealed class Profile : IDisposable
     /// <summary>Starts writing any changes now.</summary>
     public void Save()
     {
-        if (folder is null || !changed && WriteFailure is null)
+        if (!changed && WriteFailure is null)
             return;
+        Saving?.Invoke();
         (changed, framesSinceChange) = (false, 0);
         sinceChange.Reset();
+        if (folder is null)
+            return;
         var copy = document.Copy();
         writing = writing.ContinueWith(
             _ => Write(folder, copy), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
@@ -107,7 +113,7 @@ public sealed class Profile : IDisposable
 
     internal void Step()
     {
-        if (folder is null || !changed && WriteFailure is null)
+        if (!changed && WriteFailure is null)
             return;
         sinceChange.Start();
         var isDue = ++framesSinceChange >= FramesBeforeWriting || sinceChange.ElapsedMilliseconds >= MillisecondsBeforeWriting;

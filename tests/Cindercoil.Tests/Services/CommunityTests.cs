@@ -128,6 +128,41 @@ public class CommunityTests
     }
 
     [Theory]
+    [InlineData("home")]
+    [InlineData("stage")]
+    public void APageRewardStillOwedIsPaidAfterAStageAndTheLaterHomeShowsThePanel(string returnIn)
+    {
+        var device = new TestDevice();
+        using var game = Visit(OnlineSettings.Shipped.Social with { Page = new("https://web.example/", "", "fans") }, device);
+        var manager = Community;
+        Press(game, "LikeUs");
+        game.Wait(2);
+        Assert.Equal(("https://web.example/fans", 0), (string.Join(' ', device.Opened), Coins));
+
+        // The page opened in a browser that did not take the game's window away, and the player went on to play.
+        game.Go("Close", "Play", "Start");
+        game.UntilScene("1-1");
+        if (returnIn == "home")
+        {
+            Shortcut.To(ScenesIndex.Home);
+            game.Wait(1);
+        }
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        Assert.Equal((3000, manager), (Coins, Community));
+
+        if (returnIn == "stage")
+        {
+            Shortcut.To(ScenesIndex.Home);
+            game.Wait(1);
+        }
+        game.Go("Community");
+        Assert.True(Community.panelCommunityIsOpen);
+        Assert.Equal(("COLLECTED", "Go"), (ShownUnder("LikeUsCard"), Community.lblLikeUs.Value));
+        Assert.Equal(3000, Coins);
+    }
+
+    [Theory]
     [InlineData("""{ "friends": { "data": [{ "name": "a" }, {}, {}], "summary": { "total_count": 250 } } }""", "", 3)]
     [InlineData("""{ "name": "Alone" }""", "", 0)]
     [InlineData("""{ "error": { "code": 4 } }""", "Too many requests", 12)]
@@ -151,6 +186,11 @@ public class CommunityTests
         home.Press("Community > Share");
         AssertStored("TotalGem=0");
     }
+
+    private static string ShownUnder(string card) => string.Join(' ', World.Current.Root.Tree()
+        .Where(node => node.IsActive && node.Name == card).SelectMany(node => node.Tree())
+        .Where(node => node.IsActive).SelectMany(node => node.Components.OfType<Text>()).Select(text => text.Value)
+        .Where(text => text == "COLLECTED"));
 
     private static HeadlessGame Visit(SocialSettings social, IDevice? device)
     {

@@ -40,9 +40,6 @@ public static partial class GameContext
     public static int countNumberUpgradeGun, countNumberUpgradeCharacter, totalGemsPayedLuckyWheel;
     public static ACTION_VIDEO_ADS VIDEO_ACTION;
 
-    /// <summary>The countdown has not been resumed in this run, so its time away counts from the last quit.</summary>
-    public static bool FreeGiff_IsFirstTime, LuckyWheel_IsFirstTime;
-
     static GameContext() => RestoreStartUpValues();
 
     /// <summary>Clears what belongs to one stage. "Loading" does this before every scene.</summary>
@@ -69,6 +66,6 @@ public static partial class GameContext
         needShowPopupRating = needShowUpgradeTutorial = needShowInventory = isWarningInventory = isX2Coins = isNewDay = false;
         countNumberUpgradeGun = countNumberUpgradeCharacter = totalGemsPayedLuckyWheel = 0;
         VIDEO_ACTION = ACTION_VIDEO_ADS.REVIVE;
-        isDisableShooting = FreeGiff_IsFirstTime = LuckyWheel_IsFirstTime = true;
+        isDisableShooting = true;
     }
 }

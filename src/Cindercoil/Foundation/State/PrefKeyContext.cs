@@ -80,6 +80,11 @@ public static class PrefKeyContext
     public const string FIRST_TIME_SHOW_POPUP_RATE = "FirstTimeShowPopupRate";
     public const string STATE_RATING = "StateRating";
     public const string LAST_TIME_IN_SCENE_HOME = "LastTimeInSceneHome";
+    public const string REWARD_CLOCK = "RewardClock";
+    public const string END_FREE_GIFT = "FreeGiftEnd";
+    public const string END_FREE_SPIN = "FreeSpinEnd";
+    public const string END_VIDEO_SPIN = "VideoSpinEnd";
+    public const string END_SHARE_FB = "ShareFBEnd";
     public const string SHOW_UPGRADE_TUTORIAL = "IsShowUpgradeTutorial";
     public const string GUN_EQIPED = "GunEquip";
     public const string CURRENT_AMMOR_GUN_S = "CurrentAmmorGunS";

@@ -24,7 +24,10 @@ public static class DailyGift
         set => Prefs.SetInt(stringStReceived, value);
     }
 
-    /// <summary>The gift of <see cref="numberDayReceived"/> has not been taken, so the week does not move on.</summary>
+    /// <summary>
+    /// The gift of <see cref="numberDayReceived"/> has not been taken, so the week does not move on: coming home twice on a
+    /// new day would otherwise mark a day as received that never paid.
+    /// </summary>
     public static bool IsUncollected
     {
         get => Prefs.GetInt(UncollectedKey) == 1 && numberDayReceived > 0;

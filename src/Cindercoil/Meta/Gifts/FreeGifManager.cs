@@ -13,6 +13,7 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
     private const int distanceTimeToFreeGiff = 5;
     private const string firstTimeFreeGiff = "FirstTimeFreeGiff";
     private const string numberRewardFreeGiff = "NumberFreeGiff";
+    // Where an earlier version kept the seconds left, which are taken over once.
     private const string saveTimeCountdown = "SaveCurrentSecond";
 
     // The amount moves over to make room for its icon.
@@ -28,7 +29,7 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
 
     private readonly DailyAllowance videos = new(firstTimeFreeGiff, numberRewardFreeGiff, maxTimeFreeGiff);
 
-    public StoredCountdown timer => field ??= new(saveTimeCountdown, textTime);
+    public StoredCountdown timer => field ??= new(PrefKeyContext.END_FREE_GIFT, saveTimeCountdown, textTime, StoredCountdown.Minutes);
     public bool isFreeGiff { get; private set; }
     public bool isRewardCoin { get; private set; }
     public bool isShowPopup => objPopup.ActiveSelf;
@@ -86,25 +87,18 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
         if (!videos.IsUsedUp)
             timer.Begin(distanceTimeToFreeGiff * 60);
         RefreshButton();
-        SaveTimeCountDown();
     }
 
-    public void SaveTimeCountDown() => timer.Save();
-
+    // The countdown stored its end as it began, and only the time of leaving is left to save.
     public void OnApplicationPause(bool paused) => OnApplicationQuit();
 
-    public void OnApplicationQuit()
-    {
-        CacheGame.SaveTimeQuitGame();
-        SaveTimeCountDown();
-    }
+    public void OnApplicationQuit() => CacheGame.SaveTimeQuitGame();
 
     protected override void Start()
     {
-        var away = StoredCountdown.TimeAway(ref GameContext.FreeGiff_IsFirstTime);
         videos.Renew();
         if (!videos.IsUsedUp)
-            timer.Resume(away, distanceTimeToFreeGiff * 60);
+            timer.Resume(distanceTimeToFreeGiff * 60);
         RefreshButton();
     }
 

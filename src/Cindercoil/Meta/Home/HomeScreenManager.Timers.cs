@@ -33,7 +33,7 @@ public sealed partial class HomeScreenManager
             return;
         ShopManager.current.AddCoinOutGame(DailyCoins);
         Notification.Instance.ShowMessenger($"Coins +{DailyCoins}");
-        Prefs.SetTime(PrefKeyContext.LAST_TIME_CLAIM_DAILY_COIN, Time.LocalNow);
+        RewardClock.Write(PrefKeyContext.LAST_TIME_CLAIM_DAILY_COIN, RewardClock.Now);
         HideDialogDailyCoins();
         if (ShopManager.current.dayLeftDailyCoins < 1)
             Prefs.SetInt(PrefKeyContext.DAILY_COINS_CHEST, 0);
@@ -64,11 +64,11 @@ public sealed partial class HomeScreenManager
 
     public static IEnumerator<Wait> Countdown(string strSaveEndDate, Text textTime, Action actionT)
     {
-        var end = Prefs.GetTime(strSaveEndDate) ?? Time.LocalNow;
-        while (end - Time.LocalNow is { Ticks: > 0 } left)
+        var end = RewardClock.Read(strSaveEndDate) ?? RewardClock.Now;
+
+        // It runs on the last day, and an end stored further off shows no more than that.
+        while (RewardClock.Until(end, TimeSpan.FromDays(1)) is { Ticks: > 0 } left)
         {
-            // It runs on the last day, which a clock set back must not show as longer.
-            left = WaitClock.Left(left, TimeSpan.FromDays(1));
             textTime.Value = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
             yield return Wait.Seconds(1);
         }

@@ -93,12 +93,11 @@ public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
             ShowDialogInventory();
     }
 
+    // The waits stored their ends on the reward clock as they began, and that clock goes with every save, so none of them
+    // has anything to save here, nor reads the time of leaving.
     private static void TransitionExitEnded()
     {
-        LuckyWheelManager.current.SaveTimeCountDown();
-        FreeGifManager.current.SaveTimeCountDown();
         Prefs.SetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME, Time.LocalNow);
-        CommunityManager.current.SaveTimeCountDown();
         Scenes.Load(ScenesIndex.Loading);
     }
 

@@ -71,6 +71,7 @@ public sealed class StarterPackManager : Component
 
     public void Keep()
     {
+        // The combined panel asks for both packs at once, and its No does not bring back a pack that was removed for good.
         if (Offer.IsGone)
             return;
         Offer.Keep();

@@ -2,7 +2,10 @@ using static Cindercoil.Meta.StarterPackContext;
 
 namespace Cindercoil.Meta;
 
-/// <summary>An offer with a window of days. Once that has passed, the player says whether it goes or stays for good.</summary>
+/// <summary>
+/// An offer with a window of days, on the <see cref="RewardClock"/>. Once that has passed, the player says whether it goes or
+/// stays for good.
+/// </summary>
 public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndKey, string AnswerKey, int Days)
 {
     public const string Permanent = "permanent";
@@ -21,8 +24,8 @@ public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndK
 
     public bool IsBought => Prefs.GetInt(BoughtKey) == 1;
     public bool HasStarted => Prefs.GetInt(StartedKey) == 1;
-    public DateTime End => Prefs.GetTime(EndKey) ?? DateTime.MinValue;
-    public bool HasEnded => HasStarted && End < Time.LocalNow;
+    public DateTime End => RewardClock.Read(EndKey) ?? DateTime.MinValue;
+    public bool HasEnded => HasStarted && End < RewardClock.Now;
     public bool IsRemoved => Prefs.GetInt(AnswerKey) == Removed;
     public bool IsKept => Prefs.GetInt(AnswerKey) == Kept;
     public bool AwaitsAnswer => HasEnded && !IsRemoved && !IsKept;
@@ -35,7 +38,7 @@ public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndK
     public void Begin()
     {
         Prefs.SetInt(StartedKey, 1);
-        Prefs.SetTime(EndKey, Time.LocalNow.AddDays(Days));
+        RewardClock.Write(EndKey, RewardClock.After(TimeSpan.FromDays(Days)));
     }
 
     public void Remove() => Prefs.SetInt(AnswerKey, Removed);
@@ -43,16 +46,17 @@ public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndK
     public void Keep() => Prefs.SetInt(AnswerKey, Kept);
 
     /// <summary>
-    /// Keeps a label at the time left, and tells when the offer turns out to be gone. A clock set back shows no more than the
-    /// window's length.
+    /// Keeps a label at the time left, and tells when the offer turns out to be gone. An end stored further off than the
+    /// window lasts shows no more than its length.
     /// </summary>
     public IEnumerator<Wait> CountDown(DateTime end, Text label, Action whenGone)
     {
-        while (!IsGone && end - Time.LocalNow is { Ticks: > 0 } left)
+        while (!IsGone && RewardClock.Until(end, TimeSpan.FromDays(Days)) is { Ticks: > 0 } left)
         {
-            label.Value = Format(WaitClock.Left(left, TimeSpan.FromDays(Days)));
+            label.Value = Format(left);
             yield return Wait.Seconds(1);
         }
+        // An ended offer that still awaits its answer reads no time left, rather than a last second that never runs out.
         label.Value = IsKept ? Permanent : Format(TimeSpan.Zero);
         if (IsGone)
             whenGone();

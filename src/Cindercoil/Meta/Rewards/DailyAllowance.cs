@@ -1,6 +1,9 @@
 namespace Cindercoil.Meta;
 
-/// <summary>Something that may be taken so many times in a window, which opens with its first use and lasts a day.</summary>
+/// <summary>
+/// Something that may be taken so many times in a window, which opens with its first use and lasts a day of the
+/// <see cref="RewardClock"/>.
+/// </summary>
 public sealed class DailyAllowance(string openedKey, string countKey, int limit)
 {
     public bool IsUsedUp => Prefs.GetInt(countKey) >= limit;
@@ -8,9 +11,9 @@ public sealed class DailyAllowance(string openedKey, string countKey, int limit)
     /// <summary>Starts the count again if the window has passed, and says whether it had.</summary>
     public bool Renew()
     {
-        if (Prefs.GetTime(openedKey) is not { } opened)
-            Prefs.SetTime(openedKey, opened = Time.LocalNow);
-        if ((Time.LocalNow - opened).TotalDays < 1)
+        if (RewardClock.Read(openedKey) is not { } opened)
+            RewardClock.Write(openedKey, opened = RewardClock.Now);
+        if (RewardClock.Since(opened).TotalDays < 1)
             return false;
         Prefs.SetInt(countKey, 0);
         return true;
@@ -19,6 +22,6 @@ public sealed class DailyAllowance(string openedKey, string countKey, int limit)
     public void Use()
     {
         if (Prefs.Add(countKey, 1) == 1)
-            Prefs.SetTime(openedKey, Time.LocalNow);
+            RewardClock.Write(openedKey, RewardClock.Now);
     }
 }

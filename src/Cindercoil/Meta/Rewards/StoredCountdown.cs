@@ -1,67 +1,58 @@
 namespace Cindercoil.Meta;
 
-/// <summary>A wait that outlasts the home scene: its seconds left are stored, and the time away is taken off later.</summary>
-public sealed class StoredCountdown(string key, Text display)
+/// <summary>
+/// A wait that outlasts the home scene. Its end is stored on the <see cref="RewardClock"/> as it begins, so that leaving,
+/// quitting or a crash has nothing of it left to save, and however its time is split between visits, it ends after its length.
+/// </summary>
+public sealed class StoredCountdown(string endKey, string formerKey, Text display, Func<int, string> format)
 {
+    private DateTime end;
     private int shownSeconds = -1;
 
-    // How much longer the stored wait is than the one shown, after a clock found set back. It is stored with the wait, so that
-    // putting the clock right takes it off again and leaves the wait as long as if the clock had never moved.
-    private float setBack;
-
-    public float SecondsLeft { get; private set; }
+    public double SecondsLeft { get; private set; }
     public bool IsRunning => SecondsLeft > 0;
 
-    /// <summary>
-    /// The time since the game was left, on a run's first visit home, and since home was left on later ones. It is negative
-    /// when the clock has been set back.
-    /// </summary>
-    public static TimeSpan TimeAway(ref bool isFirstVisit)
-    {
-        var now = Time.LocalNow;
-        if (!isFirstVisit && Prefs.GetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME) is null)
-            Prefs.SetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME, now);
-        var left = isFirstVisit
-            ? StoredTime.Parse(CacheGame.GetTimeQuitGame())
-            : Prefs.GetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME);
-        isFirstVisit = false;
-        return now - (left ?? now);
-    }
+    /// <summary>The wait of minutes and seconds, such as 4:05.</summary>
+    public static string Minutes(int seconds) => $"{seconds / 60}:{seconds % 60:00}";
 
-    public void Begin(float seconds)
+    public void Begin(double seconds)
     {
-        (SecondsLeft, setBack, shownSeconds) = (Math.Max(seconds, 0), 0, -1);
+        (end, shownSeconds) = (RewardClock.After(TimeSpan.FromSeconds(Math.Max(seconds, 0))), -1);
+        RewardClock.Write(endKey, end);
         Show();
     }
 
-    /// <summary>
-    /// Takes the time away off the stored wait. A clock set back lets none go by, and the wait shows and lasts at most its
-    /// length, however long the stored one is.
-    /// </summary>
-    public void Resume(TimeSpan away, float length)
+    /// <summary>Takes the stored wait up again. One stored longer than its length, by hand or by damage, is cut to it for good.</summary>
+    public void Resume(double length)
     {
-        var stored = Prefs.GetFloat(key);
-        Begin((float)WaitClock.Left(stored - WaitClock.Gone(away.TotalSeconds), length));
-        setBack = (float)(stored - away.TotalSeconds) - SecondsLeft;
-    }
-
-    /// <summary>A wait that has ended is stored as ended, whatever the clock has done.</summary>
-    public void Save() => Prefs.SetFloat(key, IsRunning ? SecondsLeft + setBack : 0);
-
-    /// <summary>Counts a frame off. True in the frame in which the wait ends.</summary>
-    public bool Tick()
-    {
-        if (!IsRunning)
-            return false;
-        SecondsLeft = Math.Max(SecondsLeft - Time.Delta, 0);
+        var stored = RewardClock.Read(endKey);
+        var latest = RewardClock.After(TimeSpan.FromSeconds(length));
+        (end, shownSeconds) = (stored ?? Former(length), -1);
+        if (end > latest)
+            end = latest;
+        if (end != stored)
+            RewardClock.Write(endKey, end);
         Show();
-        return !IsRunning;
     }
 
-    private void Show()
+    /// <summary>Follows the clock. True in the frame in which the wait ends.</summary>
+    public bool Tick() => IsRunning && !Show();
+
+    /// <summary>An earlier version stored the seconds left, as they were at the last time that it saw.</summary>
+    private DateTime Former(double length)
     {
+        var seconds = Math.Clamp(Prefs.GetFloat(formerKey), 0, length);
+        Prefs.DeleteKey(formerKey);
+        return RewardClock.Later(RewardClock.LaunchedAt, TimeSpan.FromSeconds(seconds));
+    }
+
+    /// <summary>Returns whether the wait is still running.</summary>
+    private bool Show()
+    {
+        SecondsLeft = Math.Max((end - RewardClock.Now).TotalSeconds, 0);
         var seconds = (int)SecondsLeft;
         if (IsRunning && seconds != shownSeconds)
-            (shownSeconds, display.Value) = (seconds, $"{seconds / 60}:{seconds % 60:00}");
+            (shownSeconds, display.Value) = (seconds, format(seconds));
+        return IsRunning;
     }
 }

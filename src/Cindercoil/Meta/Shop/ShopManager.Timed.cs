@@ -28,7 +28,7 @@ public sealed partial class ShopManager
     public void PurchaseDailyCoinChestSuccess()
     {
         Prefs.SetInt(PrefKeyContext.DAILY_COINS_CHEST, 1);
-        Prefs.SetTime(PrefKeyContext.TIME_BUY_DAILY_COIN, Time.LocalNow);
+        RewardClock.Write(PrefKeyContext.TIME_BUY_DAILY_COIN, RewardClock.Now);
         dayLeftDailyCoins = totalDayLimitDailyCoinsChest;
         HomeScreenManager.current.ShowDialogDailyCoins();
         ShopUIManager.Existing?.SetTextPriceOffers();
@@ -45,8 +45,8 @@ public sealed partial class ShopManager
     {
         Notification.Instance.ShowMessenger($"Purchase Success, x2 Coins from mission for {totalDayLimitX2Coins} days");
         Prefs.SetInt(PrefKeyContext.X2_COIN_REWARD, PrefKeyContext.x2_COIN_REWARD_UNLOCK);
-        Prefs.SetTime(PrefKeyContext.TIME_BUY_X2_COIN, Time.LocalNow);
-        Prefs.SetTime(PrefKeyContext.END_TIME_X2_COIN, Time.LocalNow.AddDays(totalDayLimitX2Coins));
+        RewardClock.Write(PrefKeyContext.TIME_BUY_X2_COIN, RewardClock.Now);
+        RewardClock.Write(PrefKeyContext.END_TIME_X2_COIN, RewardClock.After(TimeSpan.FromDays(totalDayLimitX2Coins)));
         GameContext.isX2Coins = true;
         FirebaseLogger.LogEventShopBuySuccess("X2CoinReward");
         ShopUIManager.Existing?.SetTextPriceOffers();
@@ -54,15 +54,17 @@ public sealed partial class ShopManager
     }
 
     /// <summary>
-    /// How long ago a stored time was: never less than nothing, so that a clock set back shows no more days left than the
-    /// product lasts. One that was never stored is endlessly long ago.
+    /// How long ago a stored time was on the <see cref="RewardClock"/>: never less than nothing, so that no product shows more
+    /// days left than it lasts. One that was never stored is endlessly long ago.
     /// </summary>
     public TimeSpan GetDistanceTime(string stringSaveTime) =>
-        Prefs.GetTime(stringSaveTime) is { } then ? WaitClock.Gone(currentTime - then) : TimeSpan.MaxValue;
+        RewardClock.Read(stringSaveTime) is { } then && currentTime - then is var gone
+            ? gone > TimeSpan.Zero ? gone : TimeSpan.Zero
+            : TimeSpan.MaxValue;
 
     protected override void Wake()
     {
-        currentTime = Time.LocalNow;
+        currentTime = RewardClock.Now;
         GameContext.isNewDay = false;
         GameContext.isX2Coins = Prefs.GetInt(PrefKeyContext.X2_COIN_REWARD) == 1;
         if (Prefs.GetInt(PrefKeyContext.DAILY_COINS_CHEST) == 1)

@@ -1,6 +1,7 @@
 namespace Cindercoil.Meta;
 
-public sealed partial class LuckyWheelManager : IApplicationListener
+// The countdowns store their ends as they begin, so that pausing, quitting and leaving home have none of them to save.
+public sealed partial class LuckyWheelManager
 {
     public const int maxTimeFreeSpin = 10;
 
@@ -12,6 +13,7 @@ public sealed partial class LuckyWheelManager : IApplicationListener
     private const string firstTimeFreeSpin = "FirstTimeFreeSpin";
     private const string numberFreeSpin = "NumberFreeSpin";
     private const string numberVideoAdsToSPin = "NumberVideoAdsToSpin";
+    // Where an earlier version kept the seconds left, which are taken over once.
     private const string saveTimeCountdownVideoAds = "SaveCurrentSecondVideoAdsToFreeSpin";
 
     public required Node buttonFree, buttonGemAds, tips;
@@ -23,32 +25,20 @@ public sealed partial class LuckyWheelManager : IApplicationListener
     public bool isFreeSpin { get; private set; }
 
     /// <summary>The wait for the next free spin.</summary>
-    public StoredCountdown timer => field ??= new(PrefKeyContext.SAVE_TIME_COUNDOWN_FREE_SPIN, textTime);
+    public StoredCountdown timer => field ??= new(PrefKeyContext.END_FREE_SPIN, PrefKeyContext.SAVE_TIME_COUNDOWN_FREE_SPIN, textTime, StoredCountdown.Minutes);
 
     /// <summary>The wait for the next video.</summary>
-    public StoredCountdown timer2 => field ??= new(saveTimeCountdownVideoAds, textTime2);
+    public StoredCountdown timer2 => field ??= new(PrefKeyContext.END_VIDEO_SPIN, saveTimeCountdownVideoAds, textTime2, StoredCountdown.Minutes);
 
     private static WarningManager warningManager => WarningManager.current;
 
-    public void SaveTimeCountDown()
-    {
-        timer.Save();
-        timer2.Save();
-        Log.Write("save time count down lucky wheel");
-    }
-
-    public void OnApplicationPause(bool paused) => SaveTimeCountDown();
-
-    public void OnApplicationQuit() => SaveTimeCountDown();
-
     protected override void Start()
     {
-        var difference = GetOldDate();
         // The wait that is stored followed the last video, and a new day may set the count of videos back.
         var videoWait = VideoWait(Prefs.GetInt(numberVideoAdsToSPin));
         CheckNewDay();
-        CheckFreeSpin(difference);
-        CheckTimeVideoAdsToSPin(difference, videoWait);
+        CheckFreeSpin();
+        CheckTimeVideoAdsToSPin(videoWait);
         CheckFreeRound();
         PayOwedRound();
     }
@@ -60,8 +50,6 @@ public sealed partial class LuckyWheelManager : IApplicationListener
         if (timer2.Tick())
             ActiveButtonVideoAds();
     }
-
-    private static TimeSpan GetOldDate() => StoredCountdown.TimeAway(ref GameContext.LuckyWheel_IsFirstTime);
 
     /// <summary>In seconds, after the day's given number of videos.</summary>
     private static float VideoWait(int videos) => (distanceTimeVideoAdsToSpin + deltaTimeVideoAdsToSpin * videos) * 60;
@@ -80,21 +68,21 @@ public sealed partial class LuckyWheelManager : IApplicationListener
         Log.Write("new day has come");
     }
 
-    private void CheckFreeSpin(TimeSpan away)
+    private void CheckFreeSpin()
     {
         if (freeSpins.IsUsedUp)
         {
             textTime.Value = "Max";
             return;
         }
-        timer.Resume(away, distanceTimeToFreeSpin * 60);
+        timer.Resume(distanceTimeToFreeSpin * 60);
         if (!timer.IsRunning)
             OfferFreeSpin();
     }
 
-    private void CheckTimeVideoAdsToSPin(TimeSpan away, float length)
+    private void CheckTimeVideoAdsToSPin(float length)
     {
-        timer2.Resume(away, length);
+        timer2.Resume(length);
         if (timer2.IsRunning)
             DisableButtonVideoAds();
         else
@@ -123,7 +111,6 @@ public sealed partial class LuckyWheelManager : IApplicationListener
             timer.Begin(distanceTimeToFreeSpin * 60);
         isFreeSpin = false;
         CheckFreeRound();
-        SaveTimeCountDown();
     }
 
     private void SetTimeVideoAdsToSpin()
@@ -131,7 +118,6 @@ public sealed partial class LuckyWheelManager : IApplicationListener
         var countVideoAdsToSpin = Prefs.Add(numberVideoAdsToSPin, 1);
         timer2.Begin(VideoWait(countVideoAdsToSpin));
         DisableButtonVideoAds();
-        SaveTimeCountDown();
     }
 
     private void ActiveButtonVideoAds()

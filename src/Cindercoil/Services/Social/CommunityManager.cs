@@ -1,6 +1,9 @@
 namespace Cindercoil.Services;
 
-/// <summary>The home scene's panel of rewards for visiting the game's pages, sharing it and having friends.</summary>
+/// <summary>
+/// The home scene's panel of rewards for visiting the game's pages, sharing it and having friends. As the social manager it
+/// lasts the whole run, so that a page's reward still owed is paid after a stage too, and each later home lends it its widgets.
+/// </summary>
 public sealed partial class CommunityManager : SocialManager
 {
     public const string Tween = "COMMUNITY";
@@ -14,6 +17,7 @@ public sealed partial class CommunityManager : SocialManager
     public required IReadOnlyDictionary<FriendTier, (Button Button, Text Label)> claims;
 
     private int numberFriend;
+    private bool isStale;
 
     public enum Reward
     {
@@ -29,7 +33,10 @@ public sealed partial class CommunityManager : SocialManager
 
     public bool panelCommunityIsOpen { get; private set; }
 
-    private static WarningManager Warnings => WarningManager.current;
+    // None in a stage, where a page's reward may still be paid.
+    private static WarningManager? Warnings => WarningManager.Existing;
+
+    private bool HasWidgets => !panelComunity.IsDestroyed;
 
     private IEnumerable<FriendTier> Claimable => FriendTier.All.Where(tier => numberFriend >= tier.Friends && !tier.IsClaimed);
 
@@ -76,12 +83,22 @@ public sealed partial class CommunityManager : SocialManager
         OnLikeFBReward -= FBLikeUsSuccess;
     }
 
+    /// <summary>Takes up the widgets of a home built after the first, and shows itself on them.</summary>
+    public void TakeOver(CommunityManager home)
+    {
+        (panelComunity, lblTotalFriend, lblLikeUs, lblJoinGroup, claims) =
+            (home.panelComunity, home.lblTotalFriend, home.lblLikeUs, home.lblJoinGroup, home.claims);
+        (btnShare, lblShare, textTime, shareTimer, isStale) = (home.btnShare, home.lblShare, home.textTime, null, true);
+        panelCommunityIsOpen = false;
+    }
+
     protected override void Start() => Refresh();
 
     protected override void FBLogginSuccess() => Refresh();
 
     private void Refresh()
     {
+        isStale = false;
         lblTotalFriend.SetNumber(numberFriend = FBGetNumberOfFriends());
         if (FBIsLoggedIn())
             SetText();
@@ -106,13 +123,13 @@ public sealed partial class CommunityManager : SocialManager
     private void CheckWarningFriend()
     {
         foreach (var tier in Claimable)
-            Warnings.ShowWarningCommunity(tier.Dot);
+            Warnings?.ShowWarningCommunity(tier.Dot);
     }
 
     private void CheckHideWarningComunity()
     {
         if (FBIsAlreadyLike() && FBIsAlreadyJoinGroup() && !shareFB && !Claimable.Any())
-            Warnings.HideWarningCommunity();
+            Warnings?.HideWarningCommunity();
     }
 
     /// <summary>Without a login, a button starts one and does nothing else.</summary>
@@ -142,7 +159,7 @@ public sealed partial class CommunityManager : SocialManager
             ShopManager.current.AddCoinOutGame(amount);
         tier.MarkClaimed();
         CheckStateClaimRewardFriend();
-        Warnings.HideWarningCommunity(tier.Dot);
+        Warnings?.HideWarningCommunity(tier.Dot);
         return $"{(tier.PaysGems ? "Gems" : "Coins")} +{amount}";
     }
 
@@ -162,7 +179,7 @@ public sealed partial class CommunityManager : SocialManager
     {
         ShopManager.current.AddCoinOutGame((int)coins);
         Notification.Instance.ShowMessenger($"{thanks}, Coins +{(int)coins}");
-        Warnings.HideWarningCommunity(dot);
+        Warnings?.HideWarningCommunity(dot);
         markPaid();
         CheckHideWarningComunity();
     }

@@ -63,6 +63,7 @@ public partial class SocialManager : Component, IApplicationListener
             return;
         }
         _instance = this;
+        Node.KeepAcrossScenes();
         if (Client.IsInitialized)
             Client.ActivateApp();
         else

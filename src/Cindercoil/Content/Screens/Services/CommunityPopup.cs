@@ -39,7 +39,7 @@ public static class CommunityPopup
         (warnings.warningClaimReward1Fr, warnings.warningClaimReward5Fr) = (Dot(claims[0]), Dot(claims[1]));
         (warnings.warningClaimReward10Fr, warnings.warningClaimReward20Fr) = (Dot(claims[2]), Dot(claims[3]));
 
-        parent.Child("CommunityManager").Add(new CommunityManager
+        var panel = new CommunityManager
         {
             panelComunity = root,
             lblTotalFriend = friends.Heading("0", size: 30, color: Theme.Cyan),
@@ -49,7 +49,13 @@ public static class CommunityPopup
             lblShare = share.Button.Caption(),
             textTime = clock.Heading("", size: 18, color: Theme.Pale),
             claims = FriendTier.All.Zip(claims).ToDictionary(pair => pair.First, pair => (pair.Second, pair.Second.Caption())),
-        });
+        };
+
+        // The panel lasts the run, and takes up the widgets of every home after the first.
+        if (CommunityManager.Existing is { } kept)
+            kept.TakeOver(panel);
+        else
+            parent.Child("CommunityManager").Add(panel);
     }
 
     private static (Node Card, Button Button) Deed(
