@@ -38,7 +38,8 @@ public sealed partial class DailyMissionManager : Manager<DailyMissionManager>
     /// <summary>Takes today's missions up again, or draws them if there are none yet.</summary>
     public void DailyMissionStart()
     {
-        var now = Time.LocalNow;
+        // The day goes by the reward clock, so that setting the clock back draws no second set of missions.
+        var now = RewardClock.LocalNow;
         LoadDataOld();
         if (Prefs.GetInt(stOpenMission) == 1 && Prefs.GetTime(stringDayEndDM) is { } drawn
             && IsSameMissionDay(drawn, now) && Slots.All(Exists))
@@ -55,7 +56,8 @@ public sealed partial class DailyMissionManager : Manager<DailyMissionManager>
         SetDataOpen();
     }
 
-    // A mission day lasts from a draw until two in the morning of the next day.
+    // A mission day lasts from a draw until two in the morning of the next day. The calendar date decides, not the day of the
+    // month alone, or a draw a month old would stand, and so would any draw on a later day before two.
     private static bool IsSameMissionDay(DateTime drawn, DateTime now) =>
         drawn.Date == now.Date || (now.Hour < NewDayHour && drawn.Date == now.Date.AddDays(-1));
 

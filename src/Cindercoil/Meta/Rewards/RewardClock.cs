@@ -23,6 +23,10 @@ public sealed class RewardClock
 
     public static DateTime Now => World.Current.Get<RewardClock>().Read();
 
+    /// <summary>The clock in the player's time of day, for what goes by the calendar.</summary>
+    public static DateTime LocalNow =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(Now, World.Current.Options.Clock.LocalTimeZone), DateTimeKind.Local);
+
     public static DateTime LaunchedAt => World.Current.Get<RewardClock>().Launched;
 
     /// <summary>A point in time stored by a wait or an offer. Those stored as local time by an earlier version are turned to ours.</summary>

@@ -41,10 +41,14 @@ public sealed class MissionTests
     [InlineData(14.1, false)]
     [InlineData(31 * 24, false)] // the same day of the next month
     [InlineData(31 * 24 + 13.5, false)] // 01:30, a month later
-    [InlineData(-24, false)] // the clock set back a day
-    public void MissionsLastUntilTwoInTheNextMorning(double hoursAway, bool kept)
+    [InlineData(-24, true)] // the clock set back a day
+    [InlineData(-24, true, 24)] // and then put right
+    [InlineData(-24, false, 38.1)] // and then right, on the next morning
+    public void MissionsLastUntilTwoInTheNextMorning(double hoursAway, bool kept, double hoursAwayAfter = 0)
     {
         using var game = WithMissionsDone().Go("Missions", "Mission1/Claim").ComeBack(hoursAway);
+        if (hoursAwayAfter != 0)
+            game.ComeBack(hoursAwayAfter);
         Assert.Equal(kept ? "2" : "3", Badge.txtnumber.Value);
 
         game.Go("Missions");
