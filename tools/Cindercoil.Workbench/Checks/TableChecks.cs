@@ -5,10 +5,13 @@ namespace Cindercoil.Workbench;
 /// </summary>
 public static class TableChecks
 {
+    // The tables that the game reads are checked even where a folder hides them from the listing, as the game names them.
     internal static IEnumerable<Check> All() =>
     [
-        .. Resources.Names("Data", ".json").Select(name => new Check($"table {name}", () => Problems($"Data/{name}"))),
-        new Check("tables played", Unplayed),
+        .. ShippedTables.All.Select(table => table.Path["Data/".Length..]).Union(Resources.Names("Data", ".json")).Order()
+            .Select(name => new Check($"table {name}", () => Problems($"Data/{name}"))),
+        new Check("upgrade levels", Levels),
+        new Check("tables played", Unplayed, IsNote: true),
     ];
 
     /// <summary>A line for each rule that the table breaks, naming the file, the line, the row and the field.</summary>
@@ -21,9 +24,14 @@ public static class TableChecks
         return [.. TableRules.Problems(root, Resources.ReadText(file)).Select(problem => $"Resources/{file}: {problem}")];
     }
 
+    /// <summary>A line for each rung of a ladder that gives a number that would be refused in the table it ends up in.</summary>
+    public static IEnumerable<string> Levels() =>
+        LevelRules.Problems().Select(found => $"Resources/{found.File}: {found.Problem}");
+
     /// <summary>
     /// The guns, ammunition and players tables are rebuilt from the ladders at every start, so a number in them that is not
-    /// what the ladders give at level 0 would never be played: it is an edit made in the wrong file.
+    /// what the ladders give at level 0 is never played. That is no fault, but whoever edited it should learn where play
+    /// takes the number from.
     /// </summary>
     public static IEnumerable<string> Unplayed()
     {
@@ -54,8 +62,8 @@ public static class TableChecks
                 var (written, taken) = (field.GetValue(row), field.GetValue(played));
                 if (!Equals(written, taken))
                 {
-                    yield return $"Resources/{path}.json: row {i + 1} ({key} {idOf(row)}): {field.Name} {written} is never "
-                        + $"played; play takes {taken} from {source(row)}. Edit that file.";
+                    yield return $"Resources/{path}.json: row {i + 1} ({key} {idOf(row)}): {field.Name} {written} is not "
+                        + $"played; play takes {taken} from {source(row)}";
                 }
             }
         }

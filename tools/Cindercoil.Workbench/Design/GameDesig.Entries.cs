@@ -37,10 +37,14 @@ public sealed partial class GameDesig
     public GunUpgradeClass Select(GunUpgradeClass.NumberUpgrade numberUpgrade)
     {
         var level = (int)numberUpgrade;
+        Log.Write($"{SaveDataGunUpgrade.ResourcePath}.json is the design tool's own copy of the M gun's ladder, which play "
+            + $"never reads. Play reads {PlayedLadder}.json: a save here writes both, and an edit by hand must go there.");
         var row = Select(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "data gun is null",
             rung => rung.NoUpgrade == level) ?? new();
         return new GunUpgradeClass(level, row.Price, row.UpgradeInfo, row.DamageBullet, row.SpeedBullet, row.FireRate);
     }
+
+    private static string PlayedLadder => GunLine.M.LadderPath(GameContext.GUN_M);
 
     public void SaveGun(Gun2 entry)
     {
@@ -60,8 +64,7 @@ public sealed partial class GameDesig
         var rung = new GunUpgrade(
             entry.noUpgrade, entry.price, entry.upgradeInfo, entry.damageBullet, entry.speedBullet, entry.fireRate);
         Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", rung.NoUpgrade, _ => rung);
-        CarryInto<GunUpgradeContainer, GunUpgrade>(
-            GunLine.M.LadderPath(GameContext.GUN_M), old => old.NoUpgrade == rung.NoUpgrade ? rung : old);
+        CarryInto<GunUpgradeContainer, GunUpgrade>(PlayedLadder, old => old.NoUpgrade == rung.NoUpgrade ? rung : old);
     }
 
     public void SaveEnemy(Enemy entry)
