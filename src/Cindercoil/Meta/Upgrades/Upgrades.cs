@@ -20,6 +20,7 @@ public static class Upgrades
 
     public static void WriteTables()
     {
+        LevelRules.MendPlayedCopies();
         var bases = UpgradeManager.LoadDataBaseCharacter().basePlayers;
         SaveDataGun.Store.Rewrite((gun, _) => Upgraded(gun));
         SaveDataAmmo.Store.Rewrite((ammo, _) => Upgraded(ammo));
