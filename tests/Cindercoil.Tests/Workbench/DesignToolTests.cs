@@ -58,6 +58,7 @@ public sealed class DesignToolTests : IDisposable
         ["new enemy Bomber"] = tool => tool.SaveEnemy(tool.Select(GameDesig.Enemy.NameEnemy.Bomber) with { healthEnemy = 50 }),
         ["new player Lucas"] = tool => tool.SavePlayer(tool.Select(GameDesig.Player.NamePlayer.Lucas) with { playerID = 4 }),
         ["player Gordon speedPlayer=0"] = tool => tool.SavePlayer(tool.SelectPlayer("Gordon") with { speedPlayer = 0 }),
+        ["player Meii damageSkill=90000"] = tool => tool.SavePlayer(tool.SelectPlayer("Meii") with { damageSkill = 90000 }),
         ["gun GUN_M fireRate=0"] = tool => tool.SaveGun(tool.Select(GameDesig.Gun2.Guns.GUN_M) with { fireRate = 0 }),
         ["upgrade Upgrade_3 price=-5"] = tool =>
             tool.SaveGun(tool.Select(GameDesig.GunUpgradeClass.NumberUpgrade.Upgrade_3) with { price = -5 }),
@@ -70,6 +71,7 @@ public sealed class DesignToolTests : IDisposable
     [InlineData("new enemy Bomber")]
     [InlineData("new player Lucas")]
     [InlineData("player Gordon speedPlayer=0")]
+    [InlineData("player Meii damageSkill=90000")]
     [InlineData("gun GUN_M fireRate=0")]
     [InlineData("upgrade Upgrade_3 price=-5")]
     public void AnEditThatTheGameWouldRefuseWritesNothing(string edit)

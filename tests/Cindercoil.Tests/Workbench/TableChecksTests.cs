@@ -118,16 +118,19 @@ public sealed class TableChecksTests
     [InlineData("Base/BasePlayers.json", @"""BaseHealth"": 100", @"""BaseHealth"": 110",
         "players.json: row 1 (PlayerID 1): Health 100 is not played; play takes 110 from Data/Base/BasePlayers.json")]
     [InlineData("Upgrade/Guns/guns_m.json", @"""DamageBullet"": 10", @"""DamageBullet"": 11",
-        "guns.json: row 1 (GunID 1): DamageBullet 10 is not played; play takes 11 from Data/Upgrade/Guns/guns_m.json, row 1")]
+        "guns.json: row 1 (GunID 1): DamageBullet 10 is not played; play takes 11 from Data/Upgrade/Guns/guns_m.json, row 1\n"
+        + "guns_m.json: row 1 (NoUpgrade 0): DamageBullet 10 is not played; play takes 11 from Data/Upgrade/Guns/guns_m.json, row 1")]
     [InlineData("AmmoData.json", @"""BaseAmmo"": 90", @"""BaseAmmo"": 100",
         "AmmoData.json: row 1 (GunID 2): CurrentAmmo 90 is not played; play takes 100 from BaseAmmo and Data/Upgrade/Guns/ammo.json, row 1")]
+    [InlineData("guns_m.json", @"""Price"": 720", @"""Price"": 5",
+        "guns_m.json: row 4 (NoUpgrade 3): Price 5 is not played; play takes 720 from Data/Upgrade/Guns/guns_m.json, row 4")]
     public void ANumberThatPlayNeverTakesIsNamedWithWherePlayTakesItAndFailsNothing(
-        string table, string pattern, string edit, string note)
+        string table, string pattern, string edit, string notes)
     {
         using var copy = new ShippedCopy();
         copy.Edit(table, pattern, edit);
 
-        Assert.Equal([$"Resources/Data/{note}"], TableChecks.Unplayed());
+        Assert.Equal(notes.Split('\n').Select(note => $"Resources/Data/{note}"), TableChecks.Unplayed());
         Assert.Equal(0, new CheckVerb().Parse(["table"]).Invoke());
     }
 

@@ -75,15 +75,28 @@ public sealed partial class GameDesig
         EventDispatcher.Instance.PostEvent(EventID.ChangeData, new EventManager());
     }
 
-    /// <summary>The entry has no cooldown, so the row keeps the one it had.</summary>
+    /// <summary>
+    /// The entry has no cooldown, so the row keeps the one it had. The base numbers are those that the skill and health
+    /// ladders raise, so an edit that they would raise out of range is undone.
+    /// </summary>
     public void SavePlayer(Player entry)
     {
         var (id, name, health, speed, damage, radius, duration) = entry;
+        string[] files = [FileOf(SaveDataPlayer.ResourcePath), FileOf(UpgradeManager.BasePath)];
+        var before = files.Select(File.ReadAllText).ToList();
         Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", id,
             old => new PlayerData(id, name, health, speed, damage, radius, duration, old?.CoolDownSkill ?? 0));
         CarryInto<DataBaseCharacter, BasePlayerData>(UpgradeManager.BasePath,
             old => old.PlayerID == id ? new(id, health, speed, damage, radius, duration, old.BaseCoolDownSkill) : old);
+
+        if (LevelRules.Problems(resources).FirstOrDefault() is not { File: not null } found)
+            return;
+        foreach (var (file, text) in files.Zip(before))
+            File.WriteAllText(file, text);
+        throw new WorkbenchException($"{found.File} would break: {found.Problem}. Nothing was written.");
     }
+
+    private string FileOf(string path) => Path.GetFullPath(path + ".json", resources);
 
     public sealed record Gun2(int gunID, string gunName, float fireRate, float speedBullet, int damageBullet)
     {

@@ -18,8 +18,9 @@ public static class LevelRules
     };
 
     /// <summary>A line for each rung of the shipped ladders that gives a number out of its range, with its file.</summary>
+    /// <param name="resources">Another folder than the game's Resources to read them from.</param>
     /// <exception cref="ResourceException">A table that these are worked out from breaks a rule of its own.</exception>
-    public static IEnumerable<(string File, string Problem)> Problems() => Problems(Shipped());
+    public static IEnumerable<(string File, string Problem)> Problems(string? resources = null) => Problems(Shipped(resources));
 
     /// <summary>
     /// A profile keeps its own copies of the ladders and of the base numbers, and each may look sound alone. Copies that
@@ -79,13 +80,17 @@ public static class LevelRules
     private static string Gives(string at, int percent, string who, string field, double value, string rule) =>
         Invariant($"{at}: PercentIncrease {percent} gives {who} a {field} of {value}, which {rule}");
 
-    private static Source Shipped() => new(
-        () => Tables.ReadResource<PlayersContainer>(SaveDataPlayer.ResourcePath).players,
-        () => Tables.ReadResource<DataBaseCharacter>(UpgradeManager.BasePath).basePlayers,
-        () => Ladder<HPPlayerUpgradeContainer, HPPlayerUpgradeData>(UpgradeManager.HealthPath),
-        line => Ladder<DataSkillUpgradeCharacter, SkillCharacterData>(line.SkillPath),
-        () => Tables.ReadResource<AmmoContainer>(SaveDataAmmo.ResourcePath).ammos,
-        () => Ladder<AmmoUpgradeContainer, Ammo>(UpgradeManager.AmmoPath));
+    private static Source Shipped(string? resources)
+    {
+        string In(string path) => resources is null ? path : Path.GetFullPath(path, resources);
+        return new(
+            () => Tables.ReadResource<PlayersContainer>(In(SaveDataPlayer.ResourcePath)).players,
+            () => Tables.ReadResource<DataBaseCharacter>(In(UpgradeManager.BasePath)).basePlayers,
+            () => Ladder<HPPlayerUpgradeContainer, HPPlayerUpgradeData>(In(UpgradeManager.HealthPath)),
+            line => Ladder<DataSkillUpgradeCharacter, SkillCharacterData>(In(line.SkillPath)),
+            () => Tables.ReadResource<AmmoContainer>(In(SaveDataAmmo.ResourcePath)).ammos,
+            () => Ladder<AmmoUpgradeContainer, Ammo>(In(UpgradeManager.AmmoPath)));
+    }
 
     private static Source Played() => new(
         () => SaveDataPlayer.Store.Rows,
