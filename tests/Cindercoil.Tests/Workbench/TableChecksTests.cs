@@ -59,7 +59,7 @@ public sealed class TableChecksTests
         "line 3: a comma follows the last item of this object; take it away")]
     [InlineData("guns.json", @"(?s).+", "", "line 1: the file is empty")]
     [InlineData("Upgrade/Guns/guns_s.json", @"""Price"": 160,", @"""Price"": 160.0,",
-        "line 4, row 2 (NoUpgrade 1): Price is 160.0; write it 160, with no point")]
+        "line 4, row 2 (NoUpgrade 1): Price is 160.0; write it as the whole number 160")]
     public void ABrokenTableStopsTheStartWithTheLineThatCheckGives(string table, string pattern, string edit, string problem)
     {
         using var copy = new ShippedCopy();

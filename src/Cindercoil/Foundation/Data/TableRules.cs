@@ -213,7 +213,7 @@ public static class TableRules
                 && written <= rule.Most)
             {
                 return string.Create(
-                    CultureInfo.InvariantCulture, $"{cell.Name} is {cell.Shown}; write it {written}, with no point");
+                    CultureInfo.InvariantCulture, $"{cell.Name} is {cell.Shown}; write it as the whole number {written}");
             }
             return string.Create(
                 CultureInfo.InvariantCulture, $"{cell.Name} is {cell.Shown}, and must be {kind} from {least} to {rule.Most}");
