@@ -64,7 +64,7 @@ public sealed class DesignToolTests : IDisposable
             tool.SaveGun(tool.Select(GameDesig.GunUpgradeClass.NumberUpgrade.Upgrade_3) with { price = -5 }),
     };
 
-    /// <summary>A row that the table lacks, or an edit that the game would refuse to start with, changes no file.</summary>
+    /// <summary>A row that the table lacks, or an edit that the game would refuse, writes nothing and claims nothing.</summary>
     [Theory]
     [InlineData("enemy Bomber")]
     [InlineData("enemy Spider enemyID=6")]
@@ -80,6 +80,7 @@ public sealed class DesignToolTests : IDisposable
 
         Assert.Throws<WorkbenchException>(() => Refused[edit](tool));
         Assert.Equal(before, Files());
+        Assert.DoesNotContain(logged, line => line.EndsWith(" success"));
     }
 
     private string Files() =>

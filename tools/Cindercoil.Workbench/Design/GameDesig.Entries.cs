@@ -49,7 +49,7 @@ public sealed partial class GameDesig
     public void SaveGun(Gun2 entry)
     {
         var (id, name, fireRate, speed, damage) = entry;
-        Save(SaveDataGun.Store, SaveDataGun.ResourcePath, "gun", id, _ => new Gun(id, name, fireRate, speed, damage));
+        var saved = Save(SaveDataGun.Store, SaveDataGun.ResourcePath, "gun", id, _ => new Gun(id, name, fireRate, speed, damage));
 
         GunUpgrade Unupgraded(GunUpgrade rung) =>
             rung.NoUpgrade == 0 ? rung with { FireRate = fireRate, SpeedBullet = speed, DamageBullet = damage } : rung;
@@ -57,21 +57,23 @@ public sealed partial class GameDesig
             CarryInto<GunUpgradeContainer, GunUpgrade>(line.LadderPath(id), Unupgraded);
         if (id == GameContext.GUN_M)
             CarryInto<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath, Unupgraded);
+        Log.Write(saved);
     }
 
     public void SaveGun(GunUpgradeClass entry)
     {
         var rung = new GunUpgrade(
             entry.noUpgrade, entry.price, entry.upgradeInfo, entry.damageBullet, entry.speedBullet, entry.fireRate);
-        Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", rung.NoUpgrade, _ => rung);
+        var saved = Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", rung.NoUpgrade, _ => rung);
         CarryInto<GunUpgradeContainer, GunUpgrade>(PlayedLadder, old => old.NoUpgrade == rung.NoUpgrade ? rung : old);
+        Log.Write(saved);
     }
 
     public void SaveEnemy(Enemy entry)
     {
-        Save(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "enemy", entry.enemyID, _ => new EnemyData(
+        Log.Write(Save(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "enemy", entry.enemyID, _ => new EnemyData(
             entry.enemyID, entry.nameEnemy, entry.healthEnemy, entry.speedEnemy,
-            entry.damageEnemy, entry.damageBullet, entry.speedBullet));
+            entry.damageEnemy, entry.damageBullet, entry.speedBullet)));
         EventDispatcher.Instance.PostEvent(EventID.ChangeData, new EventManager());
     }
 
@@ -84,13 +86,16 @@ public sealed partial class GameDesig
         var (id, name, health, speed, damage, radius, duration) = entry;
         string[] files = [FileOf(SaveDataPlayer.ResourcePath), FileOf(UpgradeManager.BasePath)];
         var before = files.Select(File.ReadAllText).ToList();
-        Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", id,
+        var saved = Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", id,
             old => new PlayerData(id, name, health, speed, damage, radius, duration, old?.CoolDownSkill ?? 0));
         CarryInto<DataBaseCharacter, BasePlayerData>(UpgradeManager.BasePath,
             old => old.PlayerID == id ? new(id, health, speed, damage, radius, duration, old.BaseCoolDownSkill) : old);
 
         if (LevelRules.Problems(resources).FirstOrDefault() is not { File: not null } found)
+        {
+            Log.Write(saved);
             return;
+        }
         foreach (var (file, text) in files.Zip(before))
             File.WriteAllText(file, text);
         throw new WorkbenchException($"{found.File} would break: {found.Problem}. Nothing was written.");

@@ -71,7 +71,8 @@ public sealed partial class GameDesig(string resources)
     /// Replaces or adds the row with that id. The file is always written, or the next reload would undo it. A new row must be
     /// one that a reader looks up.
     /// </summary>
-    private void Save<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string noun, int id, Func<TRow?, TRow> build)
+    /// <returns>The line to say once every table of the edit is written.</returns>
+    private string Save<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string noun, int id, Func<TRow?, TRow> build)
         where TRoot : class, ITable<TRow>, new()
         where TRow : class
     {
@@ -84,7 +85,7 @@ public sealed partial class GameDesig(string resources)
         else
             store.Rows[store.Rows.IndexOf(old)] = build(old);
         Write(store, path);
-        Log.Write($"{(old is null ? "add" : "save")} {noun} success");
+        return $"{(old is null ? "add" : "save")} {noun} success";
     }
 
     /// <summary>Writes the table, if the game can still play with it; else nothing is written.</summary>
