@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -19,17 +20,30 @@ public static partial class Resources
 
     public static bool Exists(string path) => File.Exists(Path.Combine(Folder, path));
 
+    /// <exception cref="ResourceException">The file cannot be read, or is not UTF-8 text.</exception>
     public static string ReadText(string path)
     {
+        string text;
         try
         {
-            return File.ReadAllText(Path.Combine(Folder, path));
+            text = File.ReadAllText(Path.Combine(Folder, path), Utf8);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new ResourceException(path, "the file is missing or cannot be read");
         }
+        catch (DecoderFallbackException)
+        {
+            throw new ResourceException(path, NotUtf8);
+        }
+        // Text saved as UTF-16 without a byte-order mark reads as UTF-8 with a zero byte beside every letter.
+        return text.Contains('\0') ? throw new ResourceException(path, NotUtf8) : text;
     }
+
+    private const string NotUtf8 = "the file is not UTF-8 text; save it as UTF-8";
+
+    // A letter saved in another encoding would otherwise be read as a question mark in a diamond.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>Reads an authored file by the rules of <see cref="Json.Strict"/>.</summary>
     public static T ReadJson<T>(string path, JsonSerializerOptions? options = null)
@@ -58,6 +72,9 @@ public static partial class Resources
         message = Place().Replace(message, "");
         message = Converted().Replace(message, found => $"this is not {KindOf(found.Groups[1].Value)}");
         message = Unmapped().Replace(message, found => $"there is no key \"{found.Groups[1].Value}\" here");
+        message = TrailingComma().Replace(message, found =>
+            $"a comma follows the last item of this {(found.Groups[1].Value == "array" ? "list" : "object")}; take it away");
+        message = Empty().Replace(message, "the file is empty");
         return TypeNamed().Replace(message, "");
     }
 
@@ -79,6 +96,12 @@ public static partial class Resources
     [GeneratedRegex(@"The JSON property '([^']*)' could not be mapped to any \.NET member contained in type '[^']*'\.")]
     private static partial Regex Unmapped();
 
+    [GeneratedRegex(@"The JSON (object|array) contains a trailing comma at the end which is not supported in this mode\..*")]
+    private static partial Regex TrailingComma();
+
+    [GeneratedRegex(@"The input does not contain any JSON tokens\..*isFinalBlock is true\.")]
+    private static partial Regex Empty();
+
     [GeneratedRegex(@" (of|for) type '[^']*'")]
     private static partial Regex TypeNamed();
 
@@ -86,7 +109,9 @@ public static partial class Resources
     public static IEnumerable<string> Names(string folder, string extension)
     {
         var root = Path.Combine(Folder, folder);
-        var files = Directory.Exists(root) ? Directory.GetFiles(root, "*" + extension, SearchOption.AllDirectories) : [];
+        // A folder without rights is left out: whoever reads one of its files says which in one line.
+        var everywhere = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true, AttributesToSkip = 0 };
+        var files = Directory.Exists(root) ? Directory.GetFiles(root, "*" + extension, everywhere) : [];
         return files.Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Cindercoil.Tests;
@@ -34,8 +36,33 @@ internal sealed class ShippedCopy : IDisposable
         File.WriteAllText(path, edited);
     }
 
+    /// <summary>Writes a table again in another encoding.</summary>
+    public void Encode(string table, Encoding encoding)
+    {
+        var path = Path.Combine(folder, "Data", table);
+        File.WriteAllBytes(path, [.. encoding.GetPreamble(), .. encoding.GetBytes(File.ReadAllText(path))]);
+    }
+
+    /// <summary>Takes every right to a folder of Data away from everyone but root, and leaves the others open to all.</summary>
+    [UnsupportedOSPlatform("windows")]
+    public void Shut(string subfolder)
+    {
+        var path = Path.Combine(folder, "Data", subfolder);
+        File.SetUnixFileMode(path, UnixFileMode.None);
+        // A temporary folder is its maker's alone, and the rest of the copy stays open to all.
+        File.SetUnixFileMode(folder, File.GetUnixFileMode(Path.GetDirectoryName(path)!));
+        shut.Add(path);
+    }
+
+    private readonly List<string> shut = [];
+
     public void Dispose()
     {
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var path in shut)
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
         Resources.Folder = shipped;
         Directory.Delete(folder, recursive: true);
     }

@@ -54,20 +54,24 @@ public sealed class DesignToolTests : IDisposable
     private static readonly Dictionary<string, Action<GameDesig>> Refused = new()
     {
         ["enemy Bomber"] = tool => tool.SelectEnemy("Bomber"),
+        ["enemy Spider enemyID=6"] = tool => tool.SaveEnemy(tool.SelectEnemy("Spider") with { enemyID = 6 }),
         ["new enemy Bomber"] = tool => tool.SaveEnemy(tool.Select(GameDesig.Enemy.NameEnemy.Bomber) with { healthEnemy = 50 }),
         ["new player Lucas"] = tool => tool.SavePlayer(tool.Select(GameDesig.Player.NamePlayer.Lucas) with { playerID = 4 }),
         ["player Gordon speedPlayer=0"] = tool => tool.SavePlayer(tool.SelectPlayer("Gordon") with { speedPlayer = 0 }),
+        ["player Meii damageSkill=90000"] = tool => tool.SavePlayer(tool.SelectPlayer("Meii") with { damageSkill = 90000 }),
         ["gun GUN_M fireRate=0"] = tool => tool.SaveGun(tool.Select(GameDesig.Gun2.Guns.GUN_M) with { fireRate = 0 }),
         ["upgrade Upgrade_3 price=-5"] = tool =>
             tool.SaveGun(tool.Select(GameDesig.GunUpgradeClass.NumberUpgrade.Upgrade_3) with { price = -5 }),
     };
 
-    /// <summary>A row that the table lacks, or an edit that the game would refuse to start with, changes no file.</summary>
+    /// <summary>A row that the table lacks, or an edit that the game would refuse, writes nothing and claims nothing.</summary>
     [Theory]
     [InlineData("enemy Bomber")]
+    [InlineData("enemy Spider enemyID=6")]
     [InlineData("new enemy Bomber")]
     [InlineData("new player Lucas")]
     [InlineData("player Gordon speedPlayer=0")]
+    [InlineData("player Meii damageSkill=90000")]
     [InlineData("gun GUN_M fireRate=0")]
     [InlineData("upgrade Upgrade_3 price=-5")]
     public void AnEditThatTheGameWouldRefuseWritesNothing(string edit)
@@ -76,6 +80,7 @@ public sealed class DesignToolTests : IDisposable
 
         Assert.Throws<WorkbenchException>(() => Refused[edit](tool));
         Assert.Equal(before, Files());
+        Assert.DoesNotContain(logged, line => line.EndsWith(" success"));
     }
 
     private string Files() =>
@@ -92,6 +97,15 @@ public sealed class DesignToolTests : IDisposable
         var bases = Tables.ReadResource<DataBaseCharacter>(Path.Combine(folder, UpgradeManager.BasePath));
         Assert.Equal([901, 902], ladder.listGunUpgrade.Take(2).Select(rung => rung.DamageBullet));
         Assert.Equal(903, bases.basePlayers[0].BaseHealth);
+    }
+
+    [Fact]
+    public void TheUpgradeEntrySaysThatItsOwnCopyIsNeverPlayedAndWhichLadderIs()
+    {
+        tool.Select(GameDesig.GunUpgradeClass.NumberUpgrade.Upgrade_3);
+
+        var said = Assert.Single(logged, line => line.Contains($"{SaveDataGunUpgrade.ResourcePath}.json"));
+        Assert.Contains($"Play reads {GunLine.M.LadderPath(GameContext.GUN_M)}.json", said);
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using System.Text;
+
 namespace Cindercoil.Tests;
 
 /// <summary>The game and check read the tables by the same rules, and say what is wrong in the same line.</summary>
@@ -51,6 +54,12 @@ public sealed class TableChecksTests
         "line 6, row 4 (NoUgrade 2): this place is for NoUgrade 3")]
     [InlineData("guns.json", @"""guns""", @"""gun""", @"line 2: the list must be named ""guns"", not ""gun""")]
     [InlineData("guns.json", @"(?s)(?<=^.{200}).*", "", "line 4: Expected end of string, but instead reached end of data.")]
+    [InlineData("enemys.json", @"^.*""EnemyID"": 3,.*\n", "", "there is no row with EnemyID 3")]
+    [InlineData("guns.json", @"""DamageBullet"": 10 }", @"""DamageBullet"": 10, }",
+        "line 3: a comma follows the last item of this object; take it away")]
+    [InlineData("guns.json", @"(?s).+", "", "line 1: the file is empty")]
+    [InlineData("Upgrade/Guns/guns_s.json", @"""Price"": 160,", @"""Price"": 160.0,",
+        "line 4, row 2 (NoUpgrade 1): Price is 160.0; write it as the whole number 160")]
     public void ABrokenTableStopsTheStartWithTheLineThatCheckGives(string table, string pattern, string edit, string problem)
     {
         using var copy = new ShippedCopy();
@@ -62,18 +71,109 @@ public sealed class TableChecksTests
         Assert.Contains(refusal.Message, TableChecks.Problems($"Data/{table[..^".json".Length]}"));
     }
 
+
+    /// <summary>The game refuses a table without a row that an enemy reads, and demands no row that none reads.</summary>
+    [Fact]
+    public void TheEnemyRowsThatTheGameDemandsAreThoseThatEnemiesRead()
+    {
+        using var game = HeadlessGame.At("Splash");
+
+        var read = EnemyTemplates.EnemyPool.Concat(EnemyTemplates.Placed)
+            .Select(template => template.Create().Find<TableWalker>()?.enemyID).OfType<int>().Distinct().Order();
+
+        Assert.All(read, id => Assert.Null(TableRules.Unread(typeof(EnemyContainer), id)));
+        Assert.Equal(EnemyRows.All, read);
+    }
+
     [Theory]
-    [InlineData("guns.json", @"""FireRate"": 0.2,", @"""FireRate"": 0.25,",
-        "row 1 (GunID 1): FireRate 0.25 is never played; play takes 0.2 from Data/Upgrade/Guns/guns_m.json, row 1. Edit that file.")]
-    [InlineData("players.json", @"""Speed"": 3.8", @"""Speed"": 5",
-        "row 1 (PlayerID 1): Speed 5 is never played; play takes 3.8 from Data/Base/BasePlayers.json. Edit that file.")]
-    [InlineData("AmmoData.json", @"""CurrentAmmo"": 90", @"""CurrentAmmo"": 99",
-        "row 1 (GunID 2): CurrentAmmo 99 is never played; play takes 90 from BaseAmmo and Data/Upgrade/Guns/ammo.json, row 1. Edit that file.")]
-    public void ANumberThatTheLaddersOverrideIsNamedWithTheFileToEdit(string table, string pattern, string edit, string problem)
+    [InlineData("Upgrade/Characters/Gordon.json", @"""PercentIncrease"": 15", @"""PercentIncrease"": 100",
+        "line 4, row 2 (NoUgrade 1): PercentIncrease 100 gives Gordon a CoolDownSkill of 0, which must be a number from 1 to 3600")]
+    [InlineData("Upgrade/Characters/Gordon.json", @"""PercentIncrease"": 30", @"""PercentIncrease"": 96",
+        "line 6, row 4 (NoUgrade 3): PercentIncrease 96 gives Gordon a CoolDownSkill of 0, which must be a number from 1 to 3600")]
+    [InlineData("Base/BasePlayers.json", @"""BaseDamageSkill"": 15", @"""BaseDamageSkill"": 90000",
+        "line 4, row 2 (NoUgrade 1): PercentIncrease 60 gives Meii a DamageSkill of 144000, which must be a number from 0 to 100000")]
+    [InlineData("Base/BasePlayers.json", @"""BaseHealth"": 90,", @"""BaseHealth"": 900000,",
+        "line 4, row 2 (NoUpgrade 1): PercentIncrease 40 gives Sia a Health of 1260000, which must be a number from 1 to 1000000")]
+    [InlineData("AmmoData.json", @"""BaseAmmo"": 30,", @"""BaseAmmo"": 90000,",
+        "line 4, row 2 (NoUpgrade 1): PercentIncrease 15 gives GunID 6 a CurrentAmmo of 103500, which must be a number from 1 to 100000")]
+    public void ANumberThatPlayWorksOutFromTheLaddersKeepsItsRuleAtEveryLevel(
+        string table, string pattern, string edit, string problem)
     {
         using var copy = new ShippedCopy();
         copy.Edit(table, pattern, edit);
 
-        Assert.Equal([$"Resources/Data/{table}: {problem}"], TableChecks.Unplayed());
+        var refusal = Assert.Throws<ResourceException>(() => new HeadlessGame());
+
+        Assert.EndsWith(problem, refusal.Message);
+        Assert.Equal(refusal.Message, TableChecks.Levels().First());
+    }
+
+    [Theory]
+    [InlineData("guns.json", @"""FireRate"": 0.2,", @"""FireRate"": 0.25,",
+        "guns.json: row 1 (GunID 1): FireRate 0.25 is not played; play takes 0.2 from Data/Upgrade/Guns/guns_m.json, row 1")]
+    [InlineData("players.json", @"""Speed"": 3.8", @"""Speed"": 5",
+        "players.json: row 1 (PlayerID 1): Speed 5 is not played; play takes 3.8 from Data/Base/BasePlayers.json")]
+    [InlineData("AmmoData.json", @"""CurrentAmmo"": 90", @"""CurrentAmmo"": 99",
+        "AmmoData.json: row 1 (GunID 2): CurrentAmmo 99 is not played; play takes 90 from BaseAmmo and Data/Upgrade/Guns/ammo.json, row 1")]
+    [InlineData("Base/BasePlayers.json", @"""BaseHealth"": 100", @"""BaseHealth"": 110",
+        "players.json: row 1 (PlayerID 1): Health 100 is not played; play takes 110 from Data/Base/BasePlayers.json")]
+    [InlineData("Upgrade/Guns/guns_m.json", @"""DamageBullet"": 10", @"""DamageBullet"": 11",
+        "guns.json: row 1 (GunID 1): DamageBullet 10 is not played; play takes 11 from Data/Upgrade/Guns/guns_m.json, row 1\n"
+        + "guns_m.json: row 1 (NoUpgrade 0): DamageBullet 10 is not played; play takes 11 from Data/Upgrade/Guns/guns_m.json, row 1")]
+    [InlineData("AmmoData.json", @"""BaseAmmo"": 90", @"""BaseAmmo"": 100",
+        "AmmoData.json: row 1 (GunID 2): CurrentAmmo 90 is not played; play takes 100 from BaseAmmo and Data/Upgrade/Guns/ammo.json, row 1")]
+    [InlineData("guns_m.json", @"""Price"": 720", @"""Price"": 5",
+        "guns_m.json: row 4 (NoUpgrade 3): Price 5 is not played; play takes 720 from Data/Upgrade/Guns/guns_m.json, row 4")]
+    public void ANumberThatPlayNeverTakesIsNamedWithWherePlayTakesItAndFailsNothing(
+        string table, string pattern, string edit, string notes)
+    {
+        using var copy = new ShippedCopy();
+        copy.Edit(table, pattern, edit);
+
+        Assert.Equal(notes.Split('\n').Select(note => $"Resources/Data/{note}"), TableChecks.Unplayed());
+        Assert.Equal(0, new CheckVerb().Parse(["table"]).Invoke());
+    }
+
+    [Theory]
+    [InlineData("latin-1", "the file is not UTF-8 text; save it as UTF-8")]
+    [InlineData("UTF-16 without its mark", "the file is not UTF-8 text; save it as UTF-8")]
+    [InlineData("UTF-16", null)]
+    public void ATableSavedInAnotherEncodingIsReadAsItIsOrRefused(string encoding, string? problem)
+    {
+        using var copy = new ShippedCopy();
+        copy.Edit("players.json", @"""Meii""", @"""Meïi""");
+        copy.Encode("players.json", encoding switch
+        {
+            "latin-1" => Encoding.Latin1,
+            "UTF-16" => Encoding.Unicode,
+            _ => new UnicodeEncoding(bigEndian: false, byteOrderMark: false),
+        });
+
+        var refusal = Record.Exception(() => new HeadlessGame().Dispose());
+
+        Assert.Equal(problem is null ? null : $"Resources/Data/players.json: {problem}", refusal?.Message);
+        if (problem is null)
+            Assert.Equal("Meïi", Tables.ReadResource<PlayersContainer>(SaveDataPlayer.ResourcePath).players[0].Name);
+    }
+
+    /// <summary>The game names the first table that it cannot read, and check names each of them and goes on.</summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AFolderWithoutRightsIsNamedInOneLineByTheGameAndByCheck()
+    {
+        const string Unreadable = "the file is missing or cannot be read";
+        using var copy = new ShippedCopy();
+        copy.Shut("Upgrade/Characters");
+
+        var refusal = Outsider.Run(() => Record.Exception(() => new HeadlessGame()));
+        var found = Outsider.Run(() => TableChecks.All().Where(check => check.Subject.StartsWith("table "))
+            .ToDictionary(check => check.Subject, check => Record.Exception(() => check.FindProblems().ToList())?.Message));
+
+        Assert.Equal($"Resources/Data/Upgrade/Characters/HPCharacterUpgradeData.json: {Unreadable}", refusal?.Message);
+        Assert.Equal(ShippedTables.All.Count, found.Count);
+        Assert.Equal(
+            ["Gordon", "HPCharacterUpgradeData", "Meii", "Sia"],
+            found.Where(check => check.Value is not null).Select(check => check.Key["table Upgrade/Characters/".Length..]));
+        Assert.All(found.Values.OfType<string>(), line => Assert.EndsWith(Unreadable, line));
     }
 }

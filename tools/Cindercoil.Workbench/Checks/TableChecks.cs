@@ -5,10 +5,13 @@ namespace Cindercoil.Workbench;
 /// </summary>
 public static class TableChecks
 {
+    // The tables that the game reads are checked even where a folder hides them from the listing, as the game names them.
     internal static IEnumerable<Check> All() =>
     [
-        .. Resources.Names("Data", ".json").Select(name => new Check($"table {name}", () => Problems($"Data/{name}"))),
-        new Check("tables played", Unplayed),
+        .. ShippedTables.All.Select(table => table.Path["Data/".Length..]).Union(Resources.Names("Data", ".json")).Order()
+            .Select(name => new Check($"table {name}", () => Problems($"Data/{name}"))),
+        new Check("upgrade levels", Levels),
+        new Check("tables played", Unplayed, IsNote: true),
     ];
 
     /// <summary>A line for each rule that the table breaks, naming the file, the line, the row and the field.</summary>
@@ -21,41 +24,50 @@ public static class TableChecks
         return [.. TableRules.Problems(root, Resources.ReadText(file)).Select(problem => $"Resources/{file}: {problem}")];
     }
 
+    /// <summary>A line for each rung of a ladder that gives a number that would be refused in the table it ends up in.</summary>
+    public static IEnumerable<string> Levels() =>
+        LevelRules.Problems().Select(found => $"Resources/{found.File}: {found.Problem}");
+
     /// <summary>
     /// The guns, ammunition and players tables are rebuilt from the ladders at every start, so a number in them that is not
-    /// what the ladders give at level 0 would never be played: it is an edit made in the wrong file.
+    /// what the ladders give at level 0 is never played, and the design tool's own copy of the M gun's ladder never is. That
+    /// is no fault, but whoever edited it should learn where play takes the number from.
     /// </summary>
     public static IEnumerable<string> Unplayed()
     {
         using var world = CindercoilGame.Start(new WorldOptions { Strict = true });
         LoadDataManager.InitData();
+        var ladder = GunLine.M.LadderPath(GameContext.GUN_M);
+        var rungs = Tables.ReadResource<GunUpgradeContainer>(ladder).listGunUpgrade;
         return [
-            .. Unplayed(SaveDataGun.Store, SaveDataGun.ResourcePath, gun => gun.GunID,
+            .. Unplayed<GunsContainer, Gun>(SaveDataGun.ResourcePath, SaveDataGun.Store.Find, gun => gun.GunID,
                 gun => $"{GunLine.Find(gun.GunID)?.LadderPath(gun.GunID)}.json, row 1"),
-            .. Unplayed(SaveDataAmmo.Store, SaveDataAmmo.ResourcePath, ammo => ammo.GunID,
+            .. Unplayed<AmmoContainer, AmmoData>(SaveDataAmmo.ResourcePath, SaveDataAmmo.Store.Find, ammo => ammo.GunID,
                 _ => $"BaseAmmo and {UpgradeManager.AmmoPath}.json, row 1"),
-            .. Unplayed(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, player => player.PlayerID,
-                _ => $"{UpgradeManager.BasePath}.json"),
+            .. Unplayed<PlayersContainer, PlayerData>(SaveDataPlayer.ResourcePath, SaveDataPlayer.Store.Find,
+                player => player.PlayerID, _ => $"{UpgradeManager.BasePath}.json"),
+            .. Unplayed<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath,
+                level => rungs.ElementAtOrDefault(level), rung => rung.NoUpgrade, rung => $"{ladder}.json, row {rung.NoUpgrade + 1}"),
         ];
     }
 
     private static IEnumerable<string> Unplayed<TRoot, TRow>(
-        TableStore<TRoot, TRow> store, string path, Func<TRow, int> idOf, Func<TRow, string> source)
-        where TRoot : class, ITable<TRow>, new()
+        string path, Func<int, TRow?> playedRow, Func<TRow, int> idOf, Func<TRow, string> source)
+        where TRoot : class, ITable<TRow>
         where TRow : class
     {
         var key = typeof(TRow).GetProperties()[0].Name;
         foreach (var (i, row) in Tables.ReadResource<TRoot>(path).Rows.Index())
         {
-            if (store.Find(idOf(row)) is not { } played)
+            if (playedRow(idOf(row)) is not { } played)
                 continue;
             foreach (var field in typeof(TRow).GetProperties())
             {
                 var (written, taken) = (field.GetValue(row), field.GetValue(played));
                 if (!Equals(written, taken))
                 {
-                    yield return $"Resources/{path}.json: row {i + 1} ({key} {idOf(row)}): {field.Name} {written} is never "
-                        + $"played; play takes {taken} from {source(row)}. Edit that file.";
+                    yield return $"Resources/{path}.json: row {i + 1} ({key} {idOf(row)}): {field.Name} {written} is not "
+                        + $"played; play takes {taken} from {source(row)}";
                 }
             }
         }

@@ -37,15 +37,19 @@ public sealed partial class GameDesig
     public GunUpgradeClass Select(GunUpgradeClass.NumberUpgrade numberUpgrade)
     {
         var level = (int)numberUpgrade;
+        Log.Write($"{SaveDataGunUpgrade.ResourcePath}.json is the design tool's own copy of the M gun's ladder, which play "
+            + $"never reads. Play reads {PlayedLadder}.json: a save here writes both, and an edit by hand must go there.");
         var row = Select(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "data gun is null",
             rung => rung.NoUpgrade == level) ?? new();
         return new GunUpgradeClass(level, row.Price, row.UpgradeInfo, row.DamageBullet, row.SpeedBullet, row.FireRate);
     }
 
+    private static string PlayedLadder => GunLine.M.LadderPath(GameContext.GUN_M);
+
     public void SaveGun(Gun2 entry)
     {
         var (id, name, fireRate, speed, damage) = entry;
-        Save(SaveDataGun.Store, SaveDataGun.ResourcePath, "gun", id, _ => new Gun(id, name, fireRate, speed, damage));
+        var saved = Save(SaveDataGun.Store, SaveDataGun.ResourcePath, "gun", id, _ => new Gun(id, name, fireRate, speed, damage));
 
         GunUpgrade Unupgraded(GunUpgrade rung) =>
             rung.NoUpgrade == 0 ? rung with { FireRate = fireRate, SpeedBullet = speed, DamageBullet = damage } : rung;
@@ -53,34 +57,51 @@ public sealed partial class GameDesig
             CarryInto<GunUpgradeContainer, GunUpgrade>(line.LadderPath(id), Unupgraded);
         if (id == GameContext.GUN_M)
             CarryInto<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath, Unupgraded);
+        Log.Write(saved);
     }
 
     public void SaveGun(GunUpgradeClass entry)
     {
         var rung = new GunUpgrade(
             entry.noUpgrade, entry.price, entry.upgradeInfo, entry.damageBullet, entry.speedBullet, entry.fireRate);
-        Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", rung.NoUpgrade, _ => rung);
-        CarryInto<GunUpgradeContainer, GunUpgrade>(
-            GunLine.M.LadderPath(GameContext.GUN_M), old => old.NoUpgrade == rung.NoUpgrade ? rung : old);
+        var saved = Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", rung.NoUpgrade, _ => rung);
+        CarryInto<GunUpgradeContainer, GunUpgrade>(PlayedLadder, old => old.NoUpgrade == rung.NoUpgrade ? rung : old);
+        Log.Write(saved);
     }
 
     public void SaveEnemy(Enemy entry)
     {
-        Save(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "enemy", entry.enemyID, _ => new EnemyData(
+        Log.Write(Save(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "enemy", entry.enemyID, _ => new EnemyData(
             entry.enemyID, entry.nameEnemy, entry.healthEnemy, entry.speedEnemy,
-            entry.damageEnemy, entry.damageBullet, entry.speedBullet));
+            entry.damageEnemy, entry.damageBullet, entry.speedBullet)));
         EventDispatcher.Instance.PostEvent(EventID.ChangeData, new EventManager());
     }
 
-    /// <summary>The entry has no cooldown, so the row keeps the one it had.</summary>
+    /// <summary>
+    /// The entry has no cooldown, so the row keeps the one it had. The base numbers are those that the skill and health
+    /// ladders raise, so an edit that they would raise out of range is undone.
+    /// </summary>
     public void SavePlayer(Player entry)
     {
         var (id, name, health, speed, damage, radius, duration) = entry;
-        Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", id,
+        string[] files = [FileOf(SaveDataPlayer.ResourcePath), FileOf(UpgradeManager.BasePath)];
+        var before = files.Select(File.ReadAllText).ToList();
+        var saved = Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", id,
             old => new PlayerData(id, name, health, speed, damage, radius, duration, old?.CoolDownSkill ?? 0));
         CarryInto<DataBaseCharacter, BasePlayerData>(UpgradeManager.BasePath,
             old => old.PlayerID == id ? new(id, health, speed, damage, radius, duration, old.BaseCoolDownSkill) : old);
+
+        if (LevelRules.Problems(resources).FirstOrDefault() is not { File: not null } found)
+        {
+            Log.Write(saved);
+            return;
+        }
+        foreach (var (file, text) in files.Zip(before))
+            File.WriteAllText(file, text);
+        throw new WorkbenchException($"{found.File} would break: {found.Problem}. Nothing was written.");
     }
+
+    private string FileOf(string path) => Path.GetFullPath(path + ".json", resources);
 
     public sealed record Gun2(int gunID, string gunName, float fireRate, float speedBullet, int damageBullet)
     {

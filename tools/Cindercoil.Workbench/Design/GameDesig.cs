@@ -67,19 +67,25 @@ public sealed partial class GameDesig(string resources)
             ?? throw new WorkbenchException($"{path}.json has no row named \"{name}\". Its rows are {names}.");
     }
 
-    /// <summary>Replaces or adds the row with that id. The file is always written, or the next reload would undo it.</summary>
-    private void Save<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string noun, int id, Func<TRow?, TRow> build)
+    /// <summary>
+    /// Replaces or adds the row with that id. The file is always written, or the next reload would undo it. A new row must be
+    /// one that a reader looks up.
+    /// </summary>
+    /// <returns>The line to say once every table of the edit is written.</returns>
+    private string Save<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string noun, int id, Func<TRow?, TRow> build)
         where TRoot : class, ITable<TRow>, new()
         where TRow : class
     {
         Reload(store, path);
         var old = store.Find(id);
+        if (old is null && TableRules.Unread(typeof(TRoot), id) is { } unread)
+            throw new WorkbenchException($"{path}.json takes no row that nothing reads: {unread}. Nothing was written.");
         if (old is null)
             store.Add(build(null));
         else
             store.Rows[store.Rows.IndexOf(old)] = build(old);
         Write(store, path);
-        Log.Write($"{(old is null ? "add" : "save")} {noun} success");
+        return $"{(old is null ? "add" : "save")} {noun} success";
     }
 
     /// <summary>Writes the table, if the game can still play with it; else nothing is written.</summary>

@@ -1,7 +1,8 @@
 namespace Cindercoil.Workbench;
 
 /// <summary>One thing to look at. It gives a line for each rule that is broken, or throws if it cannot even be loaded.</summary>
-internal sealed record Check(string Subject, Func<IEnumerable<string>> FindProblems)
+/// <param name="IsNote">Its lines are worth knowing but break no rule, so they fail nothing.</param>
+internal sealed record Check(string Subject, Func<IEnumerable<string>> FindProblems, bool IsNote = false)
 {
     public static Check Loads(string subject, Action load) => new(subject, () =>
     {
@@ -45,11 +46,12 @@ internal sealed class CheckVerb : Command
             throw new WorkbenchException($"Nothing has \"{wanted}\" in its name.");
 
         // A broken table stops every scene from starting: it is said once, by the check of the table.
-        var errors = checks.SelectMany(check => Problems(check).Select(problem => (check.Subject, Problem: problem)))
-            .DistinctBy(error => error.Problem).Select(error => $"{error.Subject}: {error.Problem}").ToList();
-        errors.ForEach(Report.Progress);
-        Report.Result(new { @checked = checks.Count, errors = errors.Count });
-        return errors.Count == 0 ? 0 : 1;
+        var found = checks.SelectMany(check => Problems(check).Select(line => (check.Subject, line.Problem, line.IsError)))
+            .DistinctBy(found => found.Problem).ToList();
+        found.ForEach(line => Report.Progress($"{line.Subject}: {line.Problem}"));
+        var errors = found.Count(line => line.IsError);
+        Report.Result(new { @checked = checks.Count, errors, notes = found.Count - errors });
+        return errors == 0 ? 0 : 1;
     }
 
     /// <summary>The checks of a kind; if they cannot even be listed, one check that says why.</summary>
@@ -65,15 +67,17 @@ internal sealed class CheckVerb : Command
         }
     }
 
-    private static List<string> Problems(Check check)
+    /// <summary>What a check found; one that could not finish fails, even if its lines are notes.</summary>
+    private static List<(string Problem, bool IsError)> Problems(Check check)
     {
         try
         {
-            return [.. check.FindProblems()];
+            return [.. check.FindProblems().Select(problem => (problem, !check.IsNote))];
         }
         catch (Exception error)
         {
-            return [Broken(error)?.Message ?? error.ToString()];
+            var plain = error is IOException or UnauthorizedAccessException ? error.Message : null;
+            return [(Broken(error)?.Message ?? plain ?? error.ToString(), true)];
         }
     }
 

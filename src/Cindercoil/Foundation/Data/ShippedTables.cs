@@ -19,11 +19,16 @@ public static class ShippedTables
         .. CharacterLine.All.Select(character => (character.SkillPath, typeof(DataSkillUpgradeCharacter))),
     ];
 
-    /// <summary>Most tables are first read deep in play, so all are looked at before it starts.</summary>
+    /// <summary>
+    /// Most tables are first read deep in play, so all are looked at before it starts, and so are the numbers that play works
+    /// out from the ladders.
+    /// </summary>
     /// <exception cref="ResourceException">The first table that breaks a rule, in one line.</exception>
     public static void Vet()
     {
         foreach (var (path, root) in All)
             Tables.ReadSound(path, root);
+        if (LevelRules.Problems().FirstOrDefault() is { File: not null } found)
+            throw new ResourceException(found.File, found.Problem);
     }
 }

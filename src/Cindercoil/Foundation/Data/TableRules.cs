@@ -44,13 +44,14 @@ public static class TableRules
     private static readonly int[] GunIDs = [.. Enumerable.Range(GUN_M, GUN_C_PLUS)];
     private static readonly int[] CharacterIDs = [ID_CHARACTER_MEII, ID_CHARACTER_GORDON, ID_CHARACTER_SIA];
 
-    // The rows that readers look up, by the field that names them. Characters are matched by place between the players and
-    // the base table, and a ladder's rows are its levels, so those lists hold exactly these rows, in this order.
+    // The rows that readers look up, by the field that names them: each must be there, and a row of any other id would be
+    // read by nothing. Characters are matched by place between the players and the base table, and a ladder's rows are its
+    // levels, so those lists hold exactly these rows, in this order.
     private static readonly Dictionary<Type, Rows> Lists = new()
     {
         [typeof(GunsContainer)] = new("GunID", GunIDs),
         [typeof(AmmoContainer)] = new("GunID", GunIDs[1..]),
-        [typeof(EnemyContainer)] = new("EnemyID", []),
+        [typeof(EnemyContainer)] = new("EnemyID", EnemyRows.All),
         [typeof(PlayersContainer)] = new("PlayerID", CharacterIDs, InOrder: true),
         [typeof(DataBaseCharacter)] = new("PlayerID", CharacterIDs, InOrder: true),
         [typeof(GunUpgradeContainer)] = Rows.Levels("NoUpgrade", Upgrades.MaxLevel),
@@ -78,6 +79,27 @@ public static class TableRules
             return [Resources.Described(error)];
         }
     }
+
+    /// <summary>Why a new row with that id would be read by nothing, or null if a reader looks it up.</summary>
+    public static string? Unread(Type root, int id) => Lists[root] is var (key, needed, _, _) && !needed.Contains(id)
+        ? $"nothing reads {key} {id}; the rows read are {key} {string.Join(", ", needed)}"
+        : null;
+
+    /// <summary>
+    /// What is wrong with a number that play works out from the tables, such as "must be a number from 1 to 3600"; null when
+    /// it keeps the rule of <paramref name="field"/> in <paramref name="row"/>, the kind of row that it ends up in.
+    /// </summary>
+    public static string? Breaks(Type row, string field, double value)
+    {
+        var rule = Fields.First(rule => rule.Name == field && (rule.Only is null || rule.Only == row));
+        return rule.Least <= value && value <= rule.Most
+            ? null
+            : string.Create(CultureInfo.InvariantCulture, $"must be a number from {rule.Least} to {rule.Most}");
+    }
+
+    /// <summary>The line on which each row starts, in the order of the list; the text must keep the table's form.</summary>
+    public static List<int> LinesOfRows(Type root, string text) =>
+        [.. new Reading(Shapes.GetOrAdd(root, Shape.Of).List, Encoding.UTF8.GetBytes(text)).Table().Select(row => row.Line)];
 
     /// <param name="LeastAtStart">The least on a ladder's first row, the level that the player starts at.</param>
     private sealed record Field(string Name, double Least, double Most, Type? Only = null, double? LeastAtStart = null)
@@ -184,10 +206,17 @@ public static class TableRules
 
             var (rule, kind) = (column.Rule!, column.IsWhole ? "a whole number" : "a number");
             var (least, value) = (rule.LeastOn(isStart), column.IsWhole ? cell.Whole : cell.Number);
-            return value is { } number && least <= number && number <= rule.Most
-                ? null
-                : string.Create(
-                    CultureInfo.InvariantCulture, $"{cell.Name} is {cell.Shown}, and must be {kind} from {least} to {rule.Most}");
+            if (value is { } number && least <= number && number <= rule.Most)
+                return null;
+            // 160.0 is a whole number, but one that the game's reader takes only as 160.
+            if (column.IsWhole && cell.Number is { } written && written == Math.Floor(written) && least <= written
+                && written <= rule.Most)
+            {
+                return string.Create(
+                    CultureInfo.InvariantCulture, $"{cell.Name} is {cell.Shown}; write it as the whole number {written}");
+            }
+            return string.Create(
+                CultureInfo.InvariantCulture, $"{cell.Name} is {cell.Shown}, and must be {kind} from {least} to {rule.Most}");
         }
     }
 

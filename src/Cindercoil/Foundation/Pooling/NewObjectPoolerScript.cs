@@ -36,8 +36,13 @@ public sealed class NewObjectPoolerScript : Component
 
     protected override void Start()
     {
+        // A copy is put away before it joins the scene, so that it first wakes when it is handed out.
         while (pooledObjects.Count < pooledAmout)
-            AddCopy(pooledObject.Create()).SetActive(false);
+        {
+            var copy = pooledObject.Create();
+            copy.SetActive(false);
+            AddCopy(copy);
+        }
     }
 
     private Node AddCopy(Node copy)

@@ -27,6 +27,7 @@ public sealed record CharacterLine(int ID, string Name, params IReadOnlyList<Cha
 
     public string SkillPath => $"Data/Upgrade/Characters/{Name}";
 
-    public DataSkillUpgradeCharacter LoadSkillTable() =>
-        UpgradeManager.LoadDataSkillCharacterUpgrade(SkillPath, $"DataSkillUpgradeCharacter{Name}");
+    public string SkillKey => $"DataSkillUpgradeCharacter{Name}";
+
+    public DataSkillUpgradeCharacter LoadSkillTable() => UpgradeManager.LoadDataSkillCharacterUpgrade(SkillPath, SkillKey);
 }

@@ -27,6 +27,18 @@ public sealed partial class UpgradeManager
     public static DataBaseCharacter LoadDataBaseCharacter(string path = BasePath) =>
         Tables.WorkingCopy<DataBaseCharacter>(BaseKey, path, CharacterLine.All.Count);
 
+    /// <summary>Puts the shipped tables from which the characters' and magazines' numbers come over their copies.</summary>
+    public static void ReplaceWorkingCopies()
+    {
+        Tables.Replace<DataBaseCharacter>(BaseKey, BasePath);
+        Tables.Replace<HPPlayerUpgradeContainer>(PrefKeyContext.HP_CHARACTER_UPGRADE, HealthPath);
+        Tables.Replace<AmmoUpgradeContainer>(PrefKeyContext.AMMO_UPGRADE, AmmoPath);
+        foreach (var line in CharacterLine.All)
+            Tables.Replace<DataSkillUpgradeCharacter>(line.SkillKey, line.SkillPath);
+        SaveDataAmmo.Store.Load(SaveDataAmmo.ResourcePath);
+        SaveDataPlayer.Store.Load(SaveDataPlayer.ResourcePath);
+    }
+
     public static void SaveGunUpgrade(GunUpgradeContainer table, string key, string file)
     {
         var json = Json.Write(table);

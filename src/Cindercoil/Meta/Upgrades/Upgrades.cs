@@ -20,6 +20,7 @@ public static class Upgrades
 
     public static void WriteTables()
     {
+        LevelRules.MendPlayedCopies();
         var bases = UpgradeManager.LoadDataBaseCharacter().basePlayers;
         SaveDataGun.Store.Rewrite((gun, _) => Upgraded(gun));
         SaveDataAmmo.Store.Rewrite((ammo, _) => Upgraded(ammo));
@@ -35,13 +36,18 @@ public static class Upgrades
         ? ammo with { CurrentAmmo = UpgradeManager.NumberAmmoIncreased(ammo.BaseAmmo, rung.PercentIncrease) }
         : ammo;
 
-    private static PlayerData Upgraded(CharacterLine line, PlayerData player, BasePlayerData basis)
-    {
-        var health = UpgradeManager.NumberHPIncreased(basis.BaseHealth, line.Health.Current.PercentIncrease);
-        player = new(basis.PlayerID, player.Name, health, basis.BaseSpeed,
-            basis.BaseDamageSkill, basis.BaseSkillRadius, basis.BaseSkillDuration, basis.BaseCoolDownSkill);
+    private static PlayerData Upgraded(CharacterLine line, PlayerData player, BasePlayerData basis) =>
+        Upgraded(line, player, basis, line.Health.Current, line.Skill.Ladder.Skip(1).Take(line.Skill.Level));
 
-        foreach (var (value, rung) in line.SkillSteps.Zip(line.Skill.Ladder.Skip(1)).Take(line.Skill.Level))
+    /// <summary>A character's numbers at a rung of the health ladder, with these rungs of its skill ladder bought.</summary>
+    public static PlayerData Upgraded(
+        CharacterLine line, PlayerData player, BasePlayerData basis, HPPlayerUpgradeData health,
+        IEnumerable<SkillCharacterData> skillBought)
+    {
+        player = new(basis.PlayerID, player.Name, UpgradeManager.NumberHPIncreased(basis.BaseHealth, health.PercentIncrease),
+            basis.BaseSpeed, basis.BaseDamageSkill, basis.BaseSkillRadius, basis.BaseSkillDuration, basis.BaseCoolDownSkill);
+
+        foreach (var (value, rung) in line.SkillSteps.Zip(skillBought))
             player = Improved(player, basis, value, rung.PercentIncrease);
         return player;
     }

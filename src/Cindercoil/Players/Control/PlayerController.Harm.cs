@@ -35,7 +35,7 @@ public sealed partial class PlayerController
 
         var way = StateControl.current.currentWay.ToString();
         FirebaseLogger.LogLevelFail(GameContext.currentLevel, GameContext.numHard, way);
-        FirebaseLogCindercoil.LogLevelFail();
+        FirebaseLogCindercoil.LogLevelFail(way);
         FirebaseLogCindercoil.LogUserDead(way);
     }
 

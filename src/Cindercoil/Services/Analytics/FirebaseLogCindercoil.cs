@@ -16,6 +16,6 @@ public static class FirebaseLogCindercoil
 
     public static void LogLevelStart() { }
     public static void LogLevelComplete() { }
-    public static void LogLevelFail() { }
+    public static void LogLevelFail(string? waveName) { }
     public static void LogUserDead(string? waveName) { }
 }

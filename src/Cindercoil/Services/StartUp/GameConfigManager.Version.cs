@@ -27,6 +27,7 @@ public sealed partial class GameConfigManager
         }
 
         Run(updatePanel.CheckNetworked(isUpdate: false, IsForcedUpdate: false));
+        // Offline at this moment the story would never begin, so it begins once the network is back.
         Run(IsNetworked(() =>
         {
             updatePanel.Hide();

@@ -23,6 +23,7 @@ public sealed class UpdatePanelManager : Component
 
         void Update()
         {
+            // The link comes from outside: only a web address is opened, and anything else leaves the game running.
             if (Web.Parse(GameLink) is null)
                 return;
             Web.OpenPage(GameLink);

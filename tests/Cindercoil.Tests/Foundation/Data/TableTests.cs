@@ -28,6 +28,27 @@ public sealed class TableTests
         Assert.All(shipped, gun => Assert.Equal(gun.DamageBullet, GunConfig.Of(gun.GunID).damageBullet));
     }
 
+    /// <summary>A profile's copies may each look sound, and still give together a skill that never cools down.</summary>
+    [Theory]
+    [InlineData(@"""PercentIncrease"": 15", @"""PercentIncrease"": 100", null)]
+    [InlineData(@"""PercentIncrease"": 15", @"""PercentIncrease"": 90", @"""BaseCoolDownSkill"": 5")]
+    public void CopiesInAProfileThatGiveANumberOutOfItsRangeAreNotPlayed(string rung, string edited, string? baseCooldown)
+    {
+        var shipped = Path.Combine(Resources.Folder, "Data");
+        var ladder = File.ReadAllText(Path.Combine(shipped, "Upgrade/Characters/Gordon.json")).Replace(rung, edited);
+        var bases = File.ReadAllText(Path.Combine(shipped, "Base/BasePlayers.json"));
+        if (baseCooldown is not null)
+            bases = bases.Replace(@"""BaseCoolDownSkill"": 20", baseCooldown);
+        (string, object) level = ("NumberSkillCharacterGordonUpgrade", 1);
+        float played;
+        using (HeadlessGame.At("Splash", level))
+            played = SaveDataPlayer.Store.Find(GameContext.ID_CHARACTER_GORDON)!.CoolDownSkill;
+
+        using var game = HeadlessGame.At("Splash", ("DataSkillUpgradeCharacterGordon", ladder), ("BaseDataPlayer", bases), level);
+
+        Assert.Equal(played, SaveDataPlayer.Store.Find(GameContext.ID_CHARACTER_GORDON)!.CoolDownSkill);
+    }
+
     [Theory]
     [InlineData("m", 1, null)]
     [InlineData("s", 2, null)]

@@ -56,7 +56,7 @@ public static partial class EnemyTemplates
         });
         node.Add(new Death
         {
-            enemyID = DeathRow,
+            enemyID = EnemyRows.Death,
             skeletalAnim = body.Figure.Node.Add(new SkeletalAnimEnemyDeath()),
             positionObj = body.HitBox,
             healthBG = body.Bar,

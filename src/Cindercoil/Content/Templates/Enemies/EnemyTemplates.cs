@@ -5,19 +5,13 @@ namespace Cindercoil.Content;
 /// </summary>
 public static partial class EnemyTemplates
 {
-    private const int SpiderRow = 1;
-    private const int GunnerRow = 2;
-    private const int DeathRow = 3;
-    private const int CaveSpiderRow = 4;
-    private const int HeavyGunnerRow = 5;
-
     /// <summary>The contents of "EnemyPool": what spawn points and lairs send.</summary>
     public static IEnumerable<Template> EnemyPool =>
     [
-        new(SpawEnemy.ENEMY_SPIDER, node => Spider(node, "spider", SpiderRow)),
-        new(SpawEnemy.ENEMY_SPIDERCAVE, node => Spider(node, "cave-spider", CaveSpiderRow)),
-        new(SpawEnemy.ENEMY_SHOOTER1, node => Gunner(node, "gunner", GunnerRow)),
-        new(SpawEnemy.ENEMY_SHOOTER2, node => Gunner(node, "gunner-heavy", HeavyGunnerRow)),
+        new(SpawEnemy.ENEMY_SPIDER, node => Spider(node, "spider", EnemyRows.Spider)),
+        new(SpawEnemy.ENEMY_SPIDERCAVE, node => Spider(node, "cave-spider", EnemyRows.CaveSpider)),
+        new(SpawEnemy.ENEMY_SHOOTER1, node => Gunner(node, "gunner", EnemyRows.Gunner)),
+        new(SpawEnemy.ENEMY_SHOOTER2, node => Gunner(node, "gunner-heavy", EnemyRows.HeavyGunner)),
         new(SpawEnemy.ENEMY_DEATH, Reaper),
         new(SpawEnemy.ENEMY_BLADE, node => BladeFighter(node, "blade", health: 50, speed: 2.6f).Dropping(2)),
         new(SpawEnemy.ENEMY_BLADE_HARD, node =>
@@ -46,9 +40,9 @@ public static partial class EnemyTemplates
         new("WallCannon", WallCannon),
         new("Turret", PopUpTurret),
         new("Tower", node => Tower(node).Dropping(20)),
-        new("Sentry", node => Gunner(node, "gunner", GunnerRow).needPool = false),
-        new("HeavySentry", node => Gunner(node, "gunner-heavy", HeavyGunnerRow).needPool = false),
-        new("Spider", node => Spider(node, "spider", SpiderRow).needPool = false),
+        new("Sentry", node => Gunner(node, "gunner", EnemyRows.Gunner).needPool = false),
+        new("HeavySentry", node => Gunner(node, "gunner-heavy", EnemyRows.HeavyGunner).needPool = false),
+        new("Spider", node => Spider(node, "spider", EnemyRows.Spider).needPool = false),
     ];
 
     /// <summary>Adds the pools of the enemies and of what they fire.</summary>
