@@ -55,7 +55,8 @@ internal static class Program
         catch (Exception error)
         {
             log.Write(error.ToString());
-            return Fail($"The game stopped on an error ({error.Message}); please report it with {log.Location}.", log);
+            return Fail($"The game stopped on an error ({error.Message}); please report it with {log.Location}, "
+                + $"which the next launch keeps as {LogFile.LastRunName}.", log);
         }
     }
 
