@@ -60,6 +60,9 @@ public class GraphicsHost : Game
     /// <summary>For a host that draws its frames without <see cref="Game.Run()"/>.</summary>
     protected void ShowWindow() => Sdl.ShowWindow(Window.Handle);
 
+    /// <summary>Takes the window out of sight, and leaves the rest of it to the end of the process.</summary>
+    public void HideWindow() => Sdl.HideWindow(Window.Handle);
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)

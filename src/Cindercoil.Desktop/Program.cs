@@ -20,9 +20,17 @@ internal static class Program
         command.SetAction(given => Run(given.GetValue(profile) ?? DefaultProfile(), given.GetValue(mute)));
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
-        return parsed.Errors is [var error, ..]
-            ? Fail($"{error.Message} See cindercoil --help.", exitCode: BadUsage)
-            : parsed.Invoke();
+        if (parsed.Errors is [var error, ..])
+            return Fail($"{error.Message} See cindercoil --help.", exitCode: BadUsage);
+        if (!OperatingSystem.IsWindows())
+            return parsed.Invoke();
+
+        // The windowed program starts with no console, so what --help and --version say is shown where it can be seen.
+        var said = new StringWriter();
+        int exitCode = parsed.Invoke(new InvocationConfiguration { Output = said });
+        if (said.GetStringBuilder().Length > 0)
+            WindowsConsole.Say(said.ToString());
+        return exitCode;
     }
 
     private static string DefaultProfile() => Path.Combine(
@@ -55,7 +63,8 @@ internal static class Program
         catch (Exception error)
         {
             log.Write(error.ToString());
-            return Fail($"The game stopped on an error ({error.Message}); please report it with {log.Location}.", log);
+            return Fail($"The game stopped on an error ({error.Message}); please report it with {log.Location}, "
+                + $"which the next launch keeps as {LogFile.LastRunName}.", log);
         }
     }
 
@@ -82,12 +91,21 @@ internal static class Program
         // A failure leaves the window to the end of the process: the software driver's shutdown can hang for ever, and the line
         // and the profile must not wait for it.
         var window = OpenWindowDuring(starting);
-        using (PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit))
-        using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit))
-        using (var world = starting.GetAwaiter().GetResult())
+        try
         {
-            renderer = window.Painter.Renderer;
-            window.Play(mute);
+            using (PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit))
+            using (PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit))
+            using (var world = starting.GetAwaiter().GetResult())
+            {
+                renderer = window.Painter.Renderer;
+                window.Play(mute);
+            }
+        }
+        catch when (OperatingSystem.IsWindows())
+        {
+            // The failure's box comes next, and stands alone.
+            window.HideWindow();
+            throw;
         }
         window.Dispose();
 

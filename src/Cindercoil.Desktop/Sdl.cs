@@ -9,7 +9,7 @@ internal static partial class Sdl
     public const byte LeftButton = 1, Minimised = 7, Maximised = 8, Restored = 9;
 
     private const string Library = "SDL2";
-    private const uint Video = 0x20, ErrorBox = 0x10;
+    private const uint Video = 0x20, ErrorBox = 0x10, InformationBox = 0x40;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (_, assembly, path) => NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
@@ -36,8 +36,15 @@ internal static partial class Sdl
     [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static extern void ShowWindow(nint window);
 
+    [DllImport(Library, EntryPoint = "SDL_HideWindow")]
+    public static extern void HideWindow(nint window);
+
     /// <summary>Waits until the player closes it. Needs no window and no started system.</summary>
     public static void ShowError(string title, string message) => ShowSimpleMessageBox(ErrorBox, title, message, window: 0);
+
+    /// <inheritdoc cref="ShowError"/>
+    public static void ShowInformation(string title, string message) =>
+        ShowSimpleMessageBox(InformationBox, title, message, window: 0);
 
     [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
     private static extern int ShowSimpleMessageBox(

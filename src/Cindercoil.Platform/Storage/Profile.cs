@@ -29,8 +29,8 @@ public sealed class Profile : IDisposable
     /// <summary>Set while the last write has failed. Writing is tried again until it works.</summary>
     public ProfileException? WriteFailure { get; private set; }
 
-    /// <summary>The file kept aside when the profile could not be read and no backup stood in for it: the progress in it is lost.</summary>
-    public string? LostFile => folder?.LostFile;
+    /// <summary>The file kept aside when the profile could not be read, and whether the backup stood in for it.</summary>
+    public SetAsideProfile? SetAside => folder?.SetAside;
 
     /// <summary>Called on the game's thread as a save takes its copy, in memory too, for what must go with every save.</summary>
     public Action? Saving { get; set; }

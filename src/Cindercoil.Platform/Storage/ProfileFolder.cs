@@ -3,6 +3,9 @@ namespace Cindercoil.Platform;
 /// <summary>The profile cannot be used. The message is one line that tells the player what to do.</summary>
 public sealed class ProfileException(string message) : Exception(message);
 
+/// <summary>An unreadable profile file, kept under another name; play goes on from the backup, or else from a new game.</summary>
+public sealed record SetAsideProfile(string KeptAs, bool IsFromBackup);
+
 /// <summary>
 /// The files of a profile, held against a second copy of the game. A write cut short at any point loses nothing.
 /// </summary>
@@ -48,14 +51,15 @@ internal sealed class ProfileFolder : IDisposable
         new($"The profile in {Location} cannot be written; "
             + "free some space, check its permissions, or choose another with --profile.");
 
-    /// <summary>The name of the unreadable profile that was set aside with no backup to stand in for it, if there was one.</summary>
-    public string? LostFile { get; private set; }
+    /// <summary>The unreadable profile that was set aside as it was read, if there was one.</summary>
+    public SetAsideProfile? SetAside { get; private set; }
 
     public ProfileDocument Read()
     {
         var setAside = new List<string>();
-        var document = ReadOrSetAside(file, setAside) ?? ReadOrSetAside(backup, setAside);
-        LostFile = document is null ? setAside.FirstOrDefault() : null;
+        var document = ReadOrSetAside(file, setAside);
+        var isFromBackup = document is null && (document = ReadOrSetAside(backup, setAside)) is not null;
+        SetAside = setAside is [var first, ..] ? new SetAsideProfile(first, isFromBackup) : null;
         return document ?? ProfileDocument.Empty();
     }
 

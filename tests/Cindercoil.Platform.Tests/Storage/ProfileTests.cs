@@ -37,7 +37,8 @@ public sealed class ProfileTests : IDisposable
         Play(() => Prefs.SetInt("Coins", 2));
         File.WriteAllText(PathOf("profile.json"), garbled);
 
-        Assert.Null(Play(() => Assert.Equal(11, Prefs.Add("Coins", 10))).LostFile);
+        Assert.Equal(new SetAsideProfile("profile.json.unreadable-1", IsFromBackup: true),
+            Play(() => Assert.Equal(11, Prefs.Add("Coins", 10))).SetAside);
 
         Assert.Equal(garbled, File.ReadAllText(PathOf("profile.json.unreadable-1")));
         Play(() => Assert.Equal(11, Prefs.GetInt("Coins")));
@@ -49,8 +50,9 @@ public sealed class ProfileTests : IDisposable
         File.WriteAllText(PathOf("profile.json"), "{");
         File.WriteAllText(PathOf("profile.json.unreadable-1"), "older");
 
-        Assert.Equal("profile.json.unreadable-2", Play(() => Assert.Equal(0, Prefs.GetInt("Coins"))).LostFile);
-        Assert.Null(Play(() => { }).LostFile);
+        Assert.Equal(new SetAsideProfile("profile.json.unreadable-2", IsFromBackup: false),
+            Play(() => Assert.Equal(0, Prefs.GetInt("Coins"))).SetAside);
+        Assert.Null(Play(() => { }).SetAside);
     }
 
     [Theory]

@@ -33,13 +33,15 @@ public static class Residents
         warning.Heading("Progress cannot be saved: the disk is full or read-only.", size: 23, color: Theme.Gold, width: 800);
         warning.ShownWhile(() => World.Current.Profile.WriteFailure is not null);
 
-        // Said on the first screen only: a new game begins under it, and the player should know why.
-        if (World.Current.Profile.LostFile is not { } lost)
+        // Said until the title is left: a new game, or the backup's older progress, begins under it, and the player should know
+        // why. A returning player is past the first scene within a few frames.
+        if (World.Current.Profile.SetAside is not { } setAside)
             return;
-        var notice = $"Your saved progress could not be read, so a new game begins. The old file is kept as {lost}.";
+        var outcome = setAside.IsFromBackup ? "play goes on from its backup" : "a new game begins";
+        var notice = $"Your saved progress could not be read, so {outcome}. The old file is kept as {setAside.KeptAs}.";
         Log.Write(notice);
-        var lostNotice = toast.Image(Theme.Frame("title"), 0, 250, 1100, 84).Node;
-        lostNotice.Paragraph(notice, 0, 0, 1040, 72, 23, color: Theme.Gold);
-        lostNotice.ShownWhile(() => Scenes.Name == scene.Name);
+        var setAsideNotice = toast.Image(Theme.Frame("title"), 0, 250, 1100, 84).Node;
+        setAsideNotice.Paragraph(notice, 0, 0, 1040, 72, 23, color: Theme.Gold);
+        setAsideNotice.ShownWhile(() => Scenes.Name == scene.Name || Scenes.Name == ScenesIndex.Splash);
     }
 }

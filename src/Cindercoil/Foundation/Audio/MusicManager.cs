@@ -55,6 +55,7 @@ public sealed class MusicManager : Manager<MusicManager>
 
     public void ChangeVolume(float value) => @as.Volume = value;
 
+    // At the player's volume from the first note of a launch, and not at full until the settings are opened.
     protected override void Wake() => ApplyStoredVolume();
 
     private void ApplyStoredVolume() => ChangeVolume(Prefs.GetFloat(PrefKeyContext.VOLUME_MUSIC, 1));

@@ -17,6 +17,7 @@ public sealed class SoundManager : Manager<SoundManager>
 
     public void DisableSound() => ChangeVolume(0);
 
+    // At the player's volume, not at full: every scene switches sound on again as it starts, and would undo the slider.
     public void EnableSound() => ChangeVolume(Prefs.GetFloat(PrefKeyContext.VOLUME_SOUND, 1));
 
     public void PlaySound(AudioClip? clip)

@@ -31,6 +31,7 @@ public sealed class DestroyEffect : Component, IViewListener
 
     public void DisableObj() => Node.SetActive(false);
 
+    // A pooled effect starts each use afresh: a call left from the last use would put it away early, and its box would stay off.
     protected override void OnEnable()
     {
         CancelCalls();

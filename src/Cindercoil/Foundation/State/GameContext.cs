@@ -47,7 +47,7 @@ public static partial class GameContext
     {
         isPause = isMissionComplete = false;
         playerDie = isPlayAnimDie = playerKnockBack = isTriggerAbyss = false;
-        isShooting = playingSkill = isCooldownBomb = isCooldownSkill2 = false;
+        isShooting = isCooldownBomb = isCooldownSkill2 = false;
         totalEnemyDieInStage = 0;
         currentGun = GUN_M;
         GEM_REVIVE = 10;
@@ -58,7 +58,7 @@ public static partial class GameContext
         Reset();
         (currentLevel, numHard, currentPlayerIDToTry) = (1, NORMAL, ID_CHARACTER_MEII);
         countPlayLevel = currentMaxLevel = currentMaxLevelNormal = currentMaxLevelHard = currentMaxLevelHell = 0;
-        isSceneIntro = isTryRoom = isGameScreen = isBomb = false;
+        isSceneIntro = isTryRoom = isGameScreen = isBomb = playingSkill = false;
         sizeBoundCam = DamageSkill = SkillDuration = SkillRadius = 0;
         Cooldown_Skill_Player = 10;
         currentBulletGunS = currentBulletGunF = currentBulletGunC = 0;
