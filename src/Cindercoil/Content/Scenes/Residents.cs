@@ -40,7 +40,8 @@ public static class Residents
         var outcome = setAside.IsFromBackup ? "play goes on from its backup" : "a new game begins";
         var notice = $"Your saved progress could not be read, so {outcome}. The old file is kept as {setAside.KeptAs}.";
         Log.Write(notice);
-        var setAsideNotice = toast.Image(Theme.Frame("title"), 0, 250, 1100, 84).Node;
+        // Low on the screen, between the title's start button and its bottom edge, clear of the logo and of the story's words.
+        var setAsideNotice = toast.Image(Theme.Frame("title"), 0, -236, 1100, 84).Node;
         setAsideNotice.Paragraph(notice, 0, 0, 1040, 72, 23, color: Theme.Gold);
         setAsideNotice.ShownWhile(() => Scenes.Name == scene.Name || Scenes.Name == ScenesIndex.Splash);
     }
