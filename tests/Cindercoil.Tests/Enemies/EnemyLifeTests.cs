@@ -232,6 +232,37 @@ public sealed class EnemyLifeTests
         }
     }
 
+    /// <param name="period">Seconds from the first hit of a burst to the first of the next.</param>
+    [Theory]
+    [InlineData("WallCannon", 6, 4, 2.55f)]
+    [InlineData("Turret", 5, 3, 6.6f)]
+    [InlineData("EnemyShooter1", EnemyArena.Wings, 3, 3.3f)]
+    public void ABurstLandsWholeAndComesAgainOnTime(string name, float x, int shots, float period)
+    {
+        using var arena = new EnemyArena();
+        List<(float Time, int Shots)> bursts = [];
+        var (seen, last) = (0, float.NegativeInfinity);
+        arena.Game.Stepped += () =>
+        {
+            for (; seen < arena.Hits.Count; seen++, last = Time.Now)
+            {
+                if (Time.Now - last > 2)
+                    bursts.Add((Time.Now, 0));
+                bursts[^1] = bursts[^1] with { Shots = bursts[^1].Shots + 1 };
+            }
+        };
+        if (Placeables.All.Any(template => template.Name == name))
+            arena.Place<Component>(name, x);
+        else
+            arena.Spawn(name, x);
+
+        arena.Game.Wait(3 * period + 4);
+
+        Assert.True(bursts.Count >= 3);
+        Assert.All(bursts.SkipLast(1), burst => Assert.Equal(shots, burst.Shots));
+        Assert.All(bursts.Zip(bursts.Skip(1)), pair => Assert.Equal(period, pair.Second.Time - pair.First.Time, tolerance: 0.05));
+    }
+
     [Theory]
     [InlineData(GameContext.NORMAL)]
     [InlineData(GameContext.HARD)]
