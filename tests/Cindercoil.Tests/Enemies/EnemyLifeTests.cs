@@ -31,8 +31,8 @@ public sealed class EnemyLifeTests
         new("Berseker", 300, [20]) { TakesHealthFactor = false, ComesFromEitherSide = false },
         new("Tank", 400, [10]) { TakesHealthFactor = false },
         new("FeralGirl", 90, [10]) { TakesHealthFactor = false },
-        new("SmallWorm", 30, [5, 6], Height: 1) { TakesHealthFactor = false },
-        new("SmallWorm2", 30, [5, 6], Height: 1) { TakesHealthFactor = false },
+        new("SmallWorm", 30, [6, 10], Height: 1) { TakesHealthFactor = false },
+        new("SmallWorm2", 30, [6, 10], Height: 1) { TakesHealthFactor = false },
     ];
 
     public static TheoryData<string, int> EveryKindInTwoModes()
@@ -203,6 +203,64 @@ public sealed class EnemyLifeTests
         EnemyArena.HitBoxOf(enemy).SendTakeFreezing(1);
 
         Assert.Equal(seconds, arena.Game.Until(() => enemy.X != x), tolerance: 0.05);
+    }
+
+    /// <summary>The placed kinds other than the wall cannon, with their health in NORMAL and whether the mode scales it.</summary>
+    [Theory]
+    [InlineData("Ambusher", 90, true)]
+    [InlineData("BurrowWorm", 110, true)]
+    [InlineData("WormLair", 100, false)]
+    [InlineData("CeilingWormLair", 100, false)]
+    [InlineData("Turret", 150, true)]
+    [InlineData("Tower", 900, true)]
+    public void APlacedEnemyStandsOneShortOfItsHealthAndFallsAtIt(string name, int health, bool scales)
+    {
+        foreach (var (mode, scale) in new[] { (GameContext.NORMAL, 1), (GameContext.HELL, 2) })
+        {
+            using var arena = new EnemyArena(mode);
+            var enemy = arena.Place<Combatant>(name, 6);
+            arena.Game.Step(2);
+            var full = health * (scales ? scale : 1);
+
+            enemy.Node.SendTakeDamage(full - 1);
+            arena.Game.Step();
+            Assert.False(enemy.die || !enemy.Node.IsActive);
+
+            enemy.Node.SendTakeDamage(1);
+            arena.Game.Step();
+            Assert.True(enemy.die || !enemy.Node.IsActive);
+        }
+    }
+
+    /// <param name="period">Seconds from the first hit of a burst to the first of the next.</param>
+    [Theory]
+    [InlineData("WallCannon", 6, 4, 2.55f)]
+    [InlineData("Turret", 5, 3, 6.6f)]
+    [InlineData("EnemyShooter1", EnemyArena.Wings, 3, 3.3f)]
+    public void ABurstLandsWholeAndComesAgainOnTime(string name, float x, int shots, float period)
+    {
+        using var arena = new EnemyArena();
+        List<(float Time, int Shots)> bursts = [];
+        var (seen, last) = (0, float.NegativeInfinity);
+        arena.Game.Stepped += () =>
+        {
+            for (; seen < arena.Hits.Count; seen++, last = Time.Now)
+            {
+                if (Time.Now - last > 2)
+                    bursts.Add((Time.Now, 0));
+                bursts[^1] = bursts[^1] with { Shots = bursts[^1].Shots + 1 };
+            }
+        };
+        if (Placeables.All.Any(template => template.Name == name))
+            arena.Place<Component>(name, x);
+        else
+            arena.Spawn(name, x);
+
+        arena.Game.Wait(3 * period + 4);
+
+        Assert.True(bursts.Count >= 3);
+        Assert.All(bursts.SkipLast(1), burst => Assert.Equal(shots, burst.Shots));
+        Assert.All(bursts.Zip(bursts.Skip(1)), pair => Assert.Equal(period, pair.Second.Time - pair.First.Time, tolerance: 0.05));
     }
 
     [Theory]
