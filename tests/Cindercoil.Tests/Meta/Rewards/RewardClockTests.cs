@@ -49,6 +49,17 @@ public sealed partial class RewardClockTests
         // As the first interstitial after a new player's first day does.
         ["remove-ads offer"] = new(2 * Day * 3600, [], _ => TimedOffer.RemoveAds.Begin(), OfferLeft),
 
+        // A new player's first day, with no interstitials: once it has passed, the first one begins the remove-ads offer.
+        ["the ads' first day"] = new(Day * 3600, [], _ =>
+        {
+            Prefs.DeleteKey("WaitAdsTimers");
+            AdsManager.WaitAds();
+        }, () =>
+        {
+            AdsManager.current.ShowInterstitiaAd();
+            return TimedOffer.RemoveAds.HasStarted ? 0 : Day * 3600;
+        }, IsExact: false),
+
         // The packs' window opens at the first home start after the intro has been won.
         ["starter packs"] = new(7 * Day * 3600, [("HideStarterPack1", 0), ("HideStarterPack2", 0)], game =>
         {
@@ -76,6 +87,7 @@ public sealed partial class RewardClockTests
         { "the spin's day", "taken while back" }, { "the spin's day", "set back at home" },
         { "the coin chest's day", "taken while back" },
         { "x2 coins", "taken while back" }, { "x2 coins", "set back at home" },
+        { "the ads' first day", "taken while back" }, { "the ads' first day", "set back at home" },
         { "remove-ads offer", "taken while back" }, { "starter packs", "taken while back" },
     };
 
