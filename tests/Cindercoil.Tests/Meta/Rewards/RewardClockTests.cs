@@ -167,6 +167,7 @@ public sealed partial class RewardClockTests
         ["free spin"] = ("FreeSpinEnd", 1200, () => Wheel.textTime.Value, () => Wheel.isFreeSpin),
         ["video spin"] = ("VideoSpinEnd", 300, () => Wheel.textTime2.Value, () => Wheel.btnVideoAdsToSpin.Interactable),
         ["share"] = ("ShareFBEnd", 18000, () => Community.textTime.Value, () => Community.btnShare.Interactable),
+        ["remove-ads offer"] = ("RemoveAdsOfferTime", 2 * 24 * 3600, () => $"{OfferLeft()}", () => TimedOffer.RemoveAds.HasEnded),
     };
 
     /// <summary>Where an earlier version kept each wait's seconds left.</summary>
@@ -181,7 +182,7 @@ public sealed partial class RewardClockTests
     public static TheoryData<string, double> EachWaitSetBack()
     {
         var cases = new TheoryData<string, double>();
-        foreach (var wait in Waits.Keys)
+        foreach (var wait in FormerKeys.Keys)
             foreach (var hours in new[] { 1, 72 })
                 cases.Add(wait, hours);
         return cases;
@@ -227,7 +228,7 @@ public sealed partial class RewardClockTests
     {
         var cases = new TheoryData<string, bool>();
         foreach (var wait in Waits.Keys)
-            foreach (var isFormer in new[] { false, true })
+            foreach (var isFormer in FormerKeys.ContainsKey(wait) ? new[] { false, true } : [false])
                 cases.Add(wait, isFormer);
         return cases;
     }
@@ -237,10 +238,13 @@ public sealed partial class RewardClockTests
     public void AStoredWaitLongerThanItsLengthShowsItsLengthAndKeepsIt(string wait, bool isFormer)
     {
         var (key, length, shown, _) = Waits[wait];
-        using var game = Home(isFormer ? (FormerKeys[wait], 1e30f) : (key, StoredTime.Format(DateTime.MaxValue)), VideosToday);
+        using var game = Home(isFormer ? (FormerKeys[wait], 1e30f) : (key, StoredTime.Format(DateTime.MaxValue)), VideosToday,
+            ("RemoveAdsTimers", 1));
         Assert.InRange(Seconds(shown()), length - 3, length);
         game.ComeBack(-SetBack);
         Assert.InRange(Seconds(shown()), length - 6, length);
+        game.Wait(10);
+        Assert.InRange(Seconds(shown()), length - 17, length - 9);
     }
 
     private static string HoursAgo(double hours) =>
