@@ -47,9 +47,11 @@ public sealed class TableChecksTests
     [InlineData("players.json", @"""PlayerID"": 2,", @"""PlayerID"": 1,", "line 4, row 2 (PlayerID 1): this place is for PlayerID 2")]
     [InlineData("guns.json", @"^.*""GunID"": 9,.*\n", "", "there is no row with GunID 9")]
     [InlineData("Base/BasePlayers.json", @",\n.*""PlayerID"": 3,.*$", "",
-        "the list has 2 rows, and must have 3: PlayerID 1 to 3, in order")]
+        "the list has 2 rows, and must have 3: PlayerID 1 to 3, in order; PlayerID 3 is missing")]
     [InlineData("Upgrade/Guns/guns_s.json", @",\n.*""NoUpgrade"": 10,.*$", "",
-        "the list has 10 rows, and must have 11: NoUpgrade 0 to 10, in order")]
+        "the list has 10 rows, and must have 11: NoUpgrade 0 to 10, in order; NoUpgrade 10 is missing")]
+    [InlineData("Upgrade/Guns/guns_m.json", @"^.*""NoUpgrade"": 4,.*\n", "",
+        "the list has 10 rows, and must have 11: NoUpgrade 0 to 10, in order; NoUpgrade 4 is missing")]
     [InlineData("Upgrade/Characters/Meii.json", @"""NoUgrade"": 3,", @"""NoUgrade"": 2,",
         "line 6, row 4 (NoUgrade 2): this place is for NoUgrade 3")]
     [InlineData("guns.json", @"""guns""", @"""gun""", @"line 2: the list must be named ""guns"", not ""gun""")]
