@@ -75,6 +75,13 @@ public static partial class Resources
         message = TrailingComma().Replace(message, found =>
             $"a comma follows the last item of this {(found.Groups[1].Value == "array" ? "list" : "object")}; take it away");
         message = Empty().Replace(message, "the file is empty");
+        message = Comment().Replace(message, "a table holds no comments, and no '/'; take it away");
+        message = NoComma().Replace(message, found => $"a comma is missing before '{found.Groups[1].Value}'");
+        message = NoName().Replace(message, found => $"a name in double quotes must come here, not '{found.Groups[1].Value}'");
+        message = NoValue().Replace(message, found =>
+            $"a number or a text in double quotes must come here, not '{found.Groups[1].Value}'");
+        message = Unmatched().Replace(message, found => $"'{found.Groups[1].Value}' does not close what is open here");
+        message = LeftOpen().Replace(message, "the file ends with a list or an object still open; close it");
         return TypeNamed().Replace(message, "");
     }
 
@@ -101,6 +108,24 @@ public static partial class Resources
 
     [GeneratedRegex(@"The input does not contain any JSON tokens\..*isFinalBlock is true\.")]
     private static partial Regex Empty();
+
+    [GeneratedRegex(@"^'/' is (invalid after a value|an invalid start of a (value|property name))\..*")]
+    private static partial Regex Comment();
+
+    [GeneratedRegex(@"^'(.+?)' is invalid after a value\. Expected either ',', '}', or ']'\.")]
+    private static partial Regex NoComma();
+
+    [GeneratedRegex(@"^'(.+?)' is an invalid start of a property name\. Expected a '""'\.")]
+    private static partial Regex NoName();
+
+    [GeneratedRegex(@"^'(.+?)' is an invalid start of a value\.")]
+    private static partial Regex NoValue();
+
+    [GeneratedRegex(@"^'(.+?)' is invalid without a matching open\.")]
+    private static partial Regex Unmatched();
+
+    [GeneratedRegex(@"^Expected depth to be zero at the end of the JSON payload\..*")]
+    private static partial Regex LeftOpen();
 
     [GeneratedRegex(@" (of|for) type '[^']*'")]
     private static partial Regex TypeNamed();

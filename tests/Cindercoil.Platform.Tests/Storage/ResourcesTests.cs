@@ -11,7 +11,7 @@ public sealed class ResourcesTests : IDisposable
     [InlineData("{\n  \"speed\": \"fast\"\n}", "line 2, $.speed: this is not the kind of value that belongs here")]
     [InlineData("{\n  \"pace\": { \"speed\": \"fast\" }\n}", "line 2, $.pace.speed: this is not a number")]
     [InlineData("{\n  \"speed\": 1,\n  \"sped\": 2\n}", "line 3, $.sped: there is no key \"sped\" here")]
-    [InlineData("{\n  \"speed\": 1,,\n}", "line 2: ',' is an invalid start of a property name. Expected a '\"'.")]
+    [InlineData("{\n  \"speed\": 1,,\n}", "line 2: a name in double quotes must come here, not ','")]
     public void ABrokenFileIsNamedInOnePlainLine(string text, string problem)
     {
         File.WriteAllText(file, text);

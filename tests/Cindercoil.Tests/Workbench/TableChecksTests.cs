@@ -31,7 +31,7 @@ public sealed class TableChecksTests
     [InlineData("guns.json", @"""FireRate"": 0.2", @"""FireRate"": ""NaN""",
         @"line 3, row 1 (GunID 1): FireRate is ""NaN"", and must be a number from 0.02 to 10")]
     [InlineData("guns.json", @"""FireRate"": 0.2", @"""FireRate"": NaN",
-        "line 3: 'N' is an invalid start of a value.")]
+        "line 3: a number or a text in double quotes must come here, not 'N'")]
     [InlineData("guns.json", @"""FireRate"": 0.2", @"""fireRate"": 0.2",
         @"line 3, row 1 (GunID 1): ""fireRate"" is no field of this table, whose fields are GunID, GunName, FireRate, SpeedBullet, DamageBullet")]
     [InlineData("Upgrade/Guns/guns_l.json", @"""FireRate"": 0.43", @"""FireRate"": 0",
@@ -47,9 +47,11 @@ public sealed class TableChecksTests
     [InlineData("players.json", @"""PlayerID"": 2,", @"""PlayerID"": 1,", "line 4, row 2 (PlayerID 1): this place is for PlayerID 2")]
     [InlineData("guns.json", @"^.*""GunID"": 9,.*\n", "", "there is no row with GunID 9")]
     [InlineData("Base/BasePlayers.json", @",\n.*""PlayerID"": 3,.*$", "",
-        "the list has 2 rows, and must have 3: PlayerID 1 to 3, in order")]
+        "the list has 2 rows, and must have 3: PlayerID 1 to 3, in order; PlayerID 3 is missing")]
     [InlineData("Upgrade/Guns/guns_s.json", @",\n.*""NoUpgrade"": 10,.*$", "",
-        "the list has 10 rows, and must have 11: NoUpgrade 0 to 10, in order")]
+        "the list has 10 rows, and must have 11: NoUpgrade 0 to 10, in order; NoUpgrade 10 is missing")]
+    [InlineData("Upgrade/Guns/guns_m.json", @"^.*""NoUpgrade"": 4,.*\n", "",
+        "the list has 10 rows, and must have 11: NoUpgrade 0 to 10, in order; NoUpgrade 4 is missing")]
     [InlineData("Upgrade/Characters/Meii.json", @"""NoUgrade"": 3,", @"""NoUgrade"": 2,",
         "line 6, row 4 (NoUgrade 2): this place is for NoUgrade 3")]
     [InlineData("guns.json", @"""guns""", @"""gun""", @"line 2: the list must be named ""guns"", not ""gun""")]
@@ -58,6 +60,17 @@ public sealed class TableChecksTests
     [InlineData("guns.json", @"""DamageBullet"": 10 }", @"""DamageBullet"": 10, }",
         "line 3: a comma follows the last item of this object; take it away")]
     [InlineData("guns.json", @"(?s).+", "", "line 1: the file is empty")]
+    [InlineData("enemys.json", @"""HealthEnemy"": 30, ", @"""HealthEnemy"": 30, // was 25
+", "line 3: a table holds no comments, and no '/'; take it away")]
+    [InlineData("enemys.json", @"""HealthEnemy"": 30", @"""HealthEnemy"": /* was 25 */ 30",
+        "line 3: a table holds no comments, and no '/'; take it away")]
+    [InlineData("enemys.json", @"(?<=""EnemyID"": 1,.*),$", "", "line 4: a comma is missing before '{'")]
+    [InlineData("enemys.json", @"""HealthEnemy"": 30,", @"HealthEnemy: 30,",
+        "line 3: a name in double quotes must come here, not 'H'")]
+    [InlineData("enemys.json", @"""HealthEnemy"": 30,", @"""HealthEnemy"": ,",
+        "line 3: a number or a text in double quotes must come here, not ','")]
+    [InlineData("enemys.json", @"\s*}\s*\z", "", "line 8: the file ends with a list or an object still open; close it")]
+    [InlineData("enemys.json", @" }$(?=\s*])", "", "line 8: ']' does not close what is open here")]
     [InlineData("Upgrade/Guns/guns_s.json", @"""Price"": 160,", @"""Price"": 160.0,",
         "line 4, row 2 (NoUpgrade 1): Price is 160.0; write it as the whole number 160")]
     public void ABrokenTableStopsTheStartWithTheLineThatCheckGives(string table, string pattern, string edit, string problem)

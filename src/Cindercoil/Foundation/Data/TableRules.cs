@@ -128,8 +128,16 @@ public static class TableRules
             {
                 if (keys.Count != Needed.Length)
                 {
-                    yield return $"the list has {keys.Count} rows, and must have {Needed.Length}: "
+                    var count = $"the list has {keys.Count} rows, and must have {Needed.Length}: "
                         + $"{Key} {Needed[0]} to {Needed[^1]}, in order";
+                    // Rows left out of a list that is otherwise in order are named, and every place after them follows.
+                    var missing = Needed.Where(id => !named.Exists(row => row.Key == id)).ToList();
+                    if (named.Count == keys.Count && named.Select(row => row.Key).SequenceEqual(Needed.Except(missing)))
+                    {
+                        yield return $"{count}; {Key} {string.Join(", ", missing)} {(missing.Count == 1 ? "is" : "are")} missing";
+                        yield break;
+                    }
+                    yield return count;
                 }
                 foreach (var (row, id) in named.Where(row => row.Row.Number <= Needed.Length))
                 {

@@ -24,7 +24,19 @@ public sealed record TimedOffer(string BoughtKey, string StartedKey, string EndK
 
     public bool IsBought => Prefs.GetInt(BoughtKey) == 1;
     public bool HasStarted => Prefs.GetInt(StartedKey) == 1;
-    public DateTime End => RewardClock.Read(EndKey) ?? DateTime.MinValue;
+    /// <summary>The window's end. One stored further off than the window lasts, by hand or by damage, is cut to it for good.</summary>
+    public DateTime End
+    {
+        get
+        {
+            var (stored, latest) = (RewardClock.Read(EndKey) ?? DateTime.MinValue, RewardClock.After(TimeSpan.FromDays(Days)));
+            if (stored <= latest)
+                return stored;
+            RewardClock.Write(EndKey, latest);
+            return latest;
+        }
+    }
+
     public bool HasEnded => HasStarted && End < RewardClock.Now;
     public bool IsRemoved => Prefs.GetInt(AnswerKey) == Removed;
     public bool IsKept => Prefs.GetInt(AnswerKey) == Kept;

@@ -19,19 +19,22 @@ public sealed partial class AdsManager : PersistentManager<AdsManager>
     private static AdMediation Mediation => OnlineServices.Ads;
     private static TimedOffer Offer => TimedOffer.RemoveAds;
 
-    /// <summary>A new player's first day has no interstitials.</summary>
+    /// <summary>
+    /// A new player's first day has no interstitials. It goes by the <see cref="RewardClock"/> rather than the time of day, so
+    /// that a clock set back does not keep the day going.
+    /// </summary>
     public static void WaitAds()
     {
         if (Prefs.GetInt(GraceSetKey) == 1)
             return;
         Prefs.SetInt(GraceSetKey, 1);
-        Prefs.SetTime(GraceEndKey, Time.LocalNow.AddDays(GraceDays));
+        RewardClock.Write(GraceEndKey, RewardClock.After(TimeSpan.FromDays(GraceDays)));
     }
 
     /// <summary>Asked before leaving a dialog. The caller carries on; its clocks stand still while an ad shows.</summary>
     public void ShowInterstitiaAd()
     {
-        if (Offer.IsBought || Prefs.GetTime(GraceEndKey) is not { } graceEnd || graceEnd >= Time.LocalNow)
+        if (Offer.IsBought || RewardClock.Read(GraceEndKey) is not { } graceEnd || graceEnd >= RewardClock.Now)
             return;
         if (!Offer.HasStarted)
             Offer.Begin();

@@ -49,6 +49,17 @@ public sealed partial class RewardClockTests
         // As the first interstitial after a new player's first day does.
         ["remove-ads offer"] = new(2 * Day * 3600, [], _ => TimedOffer.RemoveAds.Begin(), OfferLeft),
 
+        // A new player's first day, with no interstitials: once it has passed, the first one begins the remove-ads offer.
+        ["the ads' first day"] = new(Day * 3600, [], _ =>
+        {
+            Prefs.DeleteKey("WaitAdsTimers");
+            AdsManager.WaitAds();
+        }, () =>
+        {
+            AdsManager.current.ShowInterstitiaAd();
+            return TimedOffer.RemoveAds.HasStarted ? 0 : Day * 3600;
+        }, IsExact: false),
+
         // The packs' window opens at the first home start after the intro has been won.
         ["starter packs"] = new(7 * Day * 3600, [("HideStarterPack1", 0), ("HideStarterPack2", 0)], game =>
         {
@@ -76,6 +87,7 @@ public sealed partial class RewardClockTests
         { "the spin's day", "taken while back" }, { "the spin's day", "set back at home" },
         { "the coin chest's day", "taken while back" },
         { "x2 coins", "taken while back" }, { "x2 coins", "set back at home" },
+        { "the ads' first day", "taken while back" }, { "the ads' first day", "set back at home" },
         { "remove-ads offer", "taken while back" }, { "starter packs", "taken while back" },
     };
 
@@ -155,6 +167,7 @@ public sealed partial class RewardClockTests
         ["free spin"] = ("FreeSpinEnd", 1200, () => Wheel.textTime.Value, () => Wheel.isFreeSpin),
         ["video spin"] = ("VideoSpinEnd", 300, () => Wheel.textTime2.Value, () => Wheel.btnVideoAdsToSpin.Interactable),
         ["share"] = ("ShareFBEnd", 18000, () => Community.textTime.Value, () => Community.btnShare.Interactable),
+        ["remove-ads offer"] = ("RemoveAdsOfferTime", 2 * 24 * 3600, () => $"{OfferLeft()}", () => TimedOffer.RemoveAds.HasEnded),
     };
 
     /// <summary>Where an earlier version kept each wait's seconds left.</summary>
@@ -169,7 +182,7 @@ public sealed partial class RewardClockTests
     public static TheoryData<string, double> EachWaitSetBack()
     {
         var cases = new TheoryData<string, double>();
-        foreach (var wait in Waits.Keys)
+        foreach (var wait in FormerKeys.Keys)
             foreach (var hours in new[] { 1, 72 })
                 cases.Add(wait, hours);
         return cases;
@@ -215,7 +228,7 @@ public sealed partial class RewardClockTests
     {
         var cases = new TheoryData<string, bool>();
         foreach (var wait in Waits.Keys)
-            foreach (var isFormer in new[] { false, true })
+            foreach (var isFormer in FormerKeys.ContainsKey(wait) ? new[] { false, true } : [false])
                 cases.Add(wait, isFormer);
         return cases;
     }
@@ -225,10 +238,13 @@ public sealed partial class RewardClockTests
     public void AStoredWaitLongerThanItsLengthShowsItsLengthAndKeepsIt(string wait, bool isFormer)
     {
         var (key, length, shown, _) = Waits[wait];
-        using var game = Home(isFormer ? (FormerKeys[wait], 1e30f) : (key, StoredTime.Format(DateTime.MaxValue)), VideosToday);
+        using var game = Home(isFormer ? (FormerKeys[wait], 1e30f) : (key, StoredTime.Format(DateTime.MaxValue)), VideosToday,
+            ("RemoveAdsTimers", 1));
         Assert.InRange(Seconds(shown()), length - 3, length);
         game.ComeBack(-SetBack);
         Assert.InRange(Seconds(shown()), length - 6, length);
+        game.Wait(10);
+        Assert.InRange(Seconds(shown()), length - 17, length - 9);
     }
 
     private static string HoursAgo(double hours) =>
