@@ -147,6 +147,18 @@ public sealed class TableChecksTests
         Assert.Equal(0, new CheckVerb().Parse(["table"]).Invoke());
     }
 
+    [Fact]
+    public void ARowThatNothingReadsIsNamedWithTheRowsThatAreReadAndFailsNothing()
+    {
+        using var copy = new ShippedCopy();
+        copy.Edit("enemys.json", @"^( *)(\{ ""EnemyID"": )5(.*)$", "${1}${2}5${3},\n${1}${2}6${3}");
+
+        Assert.Equal(
+            ["Resources/Data/enemys.json: row 6 has no effect: nothing reads EnemyID 6; the rows read are EnemyID 1, 2, 3, 4, 5"],
+            TableChecks.Unread());
+        Assert.Equal(0, new CheckVerb().Parse(["table"]).Invoke());
+    }
+
     [Theory]
     [InlineData("latin-1", "the file is not UTF-8 text; save it as UTF-8")]
     [InlineData("UTF-16 without its mark", "the file is not UTF-8 text; save it as UTF-8")]

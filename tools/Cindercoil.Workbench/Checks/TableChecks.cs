@@ -12,6 +12,7 @@ public static class TableChecks
             .Select(name => new Check($"table {name}", () => Problems($"Data/{name}"))),
         new Check("upgrade levels", Levels),
         new Check("tables played", Unplayed, IsNote: true),
+        new Check("rows read", Unread, IsNote: true),
     ];
 
     /// <summary>A line for each rule that the table breaks, naming the file, the line, the row and the field.</summary>
@@ -49,6 +50,25 @@ public static class TableChecks
             .. Unplayed<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath,
                 level => rungs.ElementAtOrDefault(level), rung => rung.NoUpgrade, rung => $"{ladder}.json, row {rung.NoUpgrade + 1}"),
         ];
+    }
+
+    /// <summary>A row of an id that no reader looks up has no effect: whoever added it should learn which rows are read.</summary>
+    public static IEnumerable<string> Unread() =>
+    [
+        .. Unread<GunsContainer, Gun>(SaveDataGun.ResourcePath, gun => gun.GunID),
+        .. Unread<AmmoContainer, AmmoData>(SaveDataAmmo.ResourcePath, ammo => ammo.GunID),
+        .. Unread<EnemyContainer, EnemyData>(SaveDataEnemy.ResourcePath, enemy => enemy.EnemyID),
+    ];
+
+    private static IEnumerable<string> Unread<TRoot, TRow>(string path, Func<TRow, int> idOf)
+        where TRoot : class, ITable<TRow>
+        where TRow : class
+    {
+        foreach (var (i, row) in Tables.ReadResource<TRoot>(path).Rows.Index())
+        {
+            if (TableRules.Unread(typeof(TRoot), idOf(row)) is { } unread)
+                yield return $"Resources/{path}.json: row {i + 1} has no effect: {unread}";
+        }
     }
 
     private static IEnumerable<string> Unplayed<TRoot, TRow>(
