@@ -22,7 +22,6 @@ public sealed class BoxBulletF : Component
 
     private readonly List<RayHit> hits = [];
     private readonly List<Node> listEnemys = [];
-    private bool isPlus;
 
     // When the next tick of damage, unit of ammunition and roar are due.
     private float nextTime, nextTime2, nextTime3;
@@ -68,16 +67,13 @@ public sealed class BoxBulletF : Component
     {
         if (IsDue(ref nextTime2, takeDamageRate))
             GameScreenManager.current.MinusBullet(1);
-        if (!IsDue(ref nextTime3, SoundPeriod))
-            return;
-        SoundManager.current.PlaySound(AudioClips.current.gunF);
-        if (isPlus)
-            SoundManager.current.PlaySound(AudioClips.current.gunFPlus);
+        if (IsDue(ref nextTime3, SoundPeriod))
+            SoundManager.current.PlaySound(AudioClips.current.gunF);
     }
 
     protected override void Wake()
     {
-        isPlus = Prefs.GetInt(PrefKeyContext.GUN_F_PLUS_UNLOCK) == PrefKeyContext.GUN_PLUS_UNLOCK || GameContext.isTryRoom;
+        var isPlus = Prefs.GetInt(PrefKeyContext.GUN_F_PLUS_UNLOCK) == PrefKeyContext.GUN_PLUS_UNLOCK || GameContext.isTryRoom;
         if (isPlus)
             ActiveGunFPlus();
         damage = isPlus ? GunConfig.FPlus_damageBullet : GunConfig.F_damageBullet;
