@@ -7,6 +7,7 @@ public sealed class BoxBulletF : Component
     private const float SoundPeriod = 1;
 
     private static readonly Color colorGunFPlus = new(0.04f, 0.46f, 0.29f);
+    // A flame blends from its start colour to its end colour, so a green start alone would still end in the F's red.
     private static readonly Color PlusTips = Color.Rgb(0x37e0a0, 0.7f);
     private static readonly Vector2[] PlusFarEnds = [new(7.5f, 0.82f), new(7.5f, 0), new(7.5f, -0.82f)];
 
