@@ -12,7 +12,6 @@ public static class PlayerPool
     public const string BulletLPlus = "Bullet L Plus";
     public const string Rocket = "Bullet C";
     public const string RocketPlus = "Bullet C Plus";
-    public const string ClusterBurst = "Cluster burst";
     public const string SmallMissile = "SmallMissile";
     public const string Grenade = "Grenade";
     public const string SuperShot = "BulletSkillMeii";

@@ -42,6 +42,14 @@ internal sealed class FiringRange : IDisposable
         PointerHeld = true,
     };
 
+    /// <summary>The names of the clips that start from now on, music and effects alike.</summary>
+    public List<string> Listen()
+    {
+        List<string> heard = [];
+        Game.World.Get<Mixer>().Started += clip => heard.Add(clip.Name);
+        return heard;
+    }
+
     public void LetGo()
     {
         Game.Hands = Game.Hands with { PointerHeld = false };

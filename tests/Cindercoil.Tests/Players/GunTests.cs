@@ -5,20 +5,21 @@ public sealed class GunTests
     private const int Loaded = 100;
 
     [Theory]
-    [InlineData(GameContext.GUN_M, GameContext.GUN_M, null, "Bullet M", 0, new[] { 0 })]
-    [InlineData(GameContext.GUN_H, GameContext.GUN_H, null, "Bullet H", 0, new[] { 0 })]
-    [InlineData(GameContext.GUN_H, GameContext.GUN_H_PLUS, "GunHPlusUnlock", "Bullet H Plus", 0, new[] { 0 })]
-    [InlineData(GameContext.GUN_L, GameContext.GUN_L, null, "Bullet L", 0, new[] { 0 })]
-    [InlineData(GameContext.GUN_L, GameContext.GUN_L_PLUS, "GunLPlusUnlock", "Bullet L Plus", 0, new[] { -9, 0, 9 })]
-    [InlineData(GameContext.GUN_S, GameContext.GUN_S, null, "Bullet S", 3, new[] { -6, 0, 6 })]
-    [InlineData(GameContext.GUN_S, GameContext.GUN_S_PLUS, "GunSPlusUnlock", "Bullet S Plus", 5, new[] { -12, -6, 0, 6, 12 })]
-    [InlineData(GameContext.GUN_C, GameContext.GUN_C, null, "Bullet C", 1, new[] { 0 })]
-    [InlineData(GameContext.GUN_C, GameContext.GUN_C_PLUS, "GunCPlusUnlock", "Bullet C Plus", 1, new[] { 0 })]
-    public void EachGunFiresItsPatternAtItsRateAndCost(
-        int family, int gun, string? unlock, string shot, int cost, int[] pattern)
+    [InlineData(GameContext.GUN_M, GameContext.GUN_M, null, "Bullet M", 0, new[] { 0 }, "gunM")]
+    [InlineData(GameContext.GUN_H, GameContext.GUN_H, null, "Bullet H", 0, new[] { 0 }, "gunH")]
+    [InlineData(GameContext.GUN_H, GameContext.GUN_H_PLUS, "GunHPlusUnlock", "Bullet H Plus", 0, new[] { 0 }, "gunH")]
+    [InlineData(GameContext.GUN_L, GameContext.GUN_L, null, "Bullet L", 0, new[] { 0 }, "gunL")]
+    [InlineData(GameContext.GUN_L, GameContext.GUN_L_PLUS, "GunLPlusUnlock", "Bullet L Plus", 0, new[] { -9, 0, 9 }, "gunL")]
+    [InlineData(GameContext.GUN_S, GameContext.GUN_S, null, "Bullet S", 3, new[] { -6, 0, 6 }, "gunS")]
+    [InlineData(GameContext.GUN_S, GameContext.GUN_S_PLUS, "GunSPlusUnlock", "Bullet S Plus", 5, new[] { -12, -6, 0, 6, 12 }, "gunS")]
+    [InlineData(GameContext.GUN_C, GameContext.GUN_C, null, "Bullet C", 1, new[] { 0 }, "gunC")]
+    [InlineData(GameContext.GUN_C, GameContext.GUN_C_PLUS, "GunCPlusUnlock", "Bullet C Plus", 1, new[] { 0 }, "gunC")]
+    public void EachGunFiresItsPatternAtItsRateAndCostWithOneSoundAShot(
+        int family, int gun, string? unlock, string shot, int cost, int[] pattern, string clip)
     {
         const int Volleys = 4;
         using var range = Armed(family, unlock);
+        var heard = range.Listen();
 
         range.AimByHand(0);
         var shots = range.WatchShots((Volleys - 0.5) * (GunConfig.Of(gun).fireRate + Time.FrameSeconds));
@@ -27,6 +28,7 @@ public sealed class GunTests
         Assert.Equal(pattern.SelectMany(heading => Enumerable.Repeat(heading, Volleys)),
             shots.Select(fired => fired.Heading).Order());
         Assert.Equal(Loaded - Volleys * cost, range.Screen.currentNumberBullet);
+        Assert.Equal(Enumerable.Repeat(clip, Volleys), heard);
     }
 
     [Theory]
@@ -58,12 +60,31 @@ public sealed class GunTests
         Assert.NotEmpty(low.Hits);
     }
 
+    [Fact]
+    public void LyingFireKeepsTheFlashLitBetweenShots()
+    {
+        using var range = new FiringRange();
+        var flash = range.Body.Get<PlayerShooting>().effectSpawBullet;
+        range.Game.Keys = Key.S;
+        range.Game.Wait(0.2);
+        var (dark, longestDark) = (0, 0);
+        range.Game.Stepped += () => longestDark = Math.Max(longestDark, dark = flash.IsActive ? 0 : dark + 1);
+
+        range.Game.Keys |= Key.J;
+        range.Game.Wait(1);
+
+        Assert.True(range.Body.Get<PlayerMovement>().isLay);
+        // Each flash burns out by itself, and the next frame lights another.
+        Assert.InRange(longestDark, 0, 1);
+    }
+
     [Theory]
     [InlineData(GameContext.GUN_F, null, false)]
     [InlineData(GameContext.GUN_F_PLUS, "GunFPlusUnlock", true)]
     public void TheFlameBurnsEachEnemyInReachOnceForEachUnitOfFuel(int gun, string? unlock, bool reachesFar)
     {
         using var range = Armed(GameContext.GUN_F, unlock);
+        var heard = range.Listen();
         var (near, far) = (FiringRange.Target(-2), FiringRange.Target(-6.6f));
         range.Game.Until(() => near.Hits.Count > 0);
 
@@ -72,6 +93,7 @@ public sealed class GunTests
         Assert.Equal(Enumerable.Repeat(GunConfig.Of(gun).damageBullet, 5), near.Hits);
         Assert.Equal(reachesFar ? 5 : 0, far.Hits.Count);
         Assert.Equal(Loaded - 5, range.Screen.currentNumberBullet);
+        Assert.Equal(["gunF"], heard);
     }
 
     [Theory]
@@ -104,11 +126,14 @@ public sealed class GunTests
         // Disarmed, so that the rifle does not join in.
         GameContext.currentGun = 0;
         Array.ForEach(twins, twin => twin.Node.Y = 3.5f);
+        HashSet<string> shown = [];
+        range.Game.Stepped += () => shown.UnionWith(range.Game.Active<DestroyByTime>().Select(effect => effect.Node.Name));
 
         range.Game.Wait(3);
 
         var damage = GunConfig.CPlus_damageBullet;
         Assert.All(twins, twin => Assert.Equal([damage, damage / 2, damage / 2], twin.Hits));
+        Assert.Equal(["Explosion1"], shown);
     }
 
     [Fact]

@@ -61,22 +61,11 @@ public sealed class AudioClips : PersistentManager<AudioClips>
 
     public readonly AudioClip coin = AudioClip.Load(nameof(coin));
     public readonly AudioClip pickup = AudioClip.Load(nameof(pickup));
-    public readonly AudioClip jump = AudioClip.Load(nameof(jump));
-    public readonly AudioClip land = AudioClip.Load(nameof(land));
-    public readonly AudioClip hurt = AudioClip.Load(nameof(hurt));
     public readonly AudioClip heal = AudioClip.Load(nameof(heal));
     public readonly AudioClip crateBreak = AudioClip.Load(nameof(crateBreak));
     public readonly AudioClip enemyShot = AudioClip.Load(nameof(enemyShot));
     public readonly AudioClip enemyHit = AudioClip.Load(nameof(enemyHit));
     public readonly AudioClip wheelTick = AudioClip.Load(nameof(wheelTick));
     public readonly AudioClip reward = AudioClip.Load(nameof(reward));
-    public readonly AudioClip freeze = AudioClip.Load(nameof(freeze));
-    public readonly AudioClip shield = AudioClip.Load(nameof(shield));
     public readonly AudioClip alarm = AudioClip.Load(nameof(alarm));
-
-    public readonly AudioClip gunSPlus = AudioClip.Load(nameof(gunSPlus));
-    public readonly AudioClip gunFPlus = AudioClip.Load(nameof(gunFPlus));
-    public readonly AudioClip gunCPlus = AudioClip.Load(nameof(gunCPlus));
-    public readonly AudioClip gunLPlus = AudioClip.Load(nameof(gunLPlus));
-    public readonly AudioClip gunHPlus = AudioClip.Load(nameof(gunHPlus));
 }

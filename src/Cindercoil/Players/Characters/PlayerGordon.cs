@@ -14,7 +14,6 @@ public sealed class PlayerGordon : Player
     public void ActiveSkillNow()
     {
         playerController.SetImmortal(skillDuration);
-        SoundManager.current.PlaySound(AudioClips.current.shield);
         if (maxSkillCharacterUpgrade >= UpgradesToHeal)
             GameScreenManager.current.AddHealth((int)(health * HealShare));
     }

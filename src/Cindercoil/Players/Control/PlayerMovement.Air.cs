@@ -69,7 +69,6 @@ public sealed partial class PlayerMovement
     private void Leap(float height)
     {
         velocity.Y = MathF.Sqrt(-2 * gravity * height);
-        SoundManager.current.PlaySound(AudioClips.current.jump);
     }
 
     private void Fly()
@@ -85,8 +84,6 @@ public sealed partial class PlayerMovement
 
     private void Land()
     {
-        if (isJumping)
-            SoundManager.current.PlaySound(AudioClips.current.land);
         velocity.Y = 0;
         needUpdate = isJumping = false;
         if (!IsOutOfPlay)

@@ -7,6 +7,7 @@ public sealed class BoxBulletF : Component
     private const float SoundPeriod = 1;
 
     private static readonly Color colorGunFPlus = new(0.04f, 0.46f, 0.29f);
+    // A flame blends from its start colour to its end colour, so a green start alone would still end in the F's red.
     private static readonly Color PlusTips = Color.Rgb(0x37e0a0, 0.7f);
     private static readonly Vector2[] PlusFarEnds = [new(7.5f, 0.82f), new(7.5f, 0), new(7.5f, -0.82f)];
 
@@ -22,7 +23,6 @@ public sealed class BoxBulletF : Component
 
     private readonly List<RayHit> hits = [];
     private readonly List<Node> listEnemys = [];
-    private bool isPlus;
 
     // When the next tick of damage, unit of ammunition and roar are due.
     private float nextTime, nextTime2, nextTime3;
@@ -68,16 +68,13 @@ public sealed class BoxBulletF : Component
     {
         if (IsDue(ref nextTime2, takeDamageRate))
             GameScreenManager.current.MinusBullet(1);
-        if (!IsDue(ref nextTime3, SoundPeriod))
-            return;
-        SoundManager.current.PlaySound(AudioClips.current.gunF);
-        if (isPlus)
-            SoundManager.current.PlaySound(AudioClips.current.gunFPlus);
+        if (IsDue(ref nextTime3, SoundPeriod))
+            SoundManager.current.PlaySound(AudioClips.current.gunF);
     }
 
     protected override void Wake()
     {
-        isPlus = Prefs.GetInt(PrefKeyContext.GUN_F_PLUS_UNLOCK) == PrefKeyContext.GUN_PLUS_UNLOCK || GameContext.isTryRoom;
+        var isPlus = Prefs.GetInt(PrefKeyContext.GUN_F_PLUS_UNLOCK) == PrefKeyContext.GUN_PLUS_UNLOCK || GameContext.isTryRoom;
         if (isPlus)
             ActiveGunFPlus();
         damage = isPlus ? GunConfig.FPlus_damageBullet : GunConfig.F_damageBullet;

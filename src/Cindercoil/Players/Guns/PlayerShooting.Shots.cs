@@ -43,19 +43,19 @@ public sealed partial class PlayerShooting
 
     public void SpawBulletH() => FireRound(PlayerPool.BulletH, Clips.gunH);
 
-    public void SpawBulletHPlus() => FireRound(PlayerPool.BulletHPlus, Clips.gunH, Clips.gunHPlus);
+    public void SpawBulletHPlus() => FireRound(PlayerPool.BulletHPlus, Clips.gunH);
 
     public void SpawBulletS() => FireSpread(PlayerPool.BulletS, unusedEachSide: 1, SpreadCost);
 
-    public void SpawBulletSPlus() => FireSpread(PlayerPool.BulletSPlus, unusedEachSide: 0, WideSpreadCost, Clips.gunSPlus);
+    public void SpawBulletSPlus() => FireSpread(PlayerPool.BulletSPlus, unusedEachSide: 0, WideSpreadCost);
 
     public void SpawBulletL() => FireLance(PlayerPool.BulletL);
 
-    public void SpawBulletLPlus() => FireLance(PlayerPool.BulletLPlus, Clips.gunLPlus);
+    public void SpawBulletLPlus() => FireLance(PlayerPool.BulletLPlus);
 
     public void SpawRocket() => FireRocket(PlayerPool.Rocket, splits: false);
 
-    public void SpawRocketPlus() => FireRocket(PlayerPool.RocketPlus, splits: true, Clips.gunCPlus);
+    public void SpawRocketPlus() => FireRocket(PlayerPool.RocketPlus, splits: true);
 
     public void SpawnSmallRocket(Node positionSpawn, float deltaPosZ)
     {
@@ -90,8 +90,8 @@ public sealed partial class PlayerShooting
 
     public void HideBulletF() => objBulletF.SetActive(false);
 
-    /// <param name="overtone">What a Plus form adds to the sound of its base gun.</param>
-    private bool PullTrigger(AudioClip clip, AudioClip? overtone)
+    /// <param name="clip">The base gun's sound, which its Plus form shares.</param>
+    private bool PullTrigger(AudioClip clip)
     {
         if (Time.Now <= nextFire)
             return false;
@@ -100,38 +100,36 @@ public sealed partial class PlayerShooting
         if (_controller.IsGrounded)
             effectSpawBullet.SetActive(true);
         SoundManager.current.PlaySound(clip);
-        if (overtone is not null)
-            SoundManager.current.PlaySound(overtone);
         return true;
     }
 
-    private void FireRound(string template, AudioClip clip, AudioClip? overtone = null)
+    private void FireRound(string template, AudioClip clip)
     {
-        if (!PullTrigger(clip, overtone))
+        if (!PullTrigger(clip))
             return;
         var ranPos = Maths.Lerp(e1.Position, e2.Position, Chance.Play.Value);
         PlayerPool.Spawn<Bullet>(template, ranPos, posBullet.Rotation).SetFlipBullet(playerMovement.faceIsLeft);
     }
 
-    private void FireSpread(string template, int unusedEachSide, int cost, AudioClip? overtone = null)
+    private void FireSpread(string template, int unusedEachSide, int cost)
     {
-        if (!PullTrigger(Clips.gunS, overtone))
+        if (!PullTrigger(Clips.gunS))
             return;
         for (var i = unusedEachSide; i < arrPosBulletS.Count - unusedEachSide; i++)
             PlayerPool.Spawn<Bullet>(template, arrPosBulletS[i]).SetFlipBullet(playerMovement.faceIsLeft);
         GameScreenManager.current.MinusBullet(cost);
     }
 
-    private void FireLance(string template, AudioClip? overtone = null)
+    private void FireLance(string template)
     {
         // The lance's hit box trails it whichever way it flies, as every other shot's does.
-        if (PullTrigger(Clips.gunL, overtone))
+        if (PullTrigger(Clips.gunL))
             PlayerPool.Spawn<Bullet>(template, posBullet).SetFlipBullet(playerMovement.faceIsLeft);
     }
 
-    private void FireRocket(string template, bool splits, AudioClip? overtone = null)
+    private void FireRocket(string template, bool splits)
     {
-        if (!PullTrigger(Clips.gunC, overtone))
+        if (!PullTrigger(Clips.gunC))
             return;
         var rocket = PlayerPool.Spawn<HomingMissile>(template, posBullet);
         rocket.Launch(playerMovement.faceIsLeft, playerController.currentTarget, splits);

@@ -41,11 +41,14 @@ public sealed partial class PlayerShooting : CharacterPart, ISetFireRate
         CheckGunSpawBullet();
     }
 
-    // The flash is lit by each shot, lying as standing: lit every frame it would burn on between shots.
+    /// <summary>Lying fire keeps the flash lit for as long as it lasts, between shots too; the flame has none.</summary>
     public void LayFire()
     {
-        if (_controller.IsGrounded)
-            CheckGunSpawBullet();
+        if (!_controller.IsGrounded)
+            return;
+        if (GameContext.currentGun != GameContext.GUN_F)
+            effectSpawBullet.SetActive(true);
+        CheckGunSpawBullet();
     }
 
     public void CheckFlipPlayer(float angle) => Face(PosSpawBullet.Positive(angle) is > 90 and < 270);

@@ -37,7 +37,6 @@ public sealed class HealPlayerManager : CharacterPart, ITakeDamage, ITakeKnockBa
 
         healPlayer = MathF.Max(0, healPlayer - damage);
         GameScreenManager.current.ActiveEffectHurt();
-        SoundManager.current.PlaySound(AudioClips.current.hurt);
         CheckHurt(timeHurt);
         if (healPlayer < healthLost)
         {

@@ -77,7 +77,6 @@ public sealed class HomingMissile : Bullet, IViewListener
         TakeDamageEnemy();
         if (!gunCUnlocked)
             return;
-        GameUtil.ObjectPoolSpawn(PlayerPool.ClusterBurst, Node.Position);
         PlayerShooting.current.SpawnSmallRocket(posSpawnSmallMissile, SplitAngle);
         PlayerShooting.current.SpawnSmallRocket(posSpawnSmallMissile, -SplitAngle);
     }

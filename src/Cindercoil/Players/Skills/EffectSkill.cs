@@ -8,7 +8,6 @@ public sealed class EffectSkill : Component
     public void DelayActiveObjOb()
     {
         PlayerPool.Spawn<SkillMeii>(PlayerPool.FrostField, Node.Position).DestroyEnergyOb();
-        SoundManager.current.PlaySound(AudioClips.current.freeze);
         After(Seconds, () => GameUtil.ObjectPoolDespawn(Node));
     }
 }

@@ -16,6 +16,13 @@ public class MapTests
     }
 
     [Fact]
+    public void AStageWonAndTheStageToPlayNextLookAlike()
+    {
+        using var home = new HomeVisit(("NormalMaxLevel", 3));
+        Assert.Equal(ShownAt(1), ShownAt(3));
+    }
+
+    [Fact]
     public void StagesThatAnotherModeHadOpenedCannotBeChosen()
     {
         using var home = new HomeVisit(("NormalMaxLevel", 14), ("HardMaxLevel", 2));
@@ -59,6 +66,14 @@ public class MapTests
         using var home = new HomeVisit(("NormalMaxLevel", 16));
         home.Press("Play");
         Assert.Equal(("New level coming soon!", HomeScreenManager.SCREEN.Home), (Toast, HomeScreenManager.current.currentScreen));
+    }
+
+    /// <summary>What shows at a stage's place on its map, with its own name left out.</summary>
+    private static List<string> ShownAt(int level)
+    {
+        var map = HomeScreenManager.current.levelManager[(level - 1) / LevelManager.StagesPerChapter];
+        var place = map.Node.FindChild($"Stage{level}")!;
+        return [.. place.Tree().Skip(1).Where(node => node.IsActive).Select(node => node.Name.Replace(ScenesIndex.StageName(level), "#"))];
     }
 
     private static List<int> StagesThatCanBeClicked(HomeVisit home) =>

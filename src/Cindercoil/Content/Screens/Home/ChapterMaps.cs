@@ -82,24 +82,12 @@ public static class ChapterMaps
     private static Button StageButton(Node place, string title, int level)
     {
         var (name, isBoss) = (ScenesIndex.StageName(level), level % LevelManager.StagesPerChapter == 0);
-        var furthest = place.Child("Furthest").ShownWhile(() => GameContext.currentMaxLevel == level);
-        furthest.Glow(0, 14, 210, Theme.Gold.Fade(0.7f)).Node.Sway(0.9f, Motion.Fade(0.35f, 1));
-
         var closed = HomeArt.Sign(isBoss ? "boss-closed" : "stage-closed");
         var button = place.Child(name, 0, isBoss ? 30 : 20).Add(new Image(closed))
             .Clickable(() => LevelManager.SelectLevel(level));
         (button.Interactable, button.DisabledLook, button.Face) = (false, closed, button.Node.Child("Face"));
         button.Face.Heading(name, -1, isBoss ? -27 : 3, isBoss ? 20 : 27);
-        button.Node.Image(HomeArt.Sign("cleared"), isBoss ? 38 : 30, 26).Node
-            .ShownWhile(() => GameContext.currentMaxLevel > level);
-
         place.Strip(0, -34, FontFace.Heading.Width(title, 17) + 36, 26).Heading(title, size: 17);
-        var hero = place.Child("Hero", isBoss ? -98 : -84, -12).ShownWhile(() => GameContext.currentMaxLevel == level);
-        foreach (var id in (int[])[GameContext.ID_CHARACTER_MEII, GameContext.ID_CHARACTER_GORDON])
-        {
-            hero.Figure(HomeArt.Heroes[id - 1], scale: 0.62f, animation: "idle").Node
-                .ShownWhile(() => Prefs.GetInt(PrefKeyContext.CURRENT_CHAR_EQUIPED) == id);
-        }
         return button;
     }
 

@@ -25,7 +25,6 @@ public static class ShotTemplates
         new(PlayerPool.BulletLPlus, SplittingLance),
         new(PlayerPool.Rocket, node => Rocket(node, "c", GameContext.GUN_C)),
         new(PlayerPool.RocketPlus, node => Rocket(node, "c-plus", GameContext.GUN_C_PLUS)),
-        EffectTemplates.Pooled(PlayerPool.ClusterBurst, ClusterBurst),
         // With no gun of its own, it keeps the damage that its launch gives it.
         new(PlayerPool.SmallMissile, node => Rocket(node, "c-small", gun: 0).speedMove = 8),
         new(PlayerPool.Grenade, Grenade),
@@ -70,22 +69,6 @@ public static class ShotTemplates
         node.With(new RigidBody { GravityScale = 0 }).Child("Exhaust", -0.35f).SmokeTrail();
         return rocket;
     }
-
-    private static void ClusterBurst(Node node) => node
-        .Shockwave(Violet, 2.1f)
-        .Sparks(Violet, 1.8f, count: 16)
-        .Emit(Effects.Style("star") with
-        {
-            Burst = 10,
-            Life = (0.35f, 0.7f),
-            Speed = (4, 9),
-            Drag = 4,
-            Size = (0.35f, 0.7f),
-            Growth = 0.2f,
-            Spin = (-200, 200),
-            Color = Mint,
-            Additive = true,
-        });
 
     private static void Grenade(Node node)
     {
