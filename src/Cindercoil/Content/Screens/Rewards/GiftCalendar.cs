@@ -63,12 +63,7 @@ public static class GiftCalendar
 
         void Close() => Manager().GetButtonExit();
 
-        void Collect()
-        {
-            if (Manager().stReceived)
-                RewardKit.Chime();
-            Manager().GetButtonCollect();
-        }
+        void Collect() => Manager().GetButtonCollect();
     }
 
     private static Day AddDay(Node body, Node previews, Node collected, Gift gift, int index)
