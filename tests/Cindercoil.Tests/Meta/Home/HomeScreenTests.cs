@@ -126,7 +126,8 @@ public class HomeScreenTests
         PopupManager.current.ShowPopupTutorial();
         home.Game.Wait(0.5);
 
-        var line = home.Game.Active<Text>().Single(text => text.Value.StartsWith("The Inventory button", StringComparison.Ordinal));
+        var line = home.Game.Active<Text>()
+            .Single(text => text.Value.StartsWith("The Inventory button", StringComparison.Ordinal));
         var neighbour = bar[bar.IndexOf("Inventory") - 1];
         Assert.Equal($"The Inventory button is on the bottom bar, beside the {neighbour}.", line.Value);
     }

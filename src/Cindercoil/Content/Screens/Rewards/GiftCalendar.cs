@@ -57,7 +57,7 @@ public static class GiftCalendar
         });
         // The second pack opens its own panel once the first is taken; until then it is only a button, and need not wait.
         manager.startOffer.SetActive(!TimedOffer.StarterPack1.IsBought);
-        rail.RailButton("Daily", "DAILY GIFT", Icons.Calendar, manager.GetButtonOpen).Dot.ShownWhile(() => manager.stReceived);
+        rail.RailButton("Daily", "DAILY GIFT", Icons.Calendar, manager.GetButtonOpen);
 
         DailyGiftManager Manager() => keeper.Get<DailyGiftManager>();
 
