@@ -1,7 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Cindercoil.Platform;
 
 /// <summary>The development log, which players never see.</summary>
-public static class Log
+public static partial class Log
 {
-    public static void Write(string line) => World.Current.Options.Log?.Invoke(line);
+    /// <summary>A line is written as plain text: the colour and weight tags that some lines carry are for a console.</summary>
+    public static void Write(string line) => World.Current.Options.Log?.Invoke(Markup().Replace(line, ""));
+
+    [GeneratedRegex("</?(?:color|b|i|size)(?:=[^<>]*)?>")]
+    private static partial Regex Markup();
 }

@@ -3,8 +3,11 @@ namespace Cindercoil.Platform;
 /// <summary>The profile cannot be used. The message is one line that tells the player what to do.</summary>
 public sealed class ProfileException(string message) : Exception(message);
 
-/// <summary>An unreadable profile file, kept under another name; play goes on from the backup, or else from a new game.</summary>
-public sealed record SetAsideProfile(string KeptAs, bool IsFromBackup);
+/// <summary>
+/// An unreadable profile file, kept under another name; play goes on from the backup, or else from a new game. When the
+/// backup could not be read either, it is kept as well, under <paramref name="BackupKeptAs"/>.
+/// </summary>
+public sealed record SetAsideProfile(string KeptAs, bool IsFromBackup, string? BackupKeptAs = null);
 
 /// <summary>
 /// The files of a profile, held against a second copy of the game. A write cut short at any point loses nothing.
@@ -59,7 +62,12 @@ internal sealed class ProfileFolder : IDisposable
         var setAside = new List<string>();
         var document = ReadOrSetAside(file, setAside);
         var isFromBackup = document is null && (document = ReadOrSetAside(backup, setAside)) is not null;
-        SetAside = setAside is [var first, ..] ? new SetAsideProfile(first, isFromBackup) : null;
+        SetAside = setAside switch
+        {
+            [var only] => new SetAsideProfile(only, isFromBackup),
+            [var first, var second] => new SetAsideProfile(first, isFromBackup, second),
+            _ => null,
+        };
         return document ?? ProfileDocument.Empty();
     }
 

@@ -7,13 +7,15 @@ public sealed class UnreadableProfileTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("""{"preferences": {"TotalCoin": 120, "StoryGame": "story"}}""", "play goes on from its backup", 120)]
-    [InlineData("""{"preferences": """, "a new game begins", 0)]
-    public void TheTitleAndTheLogNameTheFileKeptAsideAndWhatPlayGoesOnFrom(string backup, string outcome, int coins)
+    [InlineData("""{"preferences": {"TotalCoin": 120, "StoryGame": "story"}}""",
+        "play goes on from its backup. The old file is kept as profile.json.unreadable-1.", 120)]
+    [InlineData("""{"preferences": """,
+        "a new game begins. The old files are kept as profile.json.unreadable-1 and profile.json.bak.unreadable-1.", 0)]
+    public void TheTitleAndTheLogNameTheFilesKeptAsideAndWhatPlayGoesOnFrom(string backup, string outcome, int coins)
     {
         File.WriteAllText(Path.Combine(folder, "profile.json"), """{"preferences": {"TotalCoin": 9""");
         File.WriteAllText(Path.Combine(folder, "profile.json.bak"), backup);
-        var notice = $"Your saved progress could not be read, so {outcome}. The old file is kept as profile.json.unreadable-1.";
+        var notice = $"Your saved progress could not be read, so {outcome}";
 
         using var profile = Profile.Open(folder);
         using var game = new HeadlessGame(new WorldOptions { Profile = profile });

@@ -70,6 +70,14 @@ public class AttributionTests
         Assert.Equal("1", Timers(game));
     }
 
+    [Fact]
+    public void AMinuteOfPlayIsLoggedAsPlainText()
+    {
+        using var game = Launch("0");
+        game.Wait(61);
+        Assert.Contains("ReportMinutes OnMinutePassed minutes = 1 sessionsNum = 1", game.LogLines);
+    }
+
     private static HeadlessGame Launch(string total)
     {
         var profile = Profile.InMemory();

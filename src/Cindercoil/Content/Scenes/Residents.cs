@@ -38,7 +38,10 @@ public static class Residents
         if (World.Current.Profile.SetAside is not { } setAside)
             return;
         var outcome = setAside.IsFromBackup ? "play goes on from its backup" : "a new game begins";
-        var notice = $"Your saved progress could not be read, so {outcome}. The old file is kept as {setAside.KeptAs}.";
+        var kept = setAside.BackupKeptAs is { } backup
+            ? $"The old files are kept as {setAside.KeptAs} and {backup}."
+            : $"The old file is kept as {setAside.KeptAs}.";
+        var notice = $"Your saved progress could not be read, so {outcome}. {kept}";
         Log.Write(notice);
         // Low on the screen, between the title's start button and its bottom edge, clear of the logo and of the story's words.
         var setAsideNotice = toast.Image(Theme.Frame("title"), 0, -236, 1100, 84).Node;

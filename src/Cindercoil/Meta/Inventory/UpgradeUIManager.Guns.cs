@@ -70,8 +70,8 @@ public sealed partial class UpgradeUIManager
         if (GunLine.Find(gunID) is not { } line)
             return;
         var numbers = GunConfig.Of(line.OwnedID);
-        // A primary gun never runs dry, so its magazine bar is full, whatever size its table gives.
-        SetInfoGun(numbers.damageBullet, numbers.fireRate, line.IsSpecial ? numbers.Ammo : EndlessMagazine);
+        // Gun M has no magazine in the tables: its bar is full.
+        SetInfoGun(numbers.damageBullet, numbers.fireRate, line == GunLine.M ? EndlessMagazine : numbers.Ammo);
     }
 
     public void SetInfoGun(int damage, float secondsBetweenShots, int magazine)

@@ -60,7 +60,6 @@ public sealed partial class UpgradeUIManager
         NoUnlockGun();
         Selected.Redraw();
         ShowSelectedGun();
-        Celebrate();
 
         // The lock goes together with the dim layer.
         SwitchOn(panelLock);

@@ -15,7 +15,6 @@ public sealed partial class UpgradeUIManager : Manager<UpgradeUIManager>
     public const string CharacterTween = "INVENTORY_CHARACTER";
     public const string CharacterPageTween = "INVENTORY_CHARACTER_2";
     public const string ItemTween = "INVENTORY_ITEM";
-    public const string UpgradedTween = "INVENTORY_UPGRADED";
 
     /// <summary>In the order of <see cref="TabID"/>.</summary>
     public required IReadOnlyList<Image> imgTabs;
@@ -87,13 +86,6 @@ public sealed partial class UpgradeUIManager : Manager<UpgradeUIManager>
                 panelOtherItem.Close(ItemTween);
                 break;
         }
-    }
-
-    /// <summary>The flourish that answers a purchase.</summary>
-    public void Celebrate()
-    {
-        Tweens.Restart(UpgradedTween);
-        SoundManager.current.PlaySound(AudioClips.current.reward);
     }
 
     protected override void OnEnable() => SetViewGunUnlock();

@@ -13,7 +13,7 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
 
     public required Node loadout, panelPrimaryGun;
     public required Image imgGun, iconGun;
-    public required Text textLevel, textNameCharacter, textNameGun;
+    public required Text textLevel, textNameCharacter;
     public required IReadOnlyList<Character> arrCharacter;
 
     /// <summary>The bone on which the characters hold the primary gun.</summary>
@@ -132,8 +132,7 @@ public sealed partial class LoadoutManager : Manager<LoadoutManager>
             slot.SetImgGun();
         var equipped = arrGuns.First(slot => slot.line == currentGunEquip);
         equipped.SetImgGunClick();
-        (imgGun.Picture, iconGun.Picture, textNameGun.Value) =
-            (equipped.imgGun.Picture, equipped.iconGun.Picture, equipped.gunName);
+        (imgGun.Picture, iconGun.Picture) = (equipped.imgGun.Picture, equipped.iconGun.Picture);
         foreach (var entry in arrCharacter)
             entry.art.Attach(gunBone, imgGun.Picture);
     }

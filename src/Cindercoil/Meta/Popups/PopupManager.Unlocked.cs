@@ -78,6 +78,5 @@ public sealed partial class PopupManager
         imgIconGun.Node.SetActive(isGun);
         imgCharacter.Node.SetActive(!isGun);
         Show(popup, UnlockedTween, Popup.Shop);
-        SoundManager.current.PlaySound(AudioClips.current.reward);
     }
 }

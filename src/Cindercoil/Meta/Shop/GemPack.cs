@@ -18,6 +18,9 @@ public sealed record GemPack(string Title, string Report, int Gems, string First
 
     public static GemPack SmallestCovering(int price) => All.FirstOrDefault(pack => pack.Gems >= price, Chest);
 
-    /// <summary>An amount as the shop's cards write it: "+1.200".</summary>
-    public static string Label(int amount) => $"+{amount:N0}".Replace(',', '.');
+    /// <summary>A pack's amount as its card writes it, thousands marked with a full stop: "+1.200".</summary>
+    public static string Label(int amount) => Gained(amount).Replace(',', '.');
+
+    /// <summary>An amount that a product gives, everywhere else: "+75,000".</summary>
+    public static string Gained(int amount) => $"+{amount:N0}";
 }

@@ -82,7 +82,6 @@ public sealed partial class UpgradeManager
     {
         FirebaseLogger.LogEventUpgradeSuccess(itemName);
         Notification.Instance.ShowMessenger($"Upgrade success, {bought.upgradeInfo}");
-        Inventory.Celebrate();
         CheckWarningUpgradeCharacter();
         CheckWarningUpgradeGun();
     }

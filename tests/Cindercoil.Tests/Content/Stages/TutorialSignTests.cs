@@ -48,6 +48,26 @@ public sealed class TutorialSignTests
         Assert.True(health.healPlayer > health.totalHeal / 2, $"{health.healPlayer} of {health.totalHeal}");
     }
 
+    /// <summary>The intro's fire sign reads "CLICK TO AIM" and "J AUTO FIRE"; this is what it teaches.</summary>
+    [Fact]
+    public void AClickTakesTheAimUntilJGivesItBackAsTheFireSignSays()
+    {
+        using var range = new FiringRange();
+        FiringRange.Target(4);
+        range.Game.Wait(0.5);
+        Assert.NotEmpty(range.WatchShots(0.5));
+
+        range.AimByHand(90);
+        range.Game.Wait(0.3);
+        range.LetGo();
+        range.Game.Tap(Key.D);
+        range.Game.Wait(0.3);
+        Assert.Empty(range.WatchShots(1.5));
+
+        range.Game.Tap(Key.J);
+        Assert.Equal([0], range.WatchShots(0.7).Select(shot => shot.Heading).Distinct());
+    }
+
     private static Rect OnCanvas(Node sign)
     {
         var bounds = sign.Get<Sprite>().Picture!.Bounds.Shift(sign.Position);

@@ -92,6 +92,17 @@ public sealed class DailyGiftTests
     }
 
     [Fact]
+    public void AGiftLeftWaitingPutsNoDotOnItsButton()
+    {
+        using var game = Home(("stringStReceived", 0));
+        game.Escape();
+
+        Assert.True(game.Active<DailyGiftManager>().Single().stReceived);
+        var dot = Theme.Frame("dot");
+        Assert.DoesNotContain(game.Active<Image>(), image => image.Node.Parent?.Name == "Daily" && image.Picture == dot);
+    }
+
+    [Fact]
     public void NoWeekStartsBeforeTheIntroIsWon()
     {
         using var game = Home(("stringStReceived", 0), ("IntroGame", ""));

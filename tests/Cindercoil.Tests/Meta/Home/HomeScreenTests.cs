@@ -118,6 +118,21 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void TheUpgradeTutorialFindsTheInventoryButtonWhereItIs()
+    {
+        using var home = new HomeVisit();
+        var bar = home.Game.Active<Button>().Where(button => button.Node.Parent?.Name == "Bar").OrderBy(button => button.Node.X)
+            .Select(button => button.Node.Name).ToList();
+        PopupManager.current.ShowPopupTutorial();
+        home.Game.Wait(0.5);
+
+        var line = home.Game.Active<Text>()
+            .Single(text => text.Value.StartsWith("The Inventory button", StringComparison.Ordinal));
+        var neighbour = bar[bar.IndexOf("Inventory") - 1];
+        Assert.Equal($"The Inventory button is on the bottom bar, beside the {neighbour}.", line.Value);
+    }
+
+    [Fact]
     public void APrizeShowsForItsFullTimeEvenRightAfterAnother()
     {
         using var home = new HomeVisit();

@@ -63,15 +63,17 @@ public sealed class InventoryTests
     }
 
     [Theory]
-    [InlineData("TabPrimary", "H", 0, 9)]
-    [InlineData("TabPrimary", "H", 1, 10)]
-    [InlineData("TabPrimary", "L", 1, 8)]
-    [InlineData("TabSpecial", "F", 0, 1)]
-    public void ChoosingAPrimaryGunEquipsTheFormThatIsOwned(string tab, string letter, int plus, int equipped)
+    [InlineData("TabPrimary", "H", 0, 9, 100)]
+    [InlineData("TabPrimary", "H", 1, 10, 120)]
+    [InlineData("TabPrimary", "L", 1, 8, 120)]
+    [InlineData("TabSpecial", "F", 0, 1, 150)]
+    [InlineData("TabPrimary", "M", 0, 1, 10000)]
+    public void ChoosingAPrimaryGunEquipsTheFormThatIsOwned(string tab, string letter, int plus, int equipped, int magazine)
     {
         using var game = Inventory(($"Gun{letter}Unlock", 1), ($"Gun{letter}PlusUnlock", plus)).Go(tab, $"Gun{letter}");
 
-        Assert.Equal(equipped, Prefs.GetInt("GunEquip"));
+        var bar = Screen.showcase.magazine.Bar;
+        Assert.Equal((equipped, Math.Min(magazine, bar.MaxValue)), (Prefs.GetInt("GunEquip"), bar.Value));
         Assert.Same(Screen.arrGuns.Single(slot => slot.currentOriginGunID == equipped).imgGun.Node, Screen.markerEquip.Parent);
     }
 

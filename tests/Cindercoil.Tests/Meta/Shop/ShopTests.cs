@@ -83,6 +83,18 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData("", "+75,000", "+500,000")]
+    [InlineData("Close > Shop > TabCoins", "+5,000", "+100,000")]
+    [InlineData("Close > Shop > TabItems", "+75,000", "+20,000")]
+    public void AmountsAreWrittenWithEnglishThousands(string way, string one, string another)
+    {
+        using var home = WithStarterPacks();
+        if (way != "")
+            home.Press(way);
+        Assert.True(home.Shows(one) && home.Shows(another), string.Join(" ", home.Game.Active<Text>().Select(text => text.Value)));
+    }
+
+    [Theory]
     [InlineData("Gem Shards", 200, "+200")]
     [InlineData("Bag of Gems", 550, "+550")]
     [InlineData("Box of Gems", 1200, "+1.200")]

@@ -18,7 +18,6 @@ internal sealed partial class InventoryScreen
         var podium = stage.Podium(0, FeetY);
         var figures = podium.Child("Figures");
         figures.SlidesIn(CharacterTween, -60, 0);
-        AddFlourish(stage, 0);
         var entries = Heroes.Select(hero => AddCharacter(list, figures, stage, hero.Line, hero.Role, hero.Skill)).ToArray();
         (dots.warningUpgradeCharacterMeii, dots.warningUpgradeCharacterGordon) =
             (CardDot(list.Children[0]), CardDot(list.Children[1]));

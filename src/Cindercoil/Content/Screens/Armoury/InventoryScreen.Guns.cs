@@ -70,7 +70,6 @@ internal sealed partial class InventoryScreen
         floating.LocalScale = new(1.22f);
         var gun = floating.Image(GunLine.M.Art());
         gun.Node.PopsUp(GunTween);
-        AddFlourish(stage, gunY);
         stage.Button("Evolve", "PLUS", 208, -74, () => Screen.EvolutionGun(), width: 124, height: 40, icon: Icons.Star);
 
         var numbers = stage.Panel("Numbers", 0, -192, 540, 172);

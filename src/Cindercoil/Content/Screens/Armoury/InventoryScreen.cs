@@ -122,13 +122,4 @@ internal sealed partial class InventoryScreen(WarningManager dots)
         var (button, price, coin) = card.PriceButton($"Upgrade{name}", "UPGRADE", Icons.Coin, 0, -86, 330, buy, height: 58);
         return (new(card, info, price, coin, button.Caption().Node, level, lit), button.Node.RedDot(152, 24).Hidden(), picture);
     }
-
-    /// <summary>A ring and a flash that spread from (0, y) when something is bought.</summary>
-    private static void AddFlourish(Node stage, float y)
-    {
-        var flourish = stage.Child("Flourish", 0, y);
-        flourish.Glow(0, 0, 420, Theme.Gold);
-        flourish.Add(new Image(Theme.Frame("halo-ring")) { Size = new(420), Tint = Theme.Gold, Additive = true });
-        flourish.Animate(UpgradedTween, 0.6f, Motion.ScaleFrom(0), Motion.Fade(1, 0));
-    }
 }

@@ -7,7 +7,7 @@ internal static partial class LoadoutScreen
     private static readonly GunLine[] Primaries = [GunLine.M, GunLine.H, GunLine.L];
     private static readonly GunLine[] Specials = [GunLine.S, GunLine.F, GunLine.C];
 
-    private static (Image Gun, Image Emblem, Text Name) AddPrimaryGun(Node kit)
+    private static (Image Gun, Image Emblem) AddPrimaryGun(Node kit)
     {
         const float width = 592;
         var panel = kit.Panel("PrimaryGun", 6, TopRowY, width, TopRowHeight);
@@ -17,8 +17,7 @@ internal static partial class LoadoutScreen
             Icons.Swap);
         return (
             panel.Image(GunLine.M.Art(), -98, -22, 360, 144),
-            panel.Icon(GunLine.M.Emblem(), 186, 28, 56),
-            panel.Heading(GunLine.M.Title(), 186, -20, 28, width: 180));
+            panel.Icon(GunLine.M.Emblem(), 186, 14, 64));
     }
 
     private static (Node Panel, LoadoutManager.Gun[] Slots) AddPrimaryChooser(Node root)

@@ -20,7 +20,7 @@ internal static partial class LoadoutScreen
         var podium = root.Podium(HeroX, -190);
         var kit = root.Child("Kit");
         kit.SlidesIn(ScreenTween, 80, 0);
-        var (gun, emblem, gunName) = AddPrimaryGun(kit);
+        var (gun, emblem) = AddPrimaryGun(kit);
         var special = AddSpecialGuns(kit);
         var items = AddSupplies(kit);
         var stage = AddFoot(kit);
@@ -41,7 +41,6 @@ internal static partial class LoadoutScreen
             gunBone = CharacterTemplates.GunBone,
             imgGun = gun,
             iconGun = emblem,
-            textNameGun = gunName,
             arrGuns = [.. primary, .. special],
             panelPrimaryGun = chooser,
             arrItems = items,

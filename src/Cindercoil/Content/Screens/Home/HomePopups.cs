@@ -83,7 +83,7 @@ public static class HomePopups
         (Picture Icon, string Title, string Line)[] steps =
         [
             (Icons.CoinsPile, "EARN", "Every stage pays coins. A better rank pays more."),
-            (Icons.Backpack, "OPEN", "The Inventory button is at the bottom left."),
+            (Icons.Backpack, "OPEN", "The Inventory button is on the bottom bar, beside the Shop."),
             (Icons.Damage, "UPGRADE", "Buy damage, ammunition, health and skills."),
         ];
         foreach (var (i, step) in steps.Index())

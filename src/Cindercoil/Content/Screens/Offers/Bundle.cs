@@ -36,7 +36,7 @@ public sealed record Bundle(string Title, params (Picture Icon, string Text)[] C
 
     private static (Picture, string) Gun(PlusGun gun) => (ShopGuns.Of(gun).Icon, ShopGuns.Of(gun).Name);
 
-    private static (Picture, string) Coins(int amount) => (Icons.Coin, GemPack.Label(amount));
+    private static (Picture, string) Coins(int amount) => (Icons.Coin, GemPack.Gained(amount));
 
-    private static (Picture, string) Gems(int amount) => (Icons.Gem, GemPack.Label(amount));
+    private static (Picture, string) Gems(int amount) => (Icons.Gem, GemPack.Gained(amount));
 }

@@ -82,7 +82,7 @@ public sealed class AchievementPopup
         {
             numberAchievement = number,
             line = Line(card, medal),
-            btGet = card.Button("Claim", "CLAIM", 126, -18, style: ButtonStyle.Gold, width: 96, height: 40).Chimes(),
+            btGet = card.Button("Claim", "CLAIM", 126, -18, style: ButtonStyle.Gold, width: 96, height: 40),
             allClaimed = card.Seal(128, -17, 46),
             achiePanel = root,
             achieFinish = () => AddClaimed(medal, mode),

@@ -57,18 +57,13 @@ public static class GiftCalendar
         });
         // The second pack opens its own panel once the first is taken; until then it is only a button, and need not wait.
         manager.startOffer.SetActive(!TimedOffer.StarterPack1.IsBought);
-        rail.RailButton("Daily", "DAILY GIFT", Icons.Calendar, manager.GetButtonOpen).Dot.ShownWhile(() => manager.stReceived);
+        rail.RailButton("Daily", "DAILY GIFT", Icons.Calendar, manager.GetButtonOpen);
 
         DailyGiftManager Manager() => keeper.Get<DailyGiftManager>();
 
         void Close() => Manager().GetButtonExit();
 
-        void Collect()
-        {
-            if (Manager().stReceived)
-                RewardKit.Chime();
-            Manager().GetButtonCollect();
-        }
+        void Collect() => Manager().GetButtonCollect();
     }
 
     private static Day AddDay(Node body, Node previews, Node collected, Gift gift, int index)

@@ -74,7 +74,7 @@ public static class MissionScreen
             imgProgress = fill,
             textProgress = count,
             textcoin = card.Heading("", 174, -27, color: Theme.Gold),
-            buttonClaim = card.Button("Claim", "CLAIM", 320, 0, style: ButtonStyle.Gold, width: 164, height: 58).Chimes(),
+            buttonClaim = card.Button("Claim", "CLAIM", 320, 0, style: ButtonStyle.Gold, width: 164, height: 58),
             claimFinish = claimed,
             txtnumber = left,
             barDaily = bar,

@@ -19,20 +19,7 @@ public static class RewardKit
         return (fill, track.Heading("", 0, 0.5f, 17));
     }
 
-    /// <summary>A green seal that lands on what has been claimed. It is hidden at first.</summary>
-    public static Node Seal(this Node parent, float x, float y, float size)
-    {
-        var seal = parent.Icon(Sign("seal"), x, y, size).Node.Hidden();
-        seal.Animate("", 0.3f, Motion.FadeIn, Motion.ScaleFrom(1.8f)).Eased(Ease.OutBack).Unscaled().AutoPlay();
-        return seal;
-    }
-
-    /// <summary>Gives a button that pays something the sound of a reward.</summary>
-    public static Button Chimes(this Button button)
-    {
-        button.Clicked += Chime;
-        return button;
-    }
-
-    public static void Chime() => SoundManager.Existing?.PlaySound(AudioClips.current.reward);
+    /// <summary>A green seal on what has been claimed. It is hidden at first.</summary>
+    public static Node Seal(this Node parent, float x, float y, float size) =>
+        parent.Icon(Sign("seal"), x, y, size).Node.Hidden();
 }

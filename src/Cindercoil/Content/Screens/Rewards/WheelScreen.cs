@@ -91,7 +91,6 @@ public static class WheelScreen
             flick.Restart();
             SoundManager.current.PlaySound(AudioClips.current.wheelTick);
         };
-        wheel.Stopped += _ => RewardKit.Chime();
         return wheel;
 
         void Lamps(float degrees, Motion blink)

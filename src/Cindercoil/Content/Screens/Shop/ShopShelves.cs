@@ -100,7 +100,7 @@ internal static class ShopShelves
 
     private static Node Offers(this Node card, Picture icon, int amount, string line)
     {
-        card.PriceTag(icon, GemPack.Label(amount), 0, -40, 30);
+        card.PriceTag(icon, GemPack.Gained(amount), 0, -40, 30);
         card.Paragraph(line, 0, -104, CardWidth - 30, 70, 16);
         return card;
     }
