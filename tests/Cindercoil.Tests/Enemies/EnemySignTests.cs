@@ -70,10 +70,51 @@ public sealed class EnemySignTests
         Assert.Equal((fight.Boss.numberCoin, dropped, 0f), (dropped, mostCoins, strongestShake));
     }
 
+    [Theory]
+    [InlineData("Berseker", "enemyDie")]
+    [InlineData("Death", "")]
+    [InlineData("Tower", "grenadeHit")]
+    [InlineData("Tank", "enemyDie grenadeHit")]
+    [InlineData(BossFight.King, "enemyDie")]
+    [InlineData(BossFight.Gunship, "")]
+    [InlineData(BossFight.Super, "")]
+    public void ADeathIsHeardOnlyAsItsRulesSay(string kind, string sounds)
+    {
+        IDisposable fixture;
+        HeadlessGame game;
+        Node enemy;
+        if (kind is BossFight.King or BossFight.Gunship or BossFight.Super)
+        {
+            var fight = BossFight.Begun(kind);
+            (fixture, game, enemy) = (fight, fight.Game, fight.Boss.Node);
+        }
+        else
+        {
+            var arena = new EnemyArena();
+            enemy = kind == "Tower" ? arena.Place<TowerEnemy>(kind, 7).Node : arena.Spawn(kind, 5);
+            (fixture, game) = (arena, arena.Game);
+        }
+
+        using (fixture)
+        {
+            game.Step(2);
+            var heard = Heard(game);
+            EnemyArena.Kill(enemy);
+            game.Wait(9);
+
+            Assert.Equal(sounds, string.Join(' ', heard));
+        }
+    }
+
     private static List<string> Heard(HeadlessGame game)
     {
         List<string> heard = [];
-        game.World.Get<Mixer>().Started += clip => heard.Add(clip.Name);
+        game.World.Get<Mixer>().Started += clip =>
+        {
+            // Coins are heard as they are picked up, which is a moment of their own.
+            if (!clip.IsMusic && clip != AudioClips.current.coin)
+                heard.Add(clip.Name);
+        };
         return heard;
     }
 }
