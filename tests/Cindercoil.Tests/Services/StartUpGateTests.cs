@@ -168,6 +168,24 @@ public sealed class StartUpGateTests : IDisposable
         Assert.Equal((shows, ScenesIndex.Home), (CanClick("Community"), Scenes.Name));
     }
 
+    [Theory]
+    [InlineData("offline", "OK|The network connection failed, please open the network.")]
+    [InlineData("optional", "No|There is a new version of the game. Does it need to be updated?|Yes")]
+    [InlineData("forced", "OK|The game needs to be updated, you need to reinstall it to play!")]
+    public void WhileTheGameWaitsToStartItSaysOnlyWhatThePanelsFaceSays(string face, string words)
+    {
+        device.IsOnline = false;
+        using var game = Launch(Rules(update: true));
+        game.Wait(1);
+        if (face != "offline")
+            Panel.ShowPanel(IsForcedUpdate: face == "forced", Store, callBcak: null);
+        game.Step();
+
+        var shown = World.Current.Root.Tree().Where(node => node.IsActive).SelectMany(node => node.Components.OfType<Text>())
+            .Select(text => text.Value).Where(value => value != "").Order(StringComparer.Ordinal);
+        Assert.Equal(words, string.Join('|', shown));
+    }
+
     public void Dispose() => server.Dispose();
 
     private static string Version(
