@@ -20,6 +20,20 @@ public sealed class EnemySignTests
         Assert.All(heard, clip => Assert.Equal("gunM", clip));
     }
 
+    [Fact]
+    public void AFirstHitTurnsABerserkerRedAndRaisesNothingElse()
+    {
+        using var arena = new EnemyArena();
+        var berserker = arena.Spawn("Berseker", 5).Get<BersekerEnemy>();
+        arena.Game.Step(2);
+
+        berserker.TakeDamage(1);
+        arena.Game.Wait(1);
+
+        Assert.Equal(Color.Red, berserker.skeAnimGeneral.Tint);
+        Assert.DoesNotContain(berserker.Node.Tree(), node => node.IsActive && node.Find<Particles>() is not null);
+    }
+
     [Theory]
     [InlineData("FlyShooterRocket")]
     [InlineData("Turret")]
