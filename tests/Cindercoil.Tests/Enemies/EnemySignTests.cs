@@ -52,6 +52,18 @@ public sealed class EnemySignTests
     }
 
     [Theory]
+    [InlineData(BossFight.Spider)]
+    [InlineData(BossFight.Gunship)]
+    [InlineData(BossFight.King)]
+    public void AnArenaShutsWithoutAnAlarmOrASign(string piece)
+    {
+        using var fight = new BossFight(piece);
+
+        Assert.DoesNotContain("WARNING", Words());
+        Assert.DoesNotContain(nameof(AudioClips.alarm), fight.Heard);
+    }
+
+    [Theory]
     [MemberData(nameof(Bosses))]
     public void AHitTintsABossRedForAFifthOfASecond(string piece)
     {

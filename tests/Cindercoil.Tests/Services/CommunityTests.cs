@@ -117,7 +117,7 @@ public class CommunityTests
         var device = new TestDevice();
         using var game = Visit(OnlineSettings.Shipped.Social with { Page = new("https://web.example/", app, "fans") }, device);
         Press(game, "LikeUs");
-        var card = WordsOf("LikeUsCard");
+        var card = string.Join('|', Words("LikeUsCard"));
         if (appOpens)
             game.World.SetPaused(true);
         game.Wait(2);
@@ -127,7 +127,7 @@ public class CommunityTests
         game.World.SetPaused(false);
         AssertStored("TotalCoin=3000");
         game.Step();
-        Assert.Equal(card, WordsOf("LikeUsCard"));
+        Assert.Equal(card, string.Join('|', Words("LikeUsCard")));
     }
 
     [Theory]
@@ -200,11 +200,6 @@ public class CommunityTests
             Press(game, widget);
         return game;
     }
-
-    /// <summary>The words that a card of the open panel shows.</summary>
-    private static string WordsOf(string card) => string.Join('|', World.Current.Root.Tree()
-        .Where(node => node.IsActive && node.Name == card).SelectMany(node => node.Tree())
-        .Where(node => node.IsActive).SelectMany(node => node.Components.OfType<Text>()).Select(text => text.Value));
 
     private static void Press(HeadlessGame game, string widget)
     {

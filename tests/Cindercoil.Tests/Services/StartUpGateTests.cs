@@ -181,9 +181,7 @@ public sealed class StartUpGateTests : IDisposable
             Panel.ShowPanel(IsForcedUpdate: face == "forced", Store, callBcak: null);
         game.Step();
 
-        var shown = World.Current.Root.Tree().Where(node => node.IsActive).SelectMany(node => node.Components.OfType<Text>())
-            .Select(text => text.Value).Where(value => value != "").Order(StringComparer.Ordinal);
-        Assert.Equal(words, string.Join('|', shown));
+        Assert.Equal(words, string.Join('|', Words().Where(value => value != "").Order(StringComparer.Ordinal)));
     }
 
     public void Dispose() => server.Dispose();
