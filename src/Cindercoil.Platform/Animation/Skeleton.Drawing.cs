@@ -9,9 +9,6 @@ public sealed partial class Skeleton
     /// <summary>Mirrors the figure, but none of the node's children.</summary>
     public bool FlipX { get; set; }
 
-    /// <summary>From 0 to 1: lights the figure up by drawing each limb again, additively.</summary>
-    public float Flash { get; set; }
-
     public float Alpha
     {
         get => Tint.A;
@@ -76,8 +73,6 @@ public sealed partial class Skeleton
             else if (limb is not null)
             {
                 list.Add(limb, matrix, look);
-                if (Flash > 0)
-                    list.Add(limb, matrix, look with { Tint = look.Tint.Fade(Flash), Additive = true });
             }
         }
     }

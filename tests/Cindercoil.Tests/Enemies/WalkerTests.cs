@@ -89,6 +89,18 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void ABomberThatComesInRangeBeforeItsThrowIsDueWalksOn()
+    {
+        var bomber = arena.Spawn("Bomber", 7).Get<Bomber>();
+        bomber.timeFire = Time.Now + 100;
+
+        Game.Until(() => bomber.sttdistance);
+        Game.Step(5);
+
+        Assert.Equal(bomber.walkAnimName, bomber.skeAnimGeneral.AnimationName);
+    }
+
+    [Fact]
     public void ABombAimedAboveItsArcStillFliesAndLands()
     {
         arena.Player.Y = 7;

@@ -27,6 +27,7 @@ internal sealed class BossFight : IDisposable
             Prefs.SetInt("TotalGem", 100);
             StageBuilder.Build(root, file);
         }));
+        Game.World.Get<Mixer>().Started += clip => Heard.AddRange(clip.IsMusic ? [] : [clip.Name]);
         Game.Step(2);
 
         Boss = Scenes.Root.All<Combatant>().Single(enemy => enemy is WalkingBoss or FlyBossGeneral);
@@ -49,6 +50,9 @@ internal sealed class BossFight : IDisposable
 
     /// <summary>The damage of every hit that has reached the character.</summary>
     public List<int> Hits => log.Hits;
+
+    /// <summary>Every sound effect that has begun, music aside.</summary>
+    public List<string> Heard { get; } = [];
 
     public Skeleton Figure => Boss.Node.Get<Skeleton>();
     public Node Hero => GameScreenManager.current.playerTransform;

@@ -117,6 +117,7 @@ public class CommunityTests
         var device = new TestDevice();
         using var game = Visit(OnlineSettings.Shipped.Social with { Page = new("https://web.example/", app, "fans") }, device);
         Press(game, "LikeUs");
+        var card = string.Join('|', Words("LikeUsCard"));
         if (appOpens)
             game.World.SetPaused(true);
         game.Wait(2);
@@ -125,6 +126,8 @@ public class CommunityTests
         game.World.SetPaused(true);
         game.World.SetPaused(false);
         AssertStored("TotalCoin=3000");
+        game.Step();
+        Assert.Equal(card, string.Join('|', Words("LikeUsCard")));
     }
 
     [Theory]
@@ -158,7 +161,7 @@ public class CommunityTests
         }
         game.Go("Community");
         Assert.True(Community.panelCommunityIsOpen);
-        Assert.Equal(("COLLECTED", "Go"), (ShownUnder("LikeUsCard"), Community.lblLikeUs.Value));
+        Assert.Equal((true, "Go"), (SocialManager.FBIsAlreadyLike(), Community.lblLikeUs.Value));
         Assert.Equal(3000, Coins);
     }
 
@@ -186,11 +189,6 @@ public class CommunityTests
         home.Press("Community > Share");
         AssertStored("TotalGem=0");
     }
-
-    private static string ShownUnder(string card) => string.Join(' ', World.Current.Root.Tree()
-        .Where(node => node.IsActive && node.Name == card).SelectMany(node => node.Tree())
-        .Where(node => node.IsActive).SelectMany(node => node.Components.OfType<Text>()).Select(text => text.Value)
-        .Where(text => text == "COLLECTED"));
 
     private static HeadlessGame Visit(SocialSettings social, IDevice? device)
     {

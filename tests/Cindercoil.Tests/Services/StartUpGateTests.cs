@@ -168,6 +168,22 @@ public sealed class StartUpGateTests : IDisposable
         Assert.Equal((shows, ScenesIndex.Home), (CanClick("Community"), Scenes.Name));
     }
 
+    [Theory]
+    [InlineData("offline", "OK|The network connection failed, please open the network.")]
+    [InlineData("optional", "No|There is a new version of the game. Does it need to be updated?|Yes")]
+    [InlineData("forced", "OK|The game needs to be updated, you need to reinstall it to play!")]
+    public void WhileTheGameWaitsToStartItSaysOnlyWhatThePanelsFaceSays(string face, string words)
+    {
+        device.IsOnline = false;
+        using var game = Launch(Rules(update: true));
+        game.Wait(1);
+        if (face != "offline")
+            Panel.ShowPanel(IsForcedUpdate: face == "forced", Store, callBcak: null);
+        game.Step();
+
+        Assert.Equal(words, string.Join('|', Words().Where(value => value != "").Order(StringComparer.Ordinal)));
+    }
+
     public void Dispose() => server.Dispose();
 
     private static string Version(

@@ -130,7 +130,6 @@ public sealed class Turret : Combatant, ITakeDamage, IViewListener
             return;
         var bullet = GameUtil.objectPoolSpawnBulletEnemy(EnemyNames.TurretShot, posSpawBullet.Position).Get<BulletGeneral>();
         bullet.speed = MathF.CopySign(bullet.speed, Node.LocalScaleX);
-        SoundManager.current.PlaySound(AudioClips.current.enemyShot);
     }
 
     private void EndBurst()

@@ -41,7 +41,6 @@ public sealed class FlyShooterRocket : FlyFrameGeneral, IViewListener
         else if (start && FallsDue(ref timeFire, timeRate))
         {
             GameUtil.ObjectPoolSpawnBulletEnemy(EnemyNames.FlierRocket, posBullet.Position, gun.Rotation);
-            SoundManager.current.PlaySound(AudioClips.current.enemyShot);
         }
     }
 

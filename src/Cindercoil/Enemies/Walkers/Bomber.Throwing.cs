@@ -43,16 +43,10 @@ public sealed partial class Bomber
     private void ThrowWhenDue()
     {
         isShot = (isShot || FallsDue(ref timeFire, timeRate)) && sttShield;
-        if (isShot && sttdistance)
-        {
-            (isShot, sttshot, boxShield.Enabled) = (false, true, false);
-            skeAnimGeneral.AnimationName = shotAnim;
-        }
-        else if (!sttshot)
-        {
-            // Waiting in range for its next throw, it stands rather than walking on the spot.
-            SetIdleAnim();
-        }
+        if (!isShot || !sttdistance)
+            return;
+        (isShot, sttshot, boxShield.Enabled) = (false, true, false);
+        skeAnimGeneral.AnimationName = shotAnim;
     }
 
     private void HandleEvent(string name)

@@ -105,7 +105,6 @@ public sealed class GunshipTests
         fight.Game.Until(() => ship.stPath2, within: 60);
         ship.TakeDamage(1_000_000);
         Assert.False(ship.die);
-        Assert.True(ship.shield.IsActive);
 
         fight.Game.Until(() => !ship.stPath2, within: 60);
         fight.KillBoss();

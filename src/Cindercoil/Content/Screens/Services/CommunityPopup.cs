@@ -68,13 +68,10 @@ public static class CommunityPopup
         return (card, card.Button(name, LogIn, 0, -66, onClick, ButtonStyle.Cyan, 190, 46));
     }
 
-    /// <summary>Says under the price whether it has been paid, and returns the dot, which is lit until then.</summary>
+    /// <summary>Returns the dot, which is lit until the visit has been paid.</summary>
     private static Node PaidOnce((Node Card, Button Button) deed, Func<bool> isPaid)
     {
-        deed.Card.Label("First visit only", -14, 0, Theme.CaptionSize, Theme.Muted, Align.Left).Node.ShownWhile(() => !isPaid());
-        var paid = deed.Card.Row(-14, 0, align: Align.Left).ShownWhile(isPaid);
-        paid.Icon(Icons.Check, size: 18, tint: Theme.Green);
-        paid.Heading("COLLECTED", size: 18, color: Theme.Green);
+        deed.Card.Label("First visit only", -14, 0, Theme.CaptionSize, Theme.Muted, Align.Left);
         var dot = Dot(deed.Button);
         dot.SetActive(!isPaid());
         return dot;

@@ -15,10 +15,6 @@ public static class StartUpScreen
         waiting.Animate("", 0.5f, Motion.FadeIn).AutoPlay();
         waiting.LivingBackdrop(dim: 0.35f);
         waiting.Image(Picture.Load("story/logo"), 0, 270, 440, 118);
-        var status = waiting.Row(0, 0, gap: 10);
-        status.Icon(Icons.Signal, size: 30, tint: Theme.Cyan);
-        status.Heading("CONNECTING");
-        status.Sway(0.7f, Motion.Fade(0.4f, 1));
 
         var gate = scene.Canvas("StartUp", PanelOrder);
         gate.Add(new GameConfigManager
@@ -40,17 +36,16 @@ public static class StartUpScreen
             YesText = yes.Caption(),
             NoButton = body.Button("No", "No", -115, -108),
             Tips = body.Paragraph("", -110, 24, 390, 130, 23, align: Align.Left),
-            updateDress = Dress("NEW VERSION", Icons.Download, Theme.Cyan),
-            networkDress = Dress("NO CONNECTION", Icons.Signal, Theme.Red),
+            updateDress = Dress(Icons.Download, Theme.Cyan),
+            networkDress = Dress(Icons.Signal, Theme.Red),
         });
         panel.NoButton.Clicked += panel.Dismiss;
         root.Add(new Modal(panel.Dismiss));
         return panel;
 
-        Node Dress(string heading, Picture icon, Color color)
+        Node Dress(Picture icon, Color color)
         {
             var dress = body.Child("Dress");
-            dress.Heading(heading, 0, 162, Theme.HeadingSize + 4);
             dress.Emblem(icon, -210, 24, 120, color);
             return dress;
         }

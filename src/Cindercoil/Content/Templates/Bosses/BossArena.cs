@@ -19,7 +19,6 @@ internal sealed class BossArena
 
         var (behind, ahead) = (AddWall(Side.Left, -HalfWidth + WallInset), AddWall(Side.Right, HalfWidth - WallInset));
         Closer = Floor.Child("Fight begins").Hidden();
-        BossSigns.Warning(Closer, bossName);
         Closer.Add(new CameraLimitTrigger
         {
             Controller = Camera,
@@ -32,7 +31,6 @@ internal sealed class BossArena
             behind.SetActive(true);
             ahead.SetActive(true);
             UIGameScreenManager.current.DeactiveObjGo();
-            SoundManager.current.PlaySound(AudioClips.current.alarm);
             MusicManager.current.PlayClip(music);
         };
 

@@ -7,13 +7,14 @@ internal static class BossParts
 {
     private const int StampShake = 2;
 
-    /// <summary>The figure, which shakes the picture when it stamps or bursts.</summary>
-    public static Skeleton Figure(Node boss, string rig, string animation, Node camera)
+    /// <summary>The figure, which with <paramref name="shakes"/> shakes the picture when it stamps or bursts.</summary>
+    public static Skeleton Figure(Node boss, string rig, string animation, Node camera, bool shakes = true)
     {
+        var figure = boss.Add(new Skeleton(rig) { Order = Depth.Bosses, AnimationName = animation });
+        if (!shakes)
+            return figure;
         var shaker = camera.Get<CameraShaker>();
-        return boss.Add(new Skeleton(rig) { Order = Depth.Bosses, AnimationName = animation })
-            .On("thud", () => shaker.Shake(StampShake))
-            .On("blast", () => CameraManager.current.ShakeExplosion());
+        return figure.On("thud", () => shaker.Shake(StampShake)).On("blast", () => CameraManager.current.ShakeExplosion());
     }
 
     /// <summary>A node that rides on a bone, at an offset from it.</summary>

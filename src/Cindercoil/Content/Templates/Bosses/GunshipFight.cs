@@ -33,7 +33,7 @@ internal sealed partial class GunshipFight
             .With(new CheckActiveFlyBoss { boss = arena.Closer, uiGame = arena.Hud });
 
         ship = arena.Closer.Child("Gunship", 0, Altitude);
-        figure = BossParts.Figure(ship, rig, "", arena.Camera.Node);
+        figure = BossParts.Figure(ship, rig, "", arena.Camera.Node, shakes: false);
         figure.Shows("blast", figure.At("hull").Explosion(1.7f).Debris(Effects.Steel, 2, 10, "shard").Hidden());
 
         hull = ship.Child("Hull").Hidden();
@@ -46,7 +46,7 @@ internal sealed partial class GunshipFight
     {
         var fight = new GunshipFight(site, at, "THE DREDGE WASP", "boss-gunship");
         var boss = new FlyBoss { parts = fight.Arm(), stWinMap = false, objCamera = fight.arena.Opener, speed = 1.1f };
-        fight.Launch(boss, Health, coinsPerBlast: 2);
+        fight.Launch(boss, Health, coins: 18);
     }
 
     public static void AddSuper(StageSite site, Vector2 at)
@@ -63,34 +63,16 @@ internal sealed partial class GunshipFight
             posY = floor.Child("Ceiling", 0, 10.4f),
             posX = floor.Child("Side door", BossArena.HalfWidth + 4, 4.2f),
             posXStop = floor.Child("Side post", BossArena.HalfWidth - 3),
-            shield = fight.Shield(),
             posCheckWall = fight.ship.Child("Ground probe", 0, -1.7f),
             layerWall2 = Layers.GroundMask,
-        }, SuperHealth, coinsPerBlast: 4);
+        }, SuperHealth, coins: 32);
     }
 
-    private void Launch(FlyBossGeneral boss, float health, int coinsPerBlast)
+    private void Launch(FlyBossGeneral boss, float health, int coins)
     {
         (boss.startHealth, boss.targetEnemy) = (health, hull);
-        (boss.stSpawCoin, boss.numberCoin) = (true, 8);
+        (boss.stSpawCoin, boss.numberCoin) = (true, coins);
         ship.Add(boss);
-        figure.On("blast", () =>
-        {
-            for (var i = 0; i < coinsPerBlast; i++)
-            {
-                var coin = i % 2 == 0 ? EnemyNames.CoinLeft : EnemyNames.CoinRight;
-                GameUtil.ObjectPoolSpawn(PoolNames.Coins, coin, ship.Position);
-            }
-        });
-    }
-
-    private Node Shield()
-    {
-        var shield = figure.At("hull", parent: hull)
-            .With(new Sprite(BossShots.Art["shield"]) { Order = Depth.Bosses + 2 }).Hidden();
-        shield.LocalScale = new(2.7f, 1.9f);
-        shield.Sway(0.4f, Motion.Fade(0.55f, 1));
-        return shield;
     }
 
     private BulletEmitter Emitter(BulletPattern pattern) => figure.At("turret").Charging(1.2f).Hidden()

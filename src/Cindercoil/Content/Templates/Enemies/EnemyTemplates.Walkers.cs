@@ -31,24 +31,10 @@ public static partial class EnemyTemplates
     {
         var body = Walker(node, rig, "idle", new(1.1f, 1.45f));
         var shield = node.Child("Shield", -0.62f, 0.7f);
-        var sparks = shield.Add(new Particles(Effects.Style("spark") with
-        {
-            Burst = 7,
-            Life = (0.15f, 0.35f),
-            Speed = (4, 9),
-            Drag = 4,
-            Gravity = -9,
-            Size = (0.3f, 0.55f),
-            Growth = 0.3f,
-            FacesMotion = true,
-            Color = Effects.Ember,
-            Additive = true,
-        })
-        { Order = Depth.Effects, PlaysOnEnable = false });
 
         return node.Add(new Bomber
         {
-            boxShield = shield.With(new ShieldClang(sparks)).Add(new BoxCollider { IsTrigger = true, Size = new(0.2f, 1.4f) }),
+            boxShield = shield.Add(new BoxCollider { IsTrigger = true, Size = new(0.2f, 1.4f) }),
             bom = EnemyShotTemplates.Bomb,
             posBom = node.Child("Hand", -0.4f, 1.35f),
             xmove = 1,
@@ -60,7 +46,6 @@ public static partial class EnemyTemplates
     {
         var body = Walker(node, "berserker", "walk", new(1.9f, 1.5f));
         var horn = node.Weapon(new DamageEnemy { _damage = 20 }, new(-0.3f, 0.6f), new(1.8f, 1.2f)).Node;
-        horn.Child("Dust", 0.9f, -0.5f).SmokeTrail(0.3f, Depth.Enemies - 1);
 
         // It comes in facing left and nothing turns it before its first wall, so it paces left: at the base's pace of 1 it would
         // back away from the stage, where its probe cannot see. It never hops, since its probe line meets the floor first.

@@ -18,7 +18,6 @@ public sealed partial class FlyBossSuper : FlyBossGeneral, ITriggerEnter
     public required LayerMask layerWall2;
 
     /// <summary>Shown while shots cannot hurt it.</summary>
-    public required Node shield;
 
     public bool checkGround;
 
@@ -88,7 +87,6 @@ public sealed partial class FlyBossSuper : FlyBossGeneral, ITriggerEnter
         {
             Fight(probesWalls: !stBoss2);
             FollowRoute();
-            shield.SetActive(IsShielded);
         }
     }
 
