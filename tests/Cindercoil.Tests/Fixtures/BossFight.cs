@@ -27,6 +27,7 @@ internal sealed class BossFight : IDisposable
             Prefs.SetInt("TotalGem", 100);
             StageBuilder.Build(root, file);
         }));
+        Game.World.Get<Mixer>().Started += clip => Sounds.Add(clip.Name);
         Game.Step(2);
 
         Boss = Scenes.Root.All<Combatant>().Single(enemy => enemy is WalkingBoss or FlyBossGeneral);
@@ -49,6 +50,9 @@ internal sealed class BossFight : IDisposable
 
     /// <summary>The damage of every hit that has reached the character.</summary>
     public List<int> Hits => log.Hits;
+
+    /// <summary>The name of every sound that has begun.</summary>
+    public List<string> Sounds { get; } = [];
 
     public Skeleton Figure => Boss.Node.Get<Skeleton>();
     public Node Hero => GameScreenManager.current.playerTransform;
