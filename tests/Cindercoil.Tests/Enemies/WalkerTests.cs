@@ -37,6 +37,21 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void AGunnersShotEndsOnThePlayerWithoutASparkAndAHitLeavesItsFigureUnlit()
+    {
+        var gunner = arena.Spawn("EnemyShooter1", 4);
+        var sparks = 0;
+        Game.Stepped += () => sparks += Game.Active<Component>().Count(part => part.Node.Name == PlayerPool.Impact);
+
+        Game.Until(() => arena.Hits.Count == 1);
+        Game.Wait(0.1);
+        EnemyArena.HitBoxOf(gunner).SendTakeDamage(1);
+        Game.Step();
+
+        Assert.Equal((0, 0f), (sparks, gunner.FindInChildren<Skeleton>()!.Flash));
+    }
+
+    [Fact]
     public void AGunnerFiresThreeShotsAndThenPauses()
     {
         arena.Spawn("EnemyShooter1", 4);

@@ -37,7 +37,7 @@ public static partial class EnemyTemplates
 
         var hitBox = node.Add(new Node("Hit box") { Tag = Tags.Enemy, Layer = Layers.Enemy, LocalPosition = middle })
             .With(new BoxCollider { IsTrigger = true, Size = size with { Y = MathF.Max(size.Y, LowestHitBox) } })
-            .With(new HitBox(skeleton));
+            .With(new HitBox());
 
         var bar = node.Child("Health bar", middle.X, middle.Y + size.Y / 2 + BarClearance)
             .With(new Sprite(Props + "bar") { Order = Depth.Markers })
