@@ -36,6 +36,9 @@ public sealed partial class Skeleton
         return Vector2.Transform(rig.Bones[index].Pivot, CurrentPose().Matrices[index] * ArtToLocal * Node.Matrix);
     }
 
+    /// <summary>How much of a bone's limb shows, from 0 to 1, with its parents'.</summary>
+    public float BoneAlpha(string bone) => CurrentPose().Alphas[rig.BoneIndex(bone)];
+
     /// <summary>Where a bone's pivot is in the rest pose, in the node's own units.</summary>
     public Vector2 RestPosition(string bone) => Vector2.Transform(rig.Bones[rig.BoneIndex(bone)].Pivot, ArtToLocal);
 

@@ -5,6 +5,7 @@ public sealed partial class Skeleton(Rig rig) : Visual
 {
     private readonly List<Track> tracks = [];
     private bool hasAdvanced;
+    private string shownName = "";
 
     public Skeleton(string rig) : this(Rig.Load(rig)) { }
 
@@ -27,15 +28,15 @@ public sealed partial class Skeleton(Rig rig) : Visual
     /// <summary>Plays on track 0. The name last set here, or an empty one, changes nothing.</summary>
     public string AnimationName
     {
-        get;
+        get => shownName;
         set
         {
-            if (string.IsNullOrEmpty(value) || value == field)
+            if (string.IsNullOrEmpty(value) || value == shownName)
                 return;
-            field = value;
+            shownName = value;
             Play(0, value, Loop);
         }
-    } = "";
+    }
 
     internal bool IsListed { get; set; }
 
@@ -59,6 +60,21 @@ public sealed partial class Skeleton(Rig rig) : Visual
     {
         if (Find(name) is { } animation)
             TrackAt(track).Enqueue(animation, loop, delay);
+    }
+
+    /// <summary>
+    /// Stands the figure as its rig was drawn: every track lets go of an animation that has played through, and none blends
+    /// from what it showed before. Animations still playing go on from where they are; pictures attached by code stay.
+    /// </summary>
+    public void SetToSetupPose()
+    {
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            // A name that track 0 no longer shows must start it again when it is next set.
+            if (tracks[i].LetGoIfDone() && i == 0)
+                shownName = "";
+        }
+        poseIsStale = true;
     }
 
     /// <summary>Empties a track, letting the lower ones show.</summary>

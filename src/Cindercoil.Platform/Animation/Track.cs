@@ -27,6 +27,16 @@ internal sealed class Track
         serial++;
     }
 
+    /// <summary>Drops an animation that has played through, and what it would blend from. True when it let go.</summary>
+    public bool LetGoIfDone()
+    {
+        (outgoing, blends) = (default, false);
+        if (Animation is not { } animation || Loop || time < animation.Duration)
+            return false;
+        Animation = null;
+        return true;
+    }
+
     public void Enqueue(RigAnimation animation, bool loop, float delay) => queue.Enqueue((animation, loop, delay));
 
     public void ClearQueue() => queue.Clear();

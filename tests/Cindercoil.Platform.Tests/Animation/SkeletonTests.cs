@@ -69,4 +69,27 @@ public sealed class SkeletonTests : Playground
         cannon.FlipX = true;
         Assert.Equal(-recoiled.X, cannon.BonePosition("barrelTop").X, 4);
     }
+
+    [Fact]
+    public void TheSetupPoseLetsGoOfWhatHasPlayedThroughAndKeepsWhatStillPlays()
+    {
+        var worm = Scenes.Root.Child("Worm").Add(new Skeleton("enemies/burrow-worm"));
+        var rest = (worm.BonePosition("ring1"), worm.BoneAlpha("fin"));
+        worm.AnimationName = "idle";
+        worm.Play(1, "hide", loop: false);
+        Frames(60);
+        Assert.NotEqual(rest, (worm.BonePosition("ring1"), worm.BoneAlpha("fin")));
+
+        worm.SetToSetupPose();
+        Frames(1);
+        Assert.Equal(rest.Item1.Y, worm.BonePosition("ring1").Y, 4);
+        Assert.Equal(rest.Item2, worm.BoneAlpha("fin"));
+        Assert.Equal(("idle", ""), (worm.Playing(), worm.Playing(1)));
+
+        worm.AnimationName = "idle";
+        worm.Play(1, "hide", loop: false);
+        worm.SetToSetupPose();
+        Frames(60);
+        Assert.NotEqual(rest, (worm.BonePosition("ring1"), worm.BoneAlpha("fin")));
+    }
 }

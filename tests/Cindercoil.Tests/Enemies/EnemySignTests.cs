@@ -55,12 +55,14 @@ public sealed class EnemySignTests
     [InlineData(BossFight.Spider)]
     [InlineData(BossFight.Gunship)]
     [InlineData(BossFight.King)]
-    public void AnArenaShutsWithoutAnAlarmOrASign(string piece)
+    public void AnArenaShutsToTheStagesOwnMusicWithoutAnAlarmOrASign(string piece)
     {
         using var fight = new BossFight(piece);
-
         Assert.DoesNotContain("WARNING", Words());
+
+        fight.Game.Until(() => fight.HasBegun);
         Assert.DoesNotContain(nameof(AudioClips.alarm), fight.Heard);
+        Assert.Same(GameScreenManager.StageMusic(GameContext.currentLevel), MusicManager.current.Clip);
     }
 
     [Theory]

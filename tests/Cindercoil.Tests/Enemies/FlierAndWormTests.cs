@@ -160,7 +160,7 @@ public sealed class FlierAndWormTests : IDisposable
     }
 
     [Fact]
-    public void ABurrowingWormKilledBeforeItBurrowsStaysDeadAndReportsNothingToAWay()
+    public void ABurrowingWormKilledBeforeItBurrowsStaysDeadWithoutASplashAndReportsNothingToAWay()
     {
         var worm = arena.Place<BurrowWorm>("BurrowWorm", 2);
         Game.Step(2);
@@ -170,10 +170,12 @@ public sealed class FlierAndWormTests : IDisposable
         Game.Until(() => worm.skeAnimGeneral.AnimationName == worm.idleAnimName);
 
         Game.Wait(0.8);
+        var splashes = 0;
+        Game.Stepped += () => splashes += Pool.Named(PoolNames.Effects).Node.Children.Count(node => node.IsActive);
         EnemyArena.HitBoxOf(worm.Node).SendTakeDamage(1000);
 
         Game.Until(() => !worm.Node.IsActive, within: 1.5f);
-        Assert.Equal(0, arena.Reports);
+        Assert.Equal((0, 0), (arena.Reports, splashes));
     }
 
     [Fact]

@@ -37,6 +37,19 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void AGunnersShotEndsOnThePlayerWithoutASpark()
+    {
+        arena.Spawn("EnemyShooter1", 4);
+        var sparks = 0;
+        Game.Stepped += () => sparks += Game.Active<Component>().Count(part => part.Node.Name == PlayerPool.Impact);
+
+        Game.Until(() => arena.Hits.Count == 1);
+        Game.Wait(0.1);
+
+        Assert.Equal(0, sparks);
+    }
+
+    [Fact]
     public void AGunnerFiresThreeShotsAndThenPauses()
     {
         arena.Spawn("EnemyShooter1", 4);

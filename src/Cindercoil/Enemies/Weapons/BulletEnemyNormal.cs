@@ -11,7 +11,6 @@ public sealed class BulletEnemyNormal : Bullet, IViewListener
     {
         if (other.Node.Tag is not (Tags.HealPlayer or Tags.Ground))
             return;
-        SpawEffectBulletTrigger();
         DespawBullet();
         if (other.Node.Tag == Tags.HealPlayer)
             SendDamage(other.Node);

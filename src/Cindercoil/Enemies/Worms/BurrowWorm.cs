@@ -120,7 +120,7 @@ public sealed class BurrowWorm : EnemyGeneral, ITakeDamage
         }
         else if (name == startDie)
         {
-            GameUtil.ObjectPoolSpawn(PoolNames.Effects, EnemyNames.Splatter, boxDamage.Bounds.Center);
+            boxDamage.Enabled = false;
         }
         else if (name == enddie)
         {

@@ -59,8 +59,6 @@ public sealed partial class GameScreenManager
 
     private IEnumerator<Wait> CountTo(int score, int target)
     {
-        if (target > score)
-            SoundManager.current.PlaySound(AudioClips.current.reward);
         for (var timer = 0f; timer < duration; timer += Time.Delta)
         {
             textCoinCollected.SetNumber((int)Maths.Lerp(score, target, timer / duration));

@@ -50,7 +50,6 @@ public sealed class BoxWood : Component, ITakeDamage, ITargetNow, IViewListener
     private void Burst()
     {
         expBox.Instantiate(Node.Position);
-        SoundManager.current.PlaySound(AudioClips.current.crateBreak);
         for (var i = 0; stSpawCoin && i < numberCoin; i++)
             GameUtil.ObjectPoolSpawn(PoolNames.Coins, "Coin", Node.Position);
         if (stSpawItem && Chance.Play.Range(0, 100) < nbPercent)

@@ -23,7 +23,6 @@ public sealed class DromeItem : Component, ITakeDamage, ITargetNow, IViewListene
     public void TakeDamage(int damage)
     {
         GameUtil.ObjectPoolSpawn("Explosion3", Node.Position);
-        SoundManager.current.PlaySound(AudioClips.current.enemyDie);
         DropItem();
         isDestroy = true;
         Node.SetActive(false);

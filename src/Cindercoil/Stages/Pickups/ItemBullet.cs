@@ -14,9 +14,5 @@ public sealed class ItemBullet : Pickup
     protected override void Start() =>
         anim.AnimationName = SpecialAmmo.OwnsPlus(bulletID) || GameContext.isTryRoom ? "unlock" : "idle";
 
-    protected override void Give()
-    {
-        SoundManager.current.PlaySound(AudioClips.current.pickup);
-        GameScreenManager.current.AddBulletForGun(bulletID, numberBullet);
-    }
+    protected override void Give() => GameScreenManager.current.AddBulletForGun(bulletID, numberBullet);
 }

@@ -59,7 +59,6 @@ public sealed class ItemCoin : Component, IViewListener, ITriggerEnter
         isCollected = true;
         if (!GameContext.isTryRoom)
             GameScreenManager.current.AddCoin(coinNumber);
-        SoundManager.current.PlaySound(AudioClips.current.coin);
         Toss(new Vector2(0, HopForce));
         After(HopSeconds, SetOffCoin);
     }

@@ -3,9 +3,6 @@ namespace Cindercoil.Stages;
 /// <summary>An item that is used up when the player's hurt box touches it.</summary>
 public abstract class Pickup : Component, ITriggerEnter
 {
-    /// <summary>Left behind where the item was taken.</summary>
-    public Template? farewell;
-
     private bool isTaken;
 
     public void OnTriggerEnter(Collider other)
@@ -16,7 +13,6 @@ public abstract class Pickup : Component, ITriggerEnter
 
         isTaken = true;
         Node.Destroy();
-        farewell?.Instantiate(Node.Position);
         Give();
     }
 

@@ -33,7 +33,6 @@ public abstract class ExplosiveTrap : Traps, ITakeDamage
     private void Burst(string effect)
     {
         GameUtil.ObjectPoolSpawn(effect, Node.Position);
-        SoundManager.current.PlaySound(AudioClips.current.grenadeHit);
         Node.SetActive(false);
     }
 }

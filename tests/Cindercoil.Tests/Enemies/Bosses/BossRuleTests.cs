@@ -140,14 +140,39 @@ public sealed class BossRuleTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void ARevivedCharacterFightsOnToTheBossMusic()
+    public void ARevivedCharacterFightsOnToTheMusicOfTheFight()
     {
         using var fight = BossFight.Begun(BossFight.King);
+        var music = MusicManager.current.Clip;
 
         fight.KillHero();
+        Assert.Same(AudioClips.current.defeat, MusicManager.current.Clip);
         fight.Revive();
 
-        Assert.Same(AudioClips.current.musicStage3Boss, MusicManager.current.Clip);
+        Assert.Same(music, MusicManager.current.Clip);
+    }
+
+    /// <summary>The chase beast's pounce and death shake the camera; no other step of theirs, nor of the others, does.</summary>
+    [Theory]
+    [InlineData(BossFight.Spider, "land")]
+    [InlineData(BossFight.Chase, "pounce")]
+    [InlineData(BossFight.Spider, null)]
+    [InlineData(BossFight.Gunship, null)]
+    [InlineData(BossFight.Super, null)]
+    public void ItsStepsLandingsAndDeathLeaveTheCameraStill(string piece, string? untilMove)
+    {
+        using var fight = BossFight.Begun(piece);
+        fight.Game.Wait(1);
+        var shaken = 0;
+        fight.Game.Stepped += () => shaken += Camera.current.Offset == Vector2.Zero ? 0 : 1;
+
+        if (untilMove is null)
+            fight.KillBoss();
+        else
+            fight.Next(1, untilMove);
+        fight.Game.Wait(untilMove is null ? 8 : 1);
+
+        Assert.Equal(0, shaken);
     }
 
     public static TheoryData<int, int> BossStagesAndSeeds()

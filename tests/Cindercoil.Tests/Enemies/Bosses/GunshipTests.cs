@@ -26,6 +26,23 @@ public sealed class GunshipTests
     }
 
     [Theory]
+    [InlineData(BossFight.Gunship)]
+    [InlineData(BossFight.Super)]
+    public void ItOpensAndClosesTheBigLaserFromRestWithNoWeaponLeftInItsClosingPose(string piece)
+    {
+        using var fight = BossFight.Begun(piece);
+        var figure = fight.Figure;
+        fight.Next(1, "openCore");
+        var opening = Enumerable.Range(1, 3).Select(track => figure.Playing(track)).ToList();
+
+        fight.Game.Until(() => figure.Playing(3) == "closeCore");
+        fight.Game.Until(() => figure.Playing(3) != "closeCore", within: 3);
+
+        Assert.Equal(["", "", "openCore"], opening);
+        Assert.Equal(("idle", ""), (figure.Playing(), figure.Playing(3)));
+    }
+
+    [Theory]
     [InlineData(0.6f, false)]
     [InlineData(0.5f, true)]
     public void TheSecondStormComesFromHalfHealthOn(float health, bool comes)

@@ -119,4 +119,38 @@ public sealed class PickupTests
         game.RunTo(9);
         Assert.Equal(hurt + 10, HeroHealth);
     }
+
+    /// <summary>What the player takes or breaks in passing is heard only as the gunfire that broke it.</summary>
+    [Theory]
+    [InlineData("Coin")]
+    [InlineData("AmmoS")]
+    [InlineData("Health")]
+    [InlineData("Crate")]
+    [InlineData("Barrel")]
+    [InlineData("Drone")]
+    public void TakingOrBreakingAThingMakesNoSoundOfItsOwn(string thing)
+    {
+        using var game = thing == "Drone"
+            ? Play(""" "drones": [{ "at": 5, "guns": ["s"], "chance": 100 }] """)
+            : With(thing, at: "9");
+        if (thing == "Drone")
+        {
+            game.RunTo(8);
+            game.Until(() => game.Active<DromeItem>().Any(drone => drone.isVisible));
+        }
+        var part = game.Active<Component>().First(part => part is BoxWood or TrapExp or DromeItem or Pickup or ItemCoin);
+        var target = part.Node;
+        List<string> sounds = [];
+        game.World.Get<Mixer>().Started += clip => sounds.Add(clip.Name);
+
+        if (part is Pickup or ItemCoin)
+            Hero.X = target.X;
+        else
+            target.SendTakeDamage(1000);
+        game.Wait(1);
+
+        Assert.False(target.IsActive);
+        Assert.Empty(sounds);
+        Assert.DoesNotContain(Scenes.Root.Children, node => node.Name == "Pickup taken");
+    }
 }

@@ -28,11 +28,16 @@ public class ResultTests
         Stage.AddCoin(collected);
         Health.TakeDamage(damage);
         game.Win();
+        List<string?> sounds = [];
+        game.World.Get<Mixer>().Started += clip => sounds.Add(clip.Name);
         game.Wait(6);
 
         var result = Hud.dialogVictory;
         Assert.Equal((total, $"{total}", factor), (Coins, result.textCoinCollected.Value, result.textDifficultyBonus.Value));
         Assert.Equal((5, 5), (GameContext.currentLevel, CacheGame.GetMaxLevel3Difficult(mode)));
+
+        // The count is silent: the only sound is the one that the rank's letter carries.
+        Assert.Equal(Rig.Load("ui/rank")["start"].Events.Select(marker => marker.Sound).OfType<string>(), sounds.Distinct());
     }
 
     [Theory]

@@ -10,8 +10,7 @@ internal sealed class BossArena
     private readonly StageSite site;
 
     /// <param name="at">The middle of the floor.</param>
-    /// <param name="music">Plays in place of the stage's own for as long as the fight lasts.</param>
-    public BossArena(StageSite site, Vector2 at, string bossName, AudioClip? music = null)
+    public BossArena(StageSite site, Vector2 at, string bossName)
     {
         this.site = site;
         Floor = site.Root.Child("Boss arena", at.X, at.Y);
@@ -31,7 +30,6 @@ internal sealed class BossArena
             behind.SetActive(true);
             ahead.SetActive(true);
             UIGameScreenManager.current.DeactiveObjGo();
-            MusicManager.current.PlayClip(music);
         };
 
         Opener = Floor.Child("Fight won").Hidden();
@@ -47,8 +45,6 @@ internal sealed class BossArena
             behind.Children[0].SetActive(false);
             Bar.SetActive(false);
             UIGameScreenManager.current.ActiveObjGo((int)UIGameScreenManager.Direction.Right);
-            if (music is not null && !GameContext.playerDie)
-                MusicManager.current.PlayClip(GameScreenManager.StageMusic(GameContext.currentLevel));
         };
     }
 

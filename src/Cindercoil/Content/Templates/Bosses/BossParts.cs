@@ -5,17 +5,9 @@ namespace Cindercoil.Content;
 /// <summary>The pieces that the bosses are put together from.</summary>
 internal static class BossParts
 {
-    private const int StampShake = 2;
-
-    /// <summary>The figure, which with <paramref name="shakes"/> shakes the picture when it stamps or bursts.</summary>
-    public static Skeleton Figure(Node boss, string rig, string animation, Node camera, bool shakes = true)
-    {
-        var figure = boss.Add(new Skeleton(rig) { Order = Depth.Bosses, AnimationName = animation });
-        if (!shakes)
-            return figure;
-        var shaker = camera.Get<CameraShaker>();
-        return figure.On("thud", () => shaker.Shake(StampShake)).On("blast", () => CameraManager.current.ShakeExplosion());
-    }
+    /// <summary>The figure.</summary>
+    public static Skeleton Figure(Node boss, string rig, string animation) =>
+        boss.Add(new Skeleton(rig) { Order = Depth.Bosses, AnimationName = animation });
 
     /// <summary>A node that rides on a bone, at an offset from it.</summary>
     public static Node At(this Skeleton figure, string bone, float x = 0, float y = 0, Node? parent = null) =>

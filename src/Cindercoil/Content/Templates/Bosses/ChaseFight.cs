@@ -56,15 +56,13 @@ internal static class ChaseFight
         (node.Layer, node.LocalScale) = (Layers.EnemyBody, new(-0.9f, 0.9f));
         node.Add(Box(Standing(2, 2)));
 
-        var figure = BossParts.Figure(node, "boss-howler", "run", camera);
+        var figure = BossParts.Figure(node, "boss-howler", "run");
         var (bar, segments) = BossSigns.Bar(site.Root, "THE SLAG HOWLER");
         var sight = figure.At("mouth").Turned(180).Sight(22, 0.8f);
         var beam = figure.At("mouth").Turned(180).Beam(22, 0.8f);
         figure.On("fireBeam", () => sight.SetActive(false))
             .On("beamSpent", () => beam.SetActive(false))
-            .On("stepRight", () => CameraManager.current.Shake())
-            .On("endDie", () => bar.SetActive(false))
-            .Shows("blast", figure.At("body").Explosion(2).Debris(Effects.Steel, 2, 12, "shard").Hidden());
+            .On("endDie", () => bar.SetActive(false));
 
         var introShot = rig.Child("Introduction", -2.5f);
         camera.Get<CameraCinematics>().AddTarget(introShot, easeIn: 1.5f, hold: float.PositiveInfinity, zoom: 1.12f);

@@ -26,15 +26,14 @@ internal sealed partial class GunshipFight
 
     private GunshipFight(StageSite site, Vector2 at, string bossName, string rig)
     {
-        arena = new BossArena(site, at, bossName, AudioClips.current.musicStage2Boss);
+        arena = new BossArena(site, at, bossName);
         BossShots.AddGunshipPools(arena.Floor.Child("Pools"));
         arena.Floor.Child("Arena trigger", -Framing.Lead)
             .With(Trigger(Standing(0.5f, 2 * Framing.ViewHeight)))
             .With(new CheckActiveFlyBoss { boss = arena.Closer, uiGame = arena.Hud });
 
         ship = arena.Closer.Child("Gunship", 0, Altitude);
-        figure = BossParts.Figure(ship, rig, "", arena.Camera.Node, shakes: false);
-        figure.Shows("blast", figure.At("hull").Explosion(1.7f).Debris(Effects.Steel, 2, 10, "shard").Hidden());
+        figure = BossParts.Figure(ship, rig, "");
 
         hull = ship.Child("Hull").Hidden();
         foreach (var box in (Node[])[hull.Child("Face", 0, -0.4f).Target(2, 2.8f), hull.Child("Wings", 0, 0.3f).Target(6, 1.2f)])

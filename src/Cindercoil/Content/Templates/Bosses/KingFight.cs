@@ -14,7 +14,7 @@ internal static class KingFight
 
     public static void Add(StageSite site, Vector2 at)
     {
-        var arena = new BossArena(site, at, "THE CAVE KING", AudioClips.current.musicStage3Boss);
+        var arena = new BossArena(site, at, "THE CAVE KING");
         BossShots.AddCavePools(arena.Floor.Child("Pools"));
         arena.AddIntroShot(x: 2.5f, zoom: 1);
         arena.Floor.Add(new Node("Rockfall floor") { Tag = Tags.Saliva }).Add(Trigger(Hanging(2 * BossArena.HalfWidth, 1)));
@@ -22,7 +22,7 @@ internal static class KingFight
         var node = arena.Floor.Child("Cave king", 5.8f);
         node.Layer = Layers.EnemyBody;
         node.Add(Box(Standing(2, 2)));
-        var figure = BossParts.Figure(node, "boss-king", "lurk", arena.Camera.Node, shakes: false);
+        var figure = BossParts.Figure(node, "boss-king", "lurk");
         var tongue = figure.At("tongue9").Hazard(new Rect(-0.6f, -0.22f, 8.4f, 0.44f), LashDamage).Hidden();
         figure.On("lashOut", () => tongue.SetActive(true))
             .On("lashIn", () => tongue.SetActive(false))

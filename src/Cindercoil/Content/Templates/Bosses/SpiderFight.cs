@@ -25,12 +25,8 @@ internal static class SpiderFight
         node.Layer = Layers.EnemyBody;
         node.With(Box(Standing(2, 2))).With(new CharacterController());
 
-        var figure = BossParts.Figure(node, "boss-spider", "lurk", arena.Camera.Node);
-        var gore = figure.At("abdomen", 1, 0.5f).Splat(Effects.Acid, 2.2f).Debris(Effects.Acid, 2, picture: "shard").Hidden();
-        figure.Shows("thud", node.Child("Dust", 0, 0.35f).Dust(1.6f).Hidden())
-            .Shows("hatch", figure.At("nest").Splat(Effects.Acid, 1.4f).Hidden())
-            .Shows("blast", gore)
-            .On("endDie", () => arena.Opener.SetActive(true));
+        var figure = BossParts.Figure(node, "boss-spider", "lurk");
+        figure.On("endDie", () => arena.Opener.SetActive(true));
 
         var boss = node.Add(new SpiderBoss
         {

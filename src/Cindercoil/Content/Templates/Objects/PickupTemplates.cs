@@ -11,11 +11,6 @@ public static class PickupTemplates
     // By chapter, to keep pace with prices.
     private static readonly int[] CoinValues = [8, 12, 16];
 
-    private static readonly Template Farewell = Fleeting("Pickup taken", node => node
-        .Flash(Effects.Cyan, 0.7f)
-        .Shockwave(Effects.Cyan)
-        .Sparks(Color.White, 0.6f));
-
     private static readonly Dictionary<string, Template> AmmoByLetter = new()
     {
         ["S"] = AmmoFor("S", GameContext.GUN_S, rounds: 60),
@@ -90,17 +85,7 @@ public static class PickupTemplates
 
     private static void DroppedCoin(Node node, ItemCoin coin) => Coin(node, coin)
         .With(new CircleCollider { Radius = 0.2f })
-        .With(new RigidBody { Mass = 0.7f, GravityScale = 1.9f, Bounciness = 0.45f, Friction = 0.08f })
-        .Emit(Effects.Style("dot") with
-        {
-            Rate = 24,
-            Duration = 0.5f,
-            Life = 0.3f,
-            Size = 0.14f,
-            Growth = 0.2f,
-            Color = Hues.Money,
-            Additive = true,
-        }, Depth.Pickups - 1);
+        .With(new RigidBody { Mass = 0.7f, GravityScale = 1.9f, Bounciness = 0.45f, Friction = 0.08f });
 
     private static void LargeCoin(Node node, ItemCoin coin)
     {
@@ -111,7 +96,7 @@ public static class PickupTemplates
 
     private static void HealthPack(Node node, string animation)
     {
-        var pack = node.Add(new ItemHealth { rig = FallingItem(node), farewell = Farewell });
+        var pack = node.Add(new ItemHealth { rig = FallingItem(node) });
         node.Animated("health", Depth.Pickups, animation).On("SetGravity", pack.SetGravity);
     }
 
@@ -124,7 +109,7 @@ public static class PickupTemplates
         figure.Attach("letter", Picture.Load($"objects/letters#{letter}"));
         figure.AnimationStarted += name =>
             figure.Attach("gun", Picture.Load(name == "unlock" ? $"{art}-plus" : art), scale: 0.95f);
-        node.Add(new ItemBullet { bulletID = gun, numberBullet = rounds, objChild = look, farewell = Farewell });
+        node.Add(new ItemBullet { bulletID = gun, numberBullet = rounds, objChild = look });
     });
 
     /// <summary>Has the item sink gently and come to rest a little above the floor.</summary>

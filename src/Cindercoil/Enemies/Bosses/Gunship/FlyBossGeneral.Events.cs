@@ -78,14 +78,23 @@ public abstract partial class FlyBossGeneral
                 OnGunClosed();
                 break;
             case endCloseSkill1:
+                StandAtRest();
                 After(timeOpenSkin4, SetSkill4);
                 break;
             case endOpenSkill4:
                 LightBigLaser();
                 break;
             case endCloseSkill4:
+                StandAtRest();
                 OnBigLaserClosed();
                 break;
         }
+    }
+
+    // The weapons' closing poses stay on their tracks until the figure lets go of them.
+    private void StandAtRest()
+    {
+        skeAnim.SetToSetupPose();
+        skeAnim.AnimationName = idle;
     }
 }

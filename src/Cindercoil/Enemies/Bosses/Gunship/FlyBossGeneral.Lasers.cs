@@ -35,7 +35,11 @@ public abstract partial class FlyBossGeneral
         skeAnim.Play(SideLaserTrack, closeSkill1, loop: false);
     }
 
-    public void SetSkill4() => skeAnim.Play(BigLaserTrack, openSkill4, loop: false);
+    public void SetSkill4()
+    {
+        skeAnim.SetToSetupPose();
+        skeAnim.Play(BigLaserTrack, openSkill4, loop: false);
+    }
 
     public void SetOffSkill4()
     {

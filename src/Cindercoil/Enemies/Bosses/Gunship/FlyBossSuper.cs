@@ -109,6 +109,7 @@ public sealed partial class FlyBossSuper : FlyBossGeneral, ITriggerEnter
             return;
         (speed, checkGround) = (0, true);
         skeAnim.ClearTrack(DeathTrack);
+        skeAnim.SetToSetupPose();
         skeAnim.Play(CrashTrack, die2, loop: false);
     }
 
