@@ -130,6 +130,7 @@ public class CommunityTests
     [Theory]
     [InlineData("home")]
     [InlineData("stage")]
+    [InlineData("loading")]
     public void APageRewardStillOwedIsPaidAfterAStageAndTheLaterHomeShowsThePanel(string returnIn)
     {
         var device = new TestDevice();
@@ -141,7 +142,10 @@ public class CommunityTests
 
         // The page opened in a browser that did not take the game's window away, and the player went on to play.
         game.Go("Close", "Play", "Start");
-        game.UntilScene("1-1");
+        if (returnIn == "loading")
+            game.UntilScene("Loading");
+        else
+            game.UntilScene("1-1");
         if (returnIn == "home")
         {
             Shortcut.To(ScenesIndex.Home);
@@ -149,9 +153,11 @@ public class CommunityTests
         }
         game.World.SetPaused(true);
         game.World.SetPaused(false);
+        if (returnIn == "loading")
+            game.UntilScene("1-1");
         Assert.Equal((3000, manager), (Coins, Community));
 
-        if (returnIn == "stage")
+        if (returnIn != "home")
         {
             Shortcut.To(ScenesIndex.Home);
             game.Wait(1);
