@@ -30,18 +30,30 @@ public sealed class GunTests
     }
 
     [Theory]
-    [InlineData(4, 1)]
-    [InlineData(-4, 1)]
-    [InlineData(0.3f, 1)]
-    [InlineData(0, 0.5f)]
-    public void AShotHurtsOneEnemyOnceWithTheGunsDamage(float x, float y)
+    [InlineData(4)]
+    [InlineData(-4)]
+    [InlineData(0.3f)]
+    public void AShotHurtsOneEnemyOnceWithTheGunsDamage(float x)
     {
         using var range = new FiringRange();
-        HitLog[] twins = [FiringRange.Target(x, y), FiringRange.Target(x, y)];
+        HitLog[] twins = [FiringRange.Target(x), FiringRange.Target(x)];
 
         range.Game.Until(() => twins.Any(twin => twin.Hits.Count > 0));
 
         Assert.Equal([GunConfig.M_damageBullet], twins.SelectMany(twin => twin.Hits));
+    }
+
+    [Fact]
+    public void AShotThatMeetsTheFloorAndAnEnemyInOneStepIsSpentOnTheFloorReportedFirst()
+    {
+        using var range = new FiringRange();
+        // Standing right under the character: each shot aimed at it touches it and the floor at once, and the floor came first.
+        var underfoot = FiringRange.Target(0, 0.5f);
+
+        var shots = range.WatchShots(1);
+
+        Assert.NotEmpty(shots);
+        Assert.Empty(underfoot.Hits);
     }
 
     [Fact]
