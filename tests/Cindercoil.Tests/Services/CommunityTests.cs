@@ -127,6 +127,26 @@ public class CommunityTests
         AssertStored("TotalCoin=3000");
     }
 
+    [Fact]
+    public void ALinkOpenedWhileTheLastWaitsForItsAppReplacesIt()
+    {
+        var device = new TestDevice();
+        using var game = Visit(OnlineSettings.Shipped.Social with
+        {
+            Page = new("https://web.example/", "app://page/", "fans"),
+            Group = new("https://web.example/", "app://group/", "club"),
+        }, device);
+        Press(game, "LikeUs");
+        Press(game, "JoinGroup");
+        game.Wait(2);
+        Assert.Equal("app://page/fans app://group/club https://web.example/club", string.Join(' ', device.Opened));
+
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        Assert.Equal("Thank for join group, Coins +3000", Toast);
+        AssertStored("TotalCoin=3000");
+    }
+
     [Theory]
     [InlineData("home")]
     [InlineData("stage")]
