@@ -32,18 +32,30 @@ public sealed class GunTests
     }
 
     [Theory]
-    [InlineData(4, 1)]
-    [InlineData(-4, 1)]
-    [InlineData(0.3f, 1)]
-    [InlineData(0, 0.5f)]
-    public void AShotHurtsOneEnemyOnceWithTheGunsDamage(float x, float y)
+    [InlineData(4)]
+    [InlineData(-4)]
+    [InlineData(0.3f)]
+    public void AShotHurtsOneEnemyOnceWithTheGunsDamage(float x)
     {
         using var range = new FiringRange();
-        HitLog[] twins = [FiringRange.Target(x, y), FiringRange.Target(x, y)];
+        HitLog[] twins = [FiringRange.Target(x), FiringRange.Target(x)];
 
         range.Game.Until(() => twins.Any(twin => twin.Hits.Count > 0));
 
         Assert.Equal([GunConfig.M_damageBullet], twins.SelectMany(twin => twin.Hits));
+    }
+
+    [Fact]
+    public void AShotThatMeetsTheFloorAndAnEnemyInOneStepIsSpentOnTheFloorReportedFirst()
+    {
+        using var range = new FiringRange();
+        // Standing right under the character: each shot aimed at it touches it and the floor at once, and the floor came first.
+        var underfoot = FiringRange.Target(0, 0.5f);
+
+        var shots = range.WatchShots(1);
+
+        Assert.NotEmpty(shots);
+        Assert.Empty(underfoot.Hits);
     }
 
     [Fact]
@@ -205,12 +217,7 @@ public sealed class GunTests
     [InlineData(true, false, "fire key", 0.05)]
     public void APressThrowsOneGrenadeHoweverThePlayerRunsAndAims(bool running, bool target, string aim, double letGoAfter)
     {
-        using var range = new FiringRange();
-        if (target)
-            FiringRange.Target(-4);
-        range.Game.Wait(1);
-        if (running)
-            range.Game.Keys |= Key.A;
+        using var range = ReadyToThrow(running, target);
         if (aim == "fire key")
             range.Game.Keys |= Key.J;
         if (aim == "pointer")
@@ -227,6 +234,30 @@ public sealed class GunTests
         range.Game.Wait(2);
 
         Assert.Equal(GameContext.NUMBER_GRENADE - 1, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
+    }
+
+    [Theory]
+    [InlineData(0.38, false, false)]
+    [InlineData(0.40, false, false)]
+    [InlineData(0.42, false, false)]
+    [InlineData(0.46, false, false)]
+    [InlineData(0.50, false, false)]
+    [InlineData(0.40, false, true)]
+    [InlineData(0.48, false, true)]
+    [InlineData(0.40, true, true)]
+    [InlineData(0.48, true, true)]
+    public void EachPressLetThroughAsTheCooldownEndsThrowsItsOwnGrenade(double gap, bool running, bool target)
+    {
+        using var range = ReadyToThrow(running, target);
+
+        range.Game.Tap(Key.G);
+        range.Game.Wait(gap - 3 * Time.FrameSeconds);
+        // Right at the edge the cooldown may still refuse the press, and then it owes nothing.
+        var letThrough = GameContext.isCooldownBomb ? 1 : 2;
+        range.Game.Tap(Key.G);
+        range.Game.Wait(2);
+
+        Assert.Equal(GameContext.NUMBER_GRENADE - letThrough, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
     }
 
     [Fact]
@@ -315,6 +346,18 @@ public sealed class GunTests
 
         Assert.True(flinched);
         Assert.Equal(GameContext.NUMBER_GRENADE - 1, Prefs.GetInt(PrefKeyContext.TOTAL_GRENADE));
+    }
+
+    /// <summary>A range with the character settled, running left if asked, toward a target if there is one.</summary>
+    private static FiringRange ReadyToThrow(bool running, bool target)
+    {
+        var range = new FiringRange();
+        if (target)
+            FiringRange.Target(-4);
+        range.Game.Wait(1);
+        if (running)
+            range.Game.Keys |= Key.A;
+        return range;
     }
 
     private static FiringRange Armed(int family, string? unlock = null, int ammunition = Loaded)

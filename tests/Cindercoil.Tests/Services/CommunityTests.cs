@@ -130,9 +130,30 @@ public class CommunityTests
         Assert.Equal(card, string.Join('|', Words("LikeUsCard")));
     }
 
+    [Fact]
+    public void ALinkOpenedWhileTheLastWaitsForItsAppReplacesIt()
+    {
+        var device = new TestDevice();
+        using var game = Visit(OnlineSettings.Shipped.Social with
+        {
+            Page = new("https://web.example/", "app://page/", "fans"),
+            Group = new("https://web.example/", "app://group/", "club"),
+        }, device);
+        Press(game, "LikeUs");
+        Press(game, "JoinGroup");
+        game.Wait(2);
+        Assert.Equal("app://page/fans app://group/club https://web.example/club", string.Join(' ', device.Opened));
+
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        Assert.Equal("Thank for join group, Coins +3000", Toast);
+        AssertStored("TotalCoin=3000");
+    }
+
     [Theory]
     [InlineData("home")]
     [InlineData("stage")]
+    [InlineData("loading")]
     public void APageRewardStillOwedIsPaidAfterAStageAndTheLaterHomeShowsThePanel(string returnIn)
     {
         var device = new TestDevice();
@@ -144,7 +165,10 @@ public class CommunityTests
 
         // The page opened in a browser that did not take the game's window away, and the player went on to play.
         game.Go("Close", "Play", "Start");
-        game.UntilScene("1-1");
+        if (returnIn == "loading")
+            game.UntilScene("Loading");
+        else
+            game.UntilScene("1-1");
         if (returnIn == "home")
         {
             Shortcut.To(ScenesIndex.Home);
@@ -152,9 +176,11 @@ public class CommunityTests
         }
         game.World.SetPaused(true);
         game.World.SetPaused(false);
+        if (returnIn == "loading")
+            game.UntilScene("1-1");
         Assert.Equal((3000, manager), (Coins, Community));
 
-        if (returnIn == "stage")
+        if (returnIn != "home")
         {
             Shortcut.To(ScenesIndex.Home);
             game.Wait(1);

@@ -68,6 +68,7 @@ public sealed partial class Bomber : EnemyGeneral, ITakeDamage, IViewListener
         if (!notMove && sttshot && !_controller.IsGrounded)
             SetIdle();
 
+        // Death comes before the walk-in, which would otherwise carry the corpse on to its end.
         if (die)
             boxShield.Enabled = false;
         else if (notMove || stopStart)

@@ -120,7 +120,8 @@ public sealed class SmallWorm : EnemyFlyGeneral, ITakeGround, IViewListener
 
     private void Reset(bool clinging)
     {
-        // Its mode's full health: the template's alone would leave it half-wounded in HARD.
+        // Its mode's full health: the template's alone would leave it half-wounded in HARD. Like a new worm, it shows its bar
+        // at its first wound and its mark once in view, or it would come back with its last life's bar and a mark out of view.
         ResetHealth();
         stmove = false;
         SetClinging(clinging);

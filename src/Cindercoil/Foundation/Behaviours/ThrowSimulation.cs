@@ -15,7 +15,7 @@ public sealed class ThrowSimulation : Component
     {
         yield return Wait.Seconds(1);
         var rise = MathF.Sqrt(2 * PeakHeight * Gravity);
-        // A target above the peak cannot be reached: the throw falls short of it instead of flying off to nowhere.
+        // A target above the peak cannot be reached: the throw meets its x at the top of the arc, under it, and flies on.
         var secondsToTarget = rise / Gravity + MathF.Sqrt(2 * Math.Max(Node.Y - Target.Y + PeakHeight, 0) / Gravity);
         var pace = (Target.X - Node.X) / secondsToTarget;
         for (var elapsed = 0f; elapsed < FlightSeconds; elapsed += Time.Delta)

@@ -12,8 +12,6 @@ public sealed partial class HomeScreenManager
     public required Node dialogDailyCoins, btnX2Coin;
     public required Text textTimeX2Coins;
 
-    private bool isClaimOffered;
-
     public void CheckShowDialogDailyCoin()
     {
         if (Prefs.GetInt(PrefKeyContext.DAILY_COINS_CHEST) == 1 && Take(ref GameContext.isNewDay))
@@ -22,15 +20,12 @@ public sealed partial class HomeScreenManager
 
     public void ShowDialogDailyCoins()
     {
-        isClaimOffered = true;
         fade.SetActive(true);
         dialogDailyCoins.Open(DailyCoinsTween);
     }
 
     public void ClaimDailyCoins()
     {
-        if (!isClaimOffered)
-            return;
         ShopManager.current.AddCoinOutGame(DailyCoins);
         Notification.Instance.ShowMessenger($"Coins +{DailyCoins}");
         RewardClock.Write(PrefKeyContext.LAST_TIME_CLAIM_DAILY_COIN, RewardClock.Now);
@@ -41,7 +36,6 @@ public sealed partial class HomeScreenManager
 
     public void HideDialogDailyCoins()
     {
-        isClaimOffered = false;
         fade.SetActive(false);
         dialogDailyCoins.Close(DailyCoinsTween);
     }

@@ -78,6 +78,7 @@ public sealed class LevelManager : Component
         button.Image.SetNativeSize();
     }
 
+    // Every stage button is made closed, the first of a map too, so a reached map's first stage is opened here with the rest.
     private void OpenStages(int count)
     {
         for (var i = 0; i < buttons.Length; i++)

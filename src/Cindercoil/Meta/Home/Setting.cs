@@ -51,6 +51,7 @@ public sealed class Setting : Manager<Setting>
 
     private static bool IsOff(string stateKey) => Prefs.GetInt(stateKey) == PrefKeyContext.MUSIC_SOUND_OFF;
 
+    // Anything but off plays, a missing setting too, so the knob says on: left where it was, it could say off over the music.
     private static Vector2 KnobPlace(string stateKey) => new(IsOff(stateKey) ? KnobTravel : -KnobTravel, 0);
 
     private static void Load(Slider slider, string volumeKey, Node knob, string stateKey)

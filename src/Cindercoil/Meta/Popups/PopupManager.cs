@@ -88,6 +88,7 @@ public sealed partial class PopupManager : Manager<PopupManager>
     {
         (imgGetItem.Picture, textGetItem.Value) = (sprItem, strItemInfo);
         Show(popupGetItem, "GET_ITEM", currentPopup);
+        // The hide of a prize still showing would take this one down early, with its dim layer.
         rewardEnd.Cancel();
         rewardEnd = After(RewardSeconds, () => Hide(popupGetItem, "GET_ITEM", seconds: 1, then: currentPopup));
     }

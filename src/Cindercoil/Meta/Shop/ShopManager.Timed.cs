@@ -65,6 +65,8 @@ public sealed partial class ShopManager
     protected override void Wake()
     {
         currentTime = RewardClock.Now;
+        // Each wake decides afresh: a flag left from before the chest ran out would offer a second claim on the day it is
+        // bought again.
         GameContext.isNewDay = false;
         GameContext.isX2Coins = Prefs.GetInt(PrefKeyContext.X2_COIN_REWARD) == 1;
         if (Prefs.GetInt(PrefKeyContext.DAILY_COINS_CHEST) == 1)

@@ -21,6 +21,15 @@ public sealed partial class ShopManager : Manager<ShopManager>
         UpgradeManager.current.CheckWarningUpgradeCharacter();
     }
 
+    /// <summary>Pays a reward that may fall due between scenes, where no counter shows the wallet and the next scene reads it.</summary>
+    public static void AddCoinAnywhere(int coins)
+    {
+        if (Existing is { } shop)
+            shop.AddCoinOutGame(coins);
+        else
+            Prefs.Add(PrefKeyContext.TOTAL_COIN, coins);
+    }
+
     public void AddGem(int gems)
     {
         AddGemOutGame(gems);

@@ -32,6 +32,7 @@ public sealed partial class PlayerController
     {
         RaiseGun();
         isTouchDown = true;
+        // Manual aim kept past its touch would leave a later aim by hand moving only the line, the gun on auto-aim's target.
         isManualFire = isJoystickFireMove = false;
         Run(DelaySetAutoFire());
     }

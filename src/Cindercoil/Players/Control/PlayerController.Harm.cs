@@ -42,6 +42,7 @@ public sealed partial class PlayerController
     /// <summary>Of overlapping immunities, the one that ends last holds.</summary>
     public void SetImmortal(float seconds)
     {
+        // If the first to end ended them all, a shield raised during a revive's three seconds would drop with the revive's.
         CountImmunities(+1);
         After(seconds, () => CountImmunities(-1));
     }

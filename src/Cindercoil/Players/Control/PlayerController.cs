@@ -66,6 +66,7 @@ public sealed partial class PlayerController : CharacterPart
         // Auto-aim rests until something turns it on again. No gun fires during a throw: its pose would cut the throw short.
         isAutoFire = false;
         playerShooting.DisableFire();
+        var released = !grenadeOwed;
         grenadeOwed = true;
         if (!_controller.IsGrounded)
         {
@@ -74,7 +75,8 @@ public sealed partial class PlayerController : CharacterPart
         }
         SetAngle();
         playerShooting.CheckFlipPlayer(angle);
-        if (!IsThrowing)
+        // A throw whose grenade has already left winds up afresh: its closing event would idle the character first.
+        if (!IsThrowing || released)
             animPlayer.Restart(animPlayer.throwBombAnimation, loop: true);
         isThrowing = true;
     }

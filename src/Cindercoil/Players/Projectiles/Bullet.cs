@@ -24,12 +24,12 @@ public class Bullet : Component, ITriggerEnter
     {
         if (!Node.IsActive)
             return;
-        var struck = other.Node.Tag == Tags.Ground ? EnemyAlongTail() ?? other.Node : other.Node;
-        if (Targets.IsHurtable(struck))
+        // The first thing reported spends the shot, so one that meets an enemy and the ground in one step acts on one of them.
+        if (Targets.IsHurtable(other.Node))
         {
-            SetBullet(struck);
+            SetBullet(other.Node);
         }
-        else if (struck.Tag == Tags.Ground)
+        else if (other.Node.Tag == Tags.Ground)
         {
             SpawEffectBulletTrigger();
             DespawBullet();
@@ -80,15 +80,5 @@ public class Bullet : Component, ITriggerEnter
     {
         if (GunConfig.Find(bulletID) is { } gun)
             (damage, speedMove) = (gun.damageBullet, gun.speedBullet);
-    }
-
-    // A shot at an enemy underfoot starts out touching the floor too, and the enemy must not be safe there.
-    private Node? EnemyAlongTail()
-    {
-        if (isBulletEnemy || myBox is null)
-            return null;
-        var tail = Node.ToWorld(2 * myBox.Offset);
-        var enemy = Physics.LineCast(tail, Node.Position, Layers.EnemyMask | Layers.BossMask).Collider?.Node;
-        return enemy is not null && Targets.IsHurtable(enemy) ? enemy : null;
     }
 }

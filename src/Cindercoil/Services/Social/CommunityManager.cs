@@ -177,7 +177,7 @@ public sealed partial class CommunityManager : SocialManager
 
     private void PayVisit(Reward coins, string thanks, WarningManager.Community dot, Action markPaid)
     {
-        ShopManager.current.AddCoinOutGame((int)coins);
+        ShopManager.AddCoinAnywhere((int)coins);
         Notification.Instance.ShowMessenger($"{thanks}, Coins +{(int)coins}");
         Warnings?.HideWarningCommunity(dot);
         markPaid();

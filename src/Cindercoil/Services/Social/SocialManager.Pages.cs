@@ -50,6 +50,7 @@ public partial class SocialManager
 
     private void OpenPage(SocialType type)
     {
+        // Only the last link is owed, so one still waiting for its app must not go on to open its web page as well.
         coCheckForOpenBrowser?.Stop();
         coCheckForOpenBrowser = Run(CoCheckForOpenBrowser(type));
     }
@@ -58,6 +59,7 @@ public partial class SocialManager
     {
         (isGamePaused, rewardSocialType) = (false, type);
         var (links, standIn, _) = Describe(type);
+        // Without an app link there is nothing to wait for that could take the player away, so the page opens at once.
         if (links.AppPrefix != "")
         {
             Web.OpenApp(links.AppPrefix + (links.AppId == "" ? links.Id : links.AppId));

@@ -132,12 +132,14 @@ public class HomeScreenTests
         Assert.Equal($"The Inventory button is on the bottom bar, beside the {neighbour}.", line.Value);
     }
 
-    [Fact]
-    public void APrizeShowsForItsFullTimeEvenRightAfterAnother()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void APrizeShowsForItsFullTimeEvenRightAfterAnother(double gap)
     {
         using var home = new HomeVisit();
         PopupManager.current.ShowPopupGetItem(Icons.Coin, "+5");
-        home.Game.Wait(2);
+        home.Game.Wait(gap);
         PopupManager.current.ShowPopupGetItem(Icons.Gem, "+7");
         home.Game.Wait(1.4);
         Assert.Equal((true, false), (home.Shows("+7"), CanClick("Play")));

@@ -37,6 +37,31 @@ public class TimedProductTests
         AssertStored($"DailyCoinsChest={(due ? 1 : 0)}");
     }
 
+    [Fact]
+    public void AChestBoughtAgainPaysOnceOnTheDayOfPurchase()
+    {
+        using var home = new HomeVisit();
+        home.Press($"{TakeChest} > Claim");
+        home.ComeBack(days: 14.9);
+        home.Press("Close");
+        // A day has passed since the claim when the stage starts; by the next home the chest has run out.
+        Shortcut.To("1-1");
+        home.Game.Wait(1);
+        home.Game.Clock.Advance(TimeSpan.FromDays(0.2));
+        Shortcut.To(ScenesIndex.Home);
+        home.Game.Wait(1);
+        AssertStored("DailyCoinsChest=0");
+
+        home.Press($"{TakeChest} > Claim");
+        Shortcut.To("1-1");
+        home.Game.Wait(1);
+        Shortcut.To(ScenesIndex.Home);
+        home.Game.Wait(1);
+
+        Assert.False(CanClick("Claim"));
+        AssertStored("TotalCoin=10000 DailyCoinsChest=1");
+    }
+
     [Theory]
     [InlineData(0.1, "6 days")]
     [InlineData(6.5, "11:59:5")]
