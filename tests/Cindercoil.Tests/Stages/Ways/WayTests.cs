@@ -64,6 +64,19 @@ public sealed class WayTests
         game.Until(() => game.Active<DoorMissionComplete>().Any());
     }
 
+    [Fact]
+    public void AWayWithoutAnOpeningBeginsOnlyOnceTheArenaHasClosedBehindTheCharacter()
+    {
+        using var game = Play("""
+            "ways": [{ "arena": [20, 40], "waves": [{ "from": "right", "send": "EnemySpider", "health": 100 }] }]
+            """);
+        Hero.Position = new(new Arena(20, 40).LockAt - 2, 0.5f);
+        game.HoldUntil(Key.D, () => State.currentWay == 1, within: 5);
+
+        game.Hold(Key.A, 3);
+        Assert.InRange(Hero.X, 20, 21);
+    }
+
     /// <summary>The door opens round a character who stands at that distance from its middle.</summary>
     [Theory]
     [InlineData(-0.9, true)]
