@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Cindercoil.Tests;
 
-/// <summary>The game's Resources as a copy whose tables may be spoilt; the game reads it until this is disposed.</summary>
+/// <summary>The game's Resources as a copy whose tables and stages may be spoilt; the game reads it until this is disposed.</summary>
 internal sealed class ShippedCopy : IDisposable
 {
     private readonly string shipped = Resources.Folder;
@@ -27,9 +27,25 @@ internal sealed class ShippedCopy : IDisposable
     }
 
     /// <summary>Replaces the first match of a pattern in a table, which must have one.</summary>
-    public void Edit(string table, string pattern, string replacement)
+    public void Edit(string table, string pattern, string replacement) =>
+        ReplaceFirst(Path.Combine(folder, "Data", table), pattern, replacement);
+
+    /// <summary>Replaces the first match of a pattern in a stage file, which must have one.</summary>
+    public void EditStage(string stage, string pattern, string replacement)
     {
-        var path = Path.Combine(folder, "Data", table);
+        var stages = Path.Combine(folder, "Stages");
+        if (new FileInfo(stages).LinkTarget is not null)
+        {
+            Directory.Delete(stages);
+            Directory.CreateDirectory(stages);
+            foreach (var file in Directory.GetFiles(Path.Combine(shipped, "Stages")))
+                File.Copy(file, Path.Combine(stages, Path.GetFileName(file)));
+        }
+        ReplaceFirst(Path.Combine(stages, $"{stage}.json"), pattern, replacement);
+    }
+
+    private static void ReplaceFirst(string path, string pattern, string replacement)
+    {
         var text = File.ReadAllText(path);
         var edited = new Regex(pattern, RegexOptions.Multiline).Replace(text, replacement, 1);
         Assert.NotEqual(text, edited);

@@ -93,7 +93,8 @@ public sealed class DamagedProfileTests
             game.Wait(1);
         }
         game.UntilScene("1-3");
+        var killed = AchievementContext.numberKillEnemyNormal;
         game.Keys = Key.D;
-        game.Until(() => GameContext.totalEnemyDieInStage > 0, within: 30);
+        game.Until(() => AchievementContext.numberKillEnemyNormal > killed, within: 30);
     }
 }

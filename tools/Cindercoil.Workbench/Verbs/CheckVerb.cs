@@ -45,9 +45,11 @@ internal sealed class CheckVerb : Command
         if (checks.Count == 0)
             throw new WorkbenchException($"Nothing has \"{wanted}\" in its name.");
 
-        // A broken table stops every scene from starting: it is said once, by the check of the table.
-        var found = checks.SelectMany(check => Problems(check).Select(line => (check.Subject, line.Problem, line.IsError)))
-            .DistinctBy(found => found.Problem).ToList();
+        // A broken table stops every scene from starting: it is said once, by the check of the table. A rule that two stages
+        // break in the same words is said for each of them.
+        var said = new HashSet<string>();
+        var found = checks.SelectMany(check => Problems(check).Select(line => (check.Subject, line.Problem, line.IsError, line.Thrown)))
+            .Where(line => said.Add(line.Problem) || !line.Thrown).ToList();
         found.ForEach(line => Report.Progress($"{line.Subject}: {line.Problem}"));
         var errors = found.Count(line => line.IsError);
         Report.Result(new { @checked = checks.Count, errors, notes = found.Count - errors });
@@ -68,16 +70,16 @@ internal sealed class CheckVerb : Command
     }
 
     /// <summary>What a check found; one that could not finish fails, even if its lines are notes.</summary>
-    private static List<(string Problem, bool IsError)> Problems(Check check)
+    private static List<(string Problem, bool IsError, bool Thrown)> Problems(Check check)
     {
         try
         {
-            return [.. check.FindProblems().Select(problem => (problem, !check.IsNote))];
+            return [.. check.FindProblems().Select(problem => (problem, !check.IsNote, false))];
         }
         catch (Exception error)
         {
             var plain = error is IOException or UnauthorizedAccessException ? error.Message : null;
-            return [(Broken(error)?.Message ?? plain ?? error.ToString(), true)];
+            return [(Broken(error)?.Message ?? plain ?? error.ToString(), true, true)];
         }
     }
 

@@ -8,10 +8,11 @@ public class StageFileTests
     private const string Spider = "{ 'from': 'right', 'send': 'EnemySpider' }";
 
     /// <summary>A stage with one arena, from 20 to 40. Single quotes stand for double ones.</summary>
-    internal static StageFile Stage(string ground = Flat, string waves = Spider, string more = "") => StageFile.Parse($$"""
+    internal static StageFile Stage(string ground = Flat, string waves = Spider, string more = "", string opening = "") =>
+        StageFile.Parse($$"""
         {
           'look': 'main-street', 'start': 3, 'exit': 50, 'ground': {{ground}},
-          'ways': [{ 'arena': [20, 40], 'waves': [{{waves}}] }],
+          'ways': [{ 'arena': [20, 40], 'opening': [{{opening}}], 'waves': [{{waves}}] }],
           {{more}}
         }
         """.Replace('\'', '"'));
@@ -43,7 +44,9 @@ public class StageFileTests
     [InlineData("[[0, 22, 0], [22, 80, 1]]", Spider, "", "knock-back")]
     [InlineData("[[0, 5, 0], [17, 25, 0], [27, 80, 0]]", Spider, "'platforms': [[9, 13, 1]]", "beyond an arena's wall")]
     [InlineData("[[0, 8, 0], [10, 80, 0]]", Spider, "'rebornAt': [[6.5, 3]]", "stacked")]
-    [InlineData(Flat, Spider, "'skirmishes': [{ 'at': 15, 'waves': [{ 'from': 30, 'send': '5 Tank' }] }]", "still be sending")]
+    [InlineData(Flat, Spider, "'skirmishes': [{ 'at': 15, 'waves': [{ 'from': 30, 'send': '5 EnemySpider' }] }]", "still be sending")]
+    [InlineData(Flat, Spider, "'skirmishes': [{ 'at': 5, 'waves': [{ 'from': 'right', 'height': 4, 'send': 'FlyWorm' }] }]",
+        "way 1: the skirmish at 5 sends FlyWorm, which can follow the character into it")]
     [InlineData(Flat, Spider, "'objects': [{ 'put': 'Crate', 'at': [30, 40.5] }]", "held up")]
     [InlineData(Flat, Spider, "'objects': [{ 'put': 'Sentry', 'at': [10, 60] }]", "at 60 dies")]
     [InlineData(Flat, Spider, "'objects': [{ 'put': 'WallCannon', 'at': [30, 60] }]", "at 30 can be shot")]
@@ -55,6 +58,27 @@ public class StageFileTests
     [InlineData(Flat, "{ 'from': 'left', 'send': 'Berseker' }", "", "walks away from the fight")]
     public void AFaultInTheLayoutIsReported(string ground, string waves, string more, string problem) =>
         Assert.Contains(problem, Assert.Single(new StageRules(Stage(ground, waves, more)).Problems()));
+
+    /// <summary>
+    /// A way without an opening begins as its arena closes, with the view's edge on the arena's; one with an opening begins as
+    /// the character comes in, and it may walk back as far as the stage's start.
+    /// </summary>
+    [Theory]
+    [InlineData("", 18, true)]
+    [InlineData("", 16.5, false)]
+    [InlineData("", 42.5, true)]
+    [InlineData(Spider, 10, true)]
+    [InlineData(Spider, 44, false)]
+    public void AWayRefusesAPlacedEnemyThatReportsItsDeathWhereTheCharacterCanShootItWhileTheWayRuns(
+        string opening, float cannon, bool isRefused)
+    {
+        var more = $"'objects': [{{ 'put': 'WallCannon', 'at': [[{cannon}, 1]] }}]";
+        var stage = Stage(waves: "{ 'after': 2, 'from': 'right', 'send': 'EnemySpider' }", more: more, opening: opening);
+
+        var problems = new StageRules(stage).Problems().ToList();
+
+        Assert.Equal(isRefused ? [$"way 1: the WallCannon at {cannon} can be shot during it, and reports a death that it never counted"] : [], problems);
+    }
 
     [Theory]
     [InlineData("[[0, 6, 0], [16, 80, 0]]", "'objects': [{ 'put': 'CrumblingPlatform', 'at': [[11, 0]] }]", false)]

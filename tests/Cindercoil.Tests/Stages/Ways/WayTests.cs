@@ -64,6 +64,61 @@ public sealed class WayTests
         game.Until(() => game.Active<DoorMissionComplete>().Any());
     }
 
+    [Fact]
+    public void AWayWithoutAnOpeningBeginsOnlyOnceTheArenaHasClosedBehindTheCharacter()
+    {
+        using var game = Play("""
+            "ways": [{ "arena": [20, 40], "waves": [{ "from": "right", "send": "EnemySpider", "health": 100 }] }]
+            """);
+        Hero.Position = new(new Arena(20, 40).LockAt - 2, 0.5f);
+        game.HoldUntil(Key.D, () => State.currentWay == 1, within: 5);
+
+        game.Hold(Key.A, 3);
+        Assert.InRange(Hero.X, 20, 21);
+    }
+
+    public static TheoryData<string> StagesWithARoadFightBeforeTheFirstWay => [.. StageScenes.All
+        .Select(scene => scene.Name)
+        .Where(name => StageFile.Load(name) is { Ways: [var first, ..] } file
+            && file.Skirmishes.Any(skirmish => skirmish.At < first.BeginsAt))];
+
+    /// <summary>
+    /// A player who runs past a fight on the road brings whatever survives it into the next way, and kills it there. Only what
+    /// the way sent may bring its count down.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StagesWithARoadFightBeforeTheFirstWay))]
+    public void EnemiesLeftAliveOnTheRoadDoNotLowerTheCountOfTheNextWay(string stage)
+    {
+        var file = StageFile.Load(stage);
+        var way = file.Ways[0];
+        using var game = HeadlessGame.At(stage, ("TutorialLevel1", 2), ("TutorialLevel2", 2));
+        game.Wait(1);
+        void ComeTo(float x)
+        {
+            Hero.Position = new(x, new Terrain(file).FloorNear(x) + 0.5f);
+            game.Wait(0.2);
+        }
+        foreach (var skirmish in file.Skirmishes.Where(skirmish => skirmish.At < way.BeginsAt))
+        {
+            ComeTo(skirmish.At);
+            game.Wait(skirmish.Waves.Max(wave => wave.EndsAfter) + 0.5);
+        }
+
+        ComeTo(way.BeginsAt);
+        game.Until(() => State.currentWay == 1);
+        var leftovers = game.Active<Hostile>().Where(IsAlive).ToList();
+        game.Until(() => StateControl.numberEnemyOnScenes >= Math.Max(1, leftovers.Count(enemy => enemy.ReportsDeathToWay)));
+
+        var counted = StateControl.numberEnemyOnScenes;
+        leftovers.ForEach(enemy => enemy.Node.SendTakeDamage(100_000));
+
+        Assert.Equal(counted, StateControl.numberEnemyOnScenes);
+
+        // A way's start kills the walkers that it clears, and the pool soon sends them out again as its own.
+        static bool IsAlive(Hostile enemy) => enemy is TableWalker walker ? !walker.isDie : enemy is Combatant { die: false };
+    }
+
     /// <summary>The door opens round a character who stands at that distance from its middle.</summary>
     [Theory]
     [InlineData(-0.9, true)]

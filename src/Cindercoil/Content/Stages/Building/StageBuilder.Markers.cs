@@ -6,7 +6,7 @@ public sealed partial class StageBuilder
     {
         var start = Terrain.Locate(File.Start);
         Root.Child("Checkpoint", start.X, start.Y)
-            .With(new BoxCollider { IsTrigger = true, Size = new(0.2f, 1) })
+            .With(new BoxCollider { IsTrigger = true, Size = new(StageSite.CheckpointWidth, 1) })
             .With(new CheckPoint())
             .With(new FollowCharacter());
 

@@ -23,9 +23,9 @@ public sealed partial class StageRules
         }
 
         var placed = file.Objects.Where(plan => EnemyTemplates.Placed.Any(enemy => enemy.Name == plan.Put.Name));
-        foreach (var (template, places, _) in placed.Where(plan => Reports(plan.Put) && !DeathOf(plan.Put).Cleared))
+        foreach (var (template, places, _) in placed.Where(plan => OutlivesAWaysStart(plan.Put)))
         {
-            foreach (var x in places.Select(place => place.X).Where(x => IsInRange(way.Arena, x)))
+            foreach (var x in places.Select(place => place.X).Where(x => IsInRange(way, x)))
                 yield return $"the {template.Name} at {x} can be shot during it, and reports a death that it never counted";
         }
     }
@@ -33,6 +33,9 @@ public sealed partial class StageRules
     private static Template Sent(Kind kind) => EnemyTemplates.EnemyPool.Single(template => template.Name == kind.ToString());
 
     private static bool Reports(Template template) => DeathOf(template).Reports;
+
+    /// <summary>Whether what the template builds reports its death to the way, and a way's start leaves it alive.</summary>
+    private static bool OutlivesAWaysStart(Template template) => DeathOf(template) is (Reports: true, Cleared: false);
 
     /// <summary>Whether a death of what the template builds lowers the count of the way, and whether a way's start clears it.</summary>
     private static (bool Reports, bool Cleared) DeathOf(Template template)

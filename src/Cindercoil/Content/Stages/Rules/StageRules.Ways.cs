@@ -13,8 +13,8 @@ public sealed partial class StageRules
     /// <summary>Faster than any character runs.</summary>
     private const float Sprint = 4.5f;
 
-    /// <summary>Beyond an arena's far gate, how far the character's shots may still reach.</summary>
-    private const float CannonBerth = 3;
+    /// <summary>How far past the edge of the view the character's shots and grenades may still reach.</summary>
+    private const float ShotBerth = 3;
     private const float LowestFlight = 1.5f;
     private const float HighestFlight = 7;
 
@@ -77,15 +77,24 @@ public sealed partial class StageRules
             yield return $"{subject} is held up out of reach by a crate or a barrier";
     }
 
-    /// <summary>An enemy sent after the next way has begun is counted by it, wherever that enemy is.</summary>
+    /// <summary>
+    /// An enemy sent after the next way has begun is counted by it, wherever that enemy is. One sent before may outlive the
+    /// skirmish, since nobody has to beat it: it follows the character into the way, and its death must not count there.
+    /// </summary>
     private IEnumerable<string> SkirmishProblems()
     {
         foreach (var (at, waves) in file.Skirmishes)
         {
-            if (file.Ways.FirstOrDefault(way => way.Arena.Right > at) is { } next
-                && waves.Any(wave => at + Sprint * wave.EndsAfter > next.BeginsAt))
+            var next = Array.FindIndex(file.Ways, way => way.Arena.Right > at);
+            if (next < 0)
+                continue;
+            var way = file.Ways[next];
+            if (waves.Any(wave => at + Sprint * wave.EndsAfter > way.BeginsAt))
+                yield return $"the skirmish at {at} may still be sending enemies when the way at {way.BeginsAt} begins";
+            foreach (var kind in waves.SelectMany(wave => wave.Enemies).Distinct().Where(kind => OutlivesAWaysStart(Sent(kind))))
             {
-                yield return $"the skirmish at {at} may still be sending enemies when the way at {next.BeginsAt} begins";
+                yield return $"way {next + 1}: the skirmish at {at} sends {kind}, which can follow the character into it "
+                    + "and report a death that it never counted";
             }
         }
     }
@@ -100,7 +109,17 @@ public sealed partial class StageRules
         }
     }
 
-    private static bool IsInRange(Arena arena, float x) => x > arena.Left - InReach && x < arena.Right + CannonBerth;
+    /// <summary>
+    /// What the character can shoot while the way counts. A way with an opening begins before its arena closes, and the
+    /// character may walk back as far as the wall of the arena before; any other begins as its arena closes behind it.
+    /// </summary>
+    private bool IsInRange(WayPlan way, float x)
+    {
+        var behind = way.Opening.Length == 0
+            ? way.Arena.Left
+            : file.Ways.Select(other => other.Arena.Left).Where(left => left < way.Arena.Left).DefaultIfEmpty(terrain.Left).Max();
+        return x > behind - ShotBerth && x < way.Arena.Right + ShotBerth;
+    }
 
     private bool HasCrate(float from, float to) => file.Objects
         .Where(plan => plan.Put.Name.EndsWith("Crate") || plan.Put.Name == "Barrier")
