@@ -15,21 +15,28 @@ internal sealed class ShippedCopy : IDisposable
         foreach (var entry in new DirectoryInfo(shipped).EnumerateFileSystemInfos())
         {
             var copy = Path.Combine(folder, entry.Name);
-            if (entry.Name != "Data")
+            if (entry.Name is not ("Data" or "Stages"))
                 File.CreateSymbolicLink(copy, entry.FullName);
         }
-        foreach (var table in Resources.Names("Data", ".json").Select(name => $"Data/{name}.json"))
+        foreach (var file in Copied.SelectMany(kind => Resources.Names(kind, ".json").Select(name => $"{kind}/{name}.json")))
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, table))!);
-            File.Copy(Path.Combine(shipped, table), Path.Combine(folder, table));
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, file))!);
+            File.Copy(Path.Combine(shipped, file), Path.Combine(folder, file));
         }
         Resources.Folder = folder;
     }
 
+    /// <summary>The folders that are copied, and so may be edited; the rest are the shipped ones.</summary>
+    private static readonly string[] Copied = ["Data", "Stages"];
+
     /// <summary>Replaces the first match of a pattern in a table, which must have one.</summary>
-    public void Edit(string table, string pattern, string replacement)
+    public void Edit(string table, string pattern, string replacement) =>
+        EditFile(Path.Combine("Data", table), pattern, replacement);
+
+    /// <summary>Replaces the first match of a pattern in a file of Data or Stages, which must have one.</summary>
+    public void EditFile(string file, string pattern, string replacement)
     {
-        var path = Path.Combine(folder, "Data", table);
+        var path = Path.Combine(folder, file);
         var text = File.ReadAllText(path);
         var edited = new Regex(pattern, RegexOptions.Multiline).Replace(text, replacement, 1);
         Assert.NotEqual(text, edited);

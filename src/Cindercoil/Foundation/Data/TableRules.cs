@@ -69,6 +69,8 @@ public static class TableRules
     public static List<string> Problems(Type root, string text)
     {
         var shape = Shapes.GetOrAdd(root, Shape.Of);
+        if (JsonForm.Fault(text) is { } fault)
+            return [fault];
         try
         {
             var rows = new Reading(shape.List, Encoding.UTF8.GetBytes(text)).Table();
@@ -79,6 +81,10 @@ public static class TableRules
             return [Resources.Described(error)];
         }
     }
+
+    /// <summary>The field that names a row of that kind, such as "GunID" for <see cref="Gun"/>.</summary>
+    public static string KeyOf(Type row) =>
+        Lists.First(list => list.Key.GetFields().Single().FieldType.GetGenericArguments().Single() == row).Value.Key;
 
     /// <summary>Why a new row with that id would be read by nothing, or null if a reader looks it up.</summary>
     public static string? Unread(Type root, int id) => Lists[root] is var (key, needed, _, _) && !needed.Contains(id)
