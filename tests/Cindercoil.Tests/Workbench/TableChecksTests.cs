@@ -27,7 +27,7 @@ public sealed class TableChecksTests
     [InlineData("enemys.json", @"""HealthEnemy"": 30", @"""HealthEnemy"": 1e30",
         "line 3, row 1 (EnemyID 1): HealthEnemy is 1e30, and must be a number from 1 to 1000000")]
     [InlineData("guns.json", @"""SpeedBullet"": 16", @"""SpeedBullet"": 1e39",
-        "line 3, row 1 (GunID 1): SpeedBullet is 1e39, and must be a number from 0 to 100")]
+        "line 3, row 1 (GunID 1): SpeedBullet is 1e39, and must be a number from 2 to 100")]
     [InlineData("guns.json", @"""FireRate"": 0.2", @"""FireRate"": ""NaN""",
         @"line 3, row 1 (GunID 1): FireRate is ""NaN"", and must be a number from 0.02 to 10")]
     [InlineData("guns.json", @"""FireRate"": 0.2", @"""FireRate"": NaN",
@@ -88,6 +88,17 @@ public sealed class TableChecksTests
     [InlineData("players.json", @"""Meii""", @"""Me\ud800ii""", @"line 3: \ud800 is half of a letter; write the letter whole")]
     [InlineData("Upgrade/Characters/Sia.json", @"""UpgradeInfo"": """, @"""UpgradeInfo"": ""\q", @"line 3: a backslash in a text must begin an escape such as \n or \u00e9; write \\ for one backslash")]
     [InlineData("Upgrade/Guns/ammo.json", @"(?s)(?<=""Price"": 12).*", "", "line 4: the file ends with a list or an object still open; close it")]
+    [InlineData("guns.json", @"""Ember Rifle""", @"""""", "line 3, row 1 (GunID 1): GunName is empty, and must have a letter at least")]
+    [InlineData("guns.json", @"""Ember Rifle""", @"""Ember\u0000Rifle""",
+        @"line 3, row 1 (GunID 1): GunName holds the control character \u0000; take it away")]
+    [InlineData("players.json", @"""Meii""", @"""Meii of the Long Ember Road""",
+        "line 3, row 1 (PlayerID 1): Name has 27 letters, and must have at most 20, or it runs out of its place on the screen")]
+    [InlineData("Upgrade/Guns/guns_s.json", @"""Damage 18""", @"""Damage 18, and a great deal more besides that""",
+        "line 3, row 1 (NoUpgrade 0): UpgradeInfo has 45 letters, and must have at most 40, or it runs out of its place on the screen")]
+    [InlineData("guns.json", @"""SpeedBullet"": 16", @"""SpeedBullet"": 0",
+        "line 3, row 1 (GunID 1): SpeedBullet is 0, and must be a number from 2 to 100")]
+    [InlineData("enemys.json", @"""SpeedBullet"": 5.5", @"""SpeedBullet"": 0",
+        "line 4, row 2 (EnemyID 2): SpeedBullet is 0, and must be a number from 2 to 100")]
     public void ABrokenTableStopsTheStartWithTheLineThatCheckGives(string table, string pattern, string edit, string problem)
     {
         using var copy = new ShippedCopy();
@@ -130,6 +141,10 @@ public sealed class TableChecksTests
     [InlineData("AmmoData.json", @"""BaseAmmo"": 90", @"""BaseAmmo"": 40001",
         "AmmoData.json: line 3, row 1 (GunID 2): BaseAmmo 40001 grows to a CurrentAmmo of 100002 at NoUpgrade 10 of "
         + "Data/Upgrade/Guns/ammo.json, which must be a number from 1 to 100000")]
+    [InlineData("Upgrade/Guns/guns_m.json", @"""SpeedBullet"": 16.0", @"""SpeedBullet"": 0",
+        "line 3, row 1 (NoUpgrade 0): SpeedBullet is 0, and must be a number from 2 to 100, or its shots hang in the air")]
+    [InlineData("Upgrade/Guns/guns_c_plus.json", @"""SpeedBullet"": 10.9", @"""SpeedBullet"": 1.5",
+        "line 6, row 4 (NoUpgrade 3): SpeedBullet is 1.5, and must be a number from 2 to 100, or its shots hang in the air")]
     public void ANumberThatPlayWorksOutFromTheLaddersKeepsItsRuleAtEveryLevel(
         string table, string pattern, string edit, string problem)
     {

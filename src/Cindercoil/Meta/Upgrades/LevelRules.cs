@@ -17,7 +17,10 @@ public static class LevelRules
         [SkillValue.CoolDown] = nameof(PlayerData.CoolDownSkill),
     };
 
-    /// <summary>A line for each rung of the shipped ladders that gives a number out of its range, with its file.</summary>
+    /// <summary>
+    /// A line for each rung of the shipped ladders that gives a number out of its range, or a shot that does not fly, with
+    /// its file.
+    /// </summary>
     /// <param name="resources">Another folder than the game's Resources to read them from.</param>
     /// <exception cref="ResourceException">A table that these are worked out from breaks a rule of its own.</exception>
     public static IEnumerable<(string File, string Problem)> Problems(string? resources = null) => Problems(Shipped(resources));
@@ -61,6 +64,15 @@ public static class LevelRules
                 var number = Convert.ToDouble(typeof(PlayerData).GetProperty(Fields[value])!.GetValue(upgraded));
                 if (TableRules.Breaks(typeof(PlayerData), Fields[value], number) is { } rule)
                     yield return (Of(line.SkillPath), Gives(at, rung.PercentIncrease, line.Name, Fields[value], number, rule));
+            }
+        }
+
+        foreach (var (line, gun) in GunLine.All.SelectMany(line => new[] { line.BaseID, line.PlusID }.Distinct().Select(gun => (line, gun))))
+        {
+            foreach (var (rung, at) in tables.Ladder(line, gun))
+            {
+                if (TableRules.BreaksFlight(gun, rung.SpeedBullet) is { } rule)
+                    yield return (Of(line.LadderPath(gun)), Invariant($"{at}: SpeedBullet is {rung.SpeedBullet}, and {rule}"));
             }
         }
 
@@ -122,7 +134,8 @@ public static class LevelRules
             () => Written<HPPlayerUpgradeContainer, HPPlayerUpgradeData>(In(UpgradeManager.HealthPath), Level),
             line => Written<DataSkillUpgradeCharacter, SkillCharacterData>(In(line.SkillPath), Level),
             () => Written<AmmoContainer, AmmoData>(In(SaveDataAmmo.ResourcePath), (ammo, _) => ammo.GunID),
-            () => Written<AmmoUpgradeContainer, Ammo>(In(UpgradeManager.AmmoPath), Level));
+            () => Written<AmmoUpgradeContainer, Ammo>(In(UpgradeManager.AmmoPath), Level),
+            (line, gun) => Written<GunUpgradeContainer, GunUpgrade>(In(line.LadderPath(gun)), Level));
     }
 
     private static Source Played() => new(
@@ -131,7 +144,8 @@ public static class LevelRules
         () => Labelled(UpgradeManager.LoadDataHPCharacterUprade().hpCharacterUpgrade, Level),
         line => Labelled(line.LoadSkillTable().listDataSkill, Level),
         () => Labelled(SaveDataAmmo.Store.Rows, (ammo, _) => ammo.GunID),
-        () => Labelled(UpgradeManager.LoadAmmoUpgrade().listAmmoUpgrade, Level));
+        () => Labelled(UpgradeManager.LoadAmmoUpgrade().listAmmoUpgrade, Level),
+        (line, gun) => Labelled(line.Damage(gun).Ladder, Level));
 
     /// <summary>A ladder's rows are named by their level, which is their place.</summary>
     private static int Level<TRow>(TRow rung, int place) => place;
@@ -155,5 +169,6 @@ public static class LevelRules
         Func<IReadOnlyList<PlayerData>> Players, Func<List<(BasePlayerData Row, string At)>> Bases,
         Func<List<(HPPlayerUpgradeData Rung, string At)>> Health,
         Func<CharacterLine, List<(SkillCharacterData Rung, string At)>> Skill,
-        Func<List<(AmmoData Row, string At)>> Guns, Func<List<(Ammo Rung, string At)>> Magazines);
+        Func<List<(AmmoData Row, string At)>> Guns, Func<List<(Ammo Rung, string At)>> Magazines,
+        Func<GunLine, int, List<(GunUpgrade Rung, string At)>> Ladder);
 }
