@@ -100,7 +100,9 @@ public ref struct JsonForm
             if (Here != ',')
                 throw Fault(line, $"a comma is missing before '{Here}'");
             var (comma, commaLine) = (at++, line);
-            if (Space() && Here == close)
+            if (!Space())
+                throw Fault(line, "the file ends with a list or an object still open; close it");
+            if (Here == close)
             {
                 if (isAuthored)
                     break;

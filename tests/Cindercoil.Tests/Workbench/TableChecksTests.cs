@@ -88,6 +88,7 @@ public sealed class TableChecksTests
     [InlineData("players.json", @"""Meii""", @"""Me\ud800ii""", @"line 3: \ud800 is half of a letter; write the letter whole")]
     [InlineData("Upgrade/Characters/Sia.json", @"""UpgradeInfo"": """, @"""UpgradeInfo"": ""\q", @"line 3: a backslash in a text must begin an escape such as \n or \u00e9; write \\ for one backslash")]
     [InlineData("Upgrade/Guns/ammo.json", @"(?s)(?<=""Price"": 12).*", "", "line 4: the file ends with a list or an object still open; close it")]
+    [InlineData("enemys.json", @"(?s)(?<=""SpeedBullet"": 0 },).*", "", "line 3: the file ends with a list or an object still open; close it")]
     [InlineData("guns.json", @"""Ember Rifle""", @"""""", "line 3, row 1 (GunID 1): GunName is empty, and must have a letter at least")]
     [InlineData("guns.json", @"""Ember Rifle""", @"""Ember\u0000Rifle""",
         @"line 3, row 1 (GunID 1): GunName holds the control character \u0000; take it away")]
