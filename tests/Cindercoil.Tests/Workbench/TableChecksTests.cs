@@ -95,7 +95,7 @@ public sealed class TableChecksTests
     [InlineData("players.json", @"""Meii""", @"""Meii of the Long Ember Road""",
         "line 3, row 1 (PlayerID 1): Name has 27 letters, and must have at most 20, or it runs out of its place on the screen")]
     [InlineData("Upgrade/Guns/guns_s.json", @"""Damage 18""", @"""Damage 18, and a great deal more besides that""",
-        "line 3, row 1 (NoUpgrade 0): UpgradeInfo has 45 letters, and must have at most 40, or it runs out of its place on the screen")]
+        "line 3, row 1 (NoUpgrade 0): UpgradeInfo has 45 letters, and must have at most 28, or it runs out of its place on the screen")]
     [InlineData("guns.json", @"""SpeedBullet"": 16", @"""SpeedBullet"": 0",
         "line 3, row 1 (GunID 1): SpeedBullet is 0, and must be a number from 2 to 100")]
     [InlineData("enemys.json", @"""SpeedBullet"": 5.5", @"""SpeedBullet"": 0",

@@ -39,11 +39,12 @@ public static class TableRules
         new("CoolDownSkill", 1, 3600),
         new("Price", 1, 1_000_000, LeastAtStart: 0),
         new("PercentIncrease", 0, 1000),
-        // A text's rule is its length. A name is shown as a title, and the line of a rung in a panel beside its price.
+        // A text's rule is its length: twenty of the widest letter fit a gun's title, its slot and the HUD, and 28 the line of
+        // a rung in its panel.
         new("GunName", 1, 20),
         new("Name", 1, 20),
         new("NameEnemy", 1, 20),
-        new("UpgradeInfo", 0, 40),
+        new("UpgradeInfo", 0, 28),
     ];
 
     // A shot flies from the barrel until it hits or leaves the view, so one slower than this hangs in the air, and the hero
