@@ -253,6 +253,22 @@ public sealed class DesignToolTests : IDisposable
         Assert.Equal((5, 50), (stage.Skirmishes[0].At, stage.Drones[0].At));
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void AMarkerThatCannotBeWrittenLeavesTheStageAsItWasInOneLine()
+    {
+        var path = Path.Combine(folder, "stage.json");
+        const string Stage = """{ "look": "main-street", "start": 2, "exit": 98, "ground": [[0, 100, 0]] }""";
+        File.WriteAllText(path, Stage);
+        File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("755", 8));
+        File.SetUnixFileMode(path, (UnixFileMode)Convert.ToInt32("644", 8));
+
+        var failure = Outsider.Run(() => Record.Exception(() => new StageMarkers(path, new(30, 3)).AddBoxCheckActiveWay()));
+
+        Assert.StartsWith($"{path} is left as it was: ", Assert.IsType<WorkbenchException>(failure).Message);
+        Assert.Equal(Stage, File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData(200, """{"guns": [{"GunID": 1}]}""", 1)]
     [InlineData(500, """{"guns": [{"GunID": 1}]}""", 11)]
