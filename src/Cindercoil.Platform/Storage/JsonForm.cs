@@ -25,7 +25,9 @@ public ref struct JsonForm
     }
 
     /// <summary>"line 4: a comma is missing before '{'", or null when the text is sound JSON.</summary>
-    /// <param name="isAuthored">Comments and a comma after the last item are allowed, as in stages and rigs; tables take neither.</param>
+    /// <param name="isAuthored">
+    /// Comments and a comma after the last item are allowed, as in stages and rigs; tables take neither.
+    /// </param>
     public static string? Fault(string text, bool isAuthored = false)
     {
         var form = new JsonForm(text, isAuthored);

@@ -63,13 +63,14 @@ public static class TableChecks
                 _ => $"BaseAmmo and {UpgradeManager.AmmoPath}.json, row 1"),
             .. Unplayed<PlayersContainer, PlayerData>(SaveDataPlayer.ResourcePath, SaveDataPlayer.Store.Find,
                 player => player.PlayerID, _ => $"{UpgradeManager.BasePath}.json"),
-            .. DesignCopyIsSound() ? Unplayed<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath,
-                level => rungs.ElementAtOrDefault(level), rung => rung.NoUpgrade, rung => $"{ladder}.json, row {rung.NoUpgrade + 1}")
+            .. DesignCopyIsSound()
+                ? Unplayed<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath, level => rungs.ElementAtOrDefault(level),
+                    rung => rung.NoUpgrade, rung => $"{ladder}.json, row {rung.NoUpgrade + 1}")
                 : [],
         ];
     }
 
-    /// <summary>Where the design tool's copy breaks a rule, the check of that table says so, and nothing more is said of it.</summary>
+    /// <summary>Where the design tool's copy breaks a rule, the check of that table says so, and nothing more is said.</summary>
     private static bool DesignCopyIsSound() => Problems(SaveDataGunUpgrade.ResourcePath).Count == 0;
 
     /// <summary>A row of an id that no reader looks up has no effect: whoever added it should learn which rows are read.</summary>

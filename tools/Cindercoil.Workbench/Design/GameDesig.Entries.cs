@@ -65,14 +65,15 @@ public sealed partial class GameDesig
         Gun? old = null;
         Edit(edit =>
         {
-            old = Before<Gun2, GunsContainer, Gun>(edit, SaveDataGun.ResourcePath, id, gun => gun.GunID, gun => gun.GunName, name);
+            old = Before<Gun2, GunsContainer, Gun>(
+                edit, SaveDataGun.ResourcePath, id, gun => gun.GunID, gun => gun.GunName, name);
             var row = new Gun(id, name, fireRate, speed, damage);
             edit.Put<GunsContainer, Gun>(SaveDataGun.ResourcePath, old, row);
             var numbers = Changed(old, row, nameof(Gun.FireRate), nameof(Gun.SpeedBullet), nameof(Gun.DamageBullet));
-            if (GunLine.Find(id) is { } line)
-                CarryInto<GunUpgradeContainer, GunUpgrade>(edit, line.LadderPath(id), rung => rung.NoUpgrade == 0, numbers);
-            if (id == GameContext.GUN_M)
-                CarryInto<GunUpgradeContainer, GunUpgrade>(edit, SaveDataGunUpgrade.ResourcePath, rung => rung.NoUpgrade == 0, numbers);
+            string?[] ladders =
+                [GunLine.Find(id)?.LadderPath(id), id == GameContext.GUN_M ? SaveDataGunUpgrade.ResourcePath : null];
+            foreach (var ladder in ladders.OfType<string>())
+                CarryInto<GunUpgradeContainer, GunUpgrade>(edit, ladder, rung => rung.NoUpgrade == 0, numbers);
         });
         Reload(SaveDataGun.Store, SaveDataGun.ResourcePath);
         Log.Write($"{(old is null ? "add" : "save")} gun success");

@@ -101,7 +101,8 @@ public sealed partial class GameDesig(string resources)
         if (picked is var (kind, from) && kind == typeof(TEntry) && from != key && old is not null)
         {
             throw new WorkbenchException(
-                $"{path}.json: {field} {key} is another row's; an edit keeps the {field} of its row, {from}. Nothing was written.");
+                $"{path}.json: {field} {key} is another row's; an edit keeps the {field} of its row, {from}. "
+                + "Nothing was written.");
         }
         if (nameOf is not null && rows.FirstOrDefault(row => keyOf(row) != key && nameOf(row) == name) is { } named)
             throw new WorkbenchException($"{path}.json: \"{name}\" is the name of {field} {keyOf(named)}. Nothing was written.");
@@ -110,7 +111,7 @@ public sealed partial class GameDesig(string resources)
         return old;
     }
 
-    /// <summary>Play takes its numbers from the upgrade tables, so the values that an edit changes reach their rows too.</summary>
+    /// <summary>Play takes its numbers from the upgrade tables, so the values that an edit changes reach them too.</summary>
     /// <param name="nameThere">The name of a field in that table.</param>
     private static void CarryInto<TRoot, TRow>(TableEdit edit, string path, Func<TRow, bool> isRow,
         List<(string Name, object? Value)> changed, Func<string, string>? nameThere = null)

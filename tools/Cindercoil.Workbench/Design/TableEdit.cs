@@ -17,7 +17,7 @@ internal sealed class TableEdit(string resources)
     public TRoot Read<TRoot>(string path) where TRoot : class, ITable<object> =>
         Tables.ReadResource<TRoot>(Path.GetFullPath(path, resources));
 
-    /// <summary>Puts <paramref name="after"/> in the place of <paramref name="before"/>, or at the end of the list if null.</summary>
+    /// <summary>Puts <paramref name="after"/> in the place of <paramref name="before"/>, or at the end if that is null.</summary>
     public void Put<TRoot, TRow>(string path, TRow? before, TRow after)
         where TRoot : class, ITable<TRow>, new()
         where TRow : class
@@ -77,7 +77,8 @@ internal sealed class TableEdit(string resources)
             {
                 var file = Path.Combine(copy, table + ".json");
                 Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                File.WriteAllText(file, files.TryGetValue(table, out var edited) ? edited.Text.ToString() : File.ReadAllText(FileOf(table)));
+                var text = files.TryGetValue(table, out var edited) ? edited.Text.ToString() : File.ReadAllText(FileOf(table));
+                File.WriteAllText(file, text);
             }
             if (LevelRules.Problems(copy).FirstOrDefault() is { File: not null } found)
                 throw new WorkbenchException($"{found.File} would break: {found.Problem}. Nothing was written.");

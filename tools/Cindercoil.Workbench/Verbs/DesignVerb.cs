@@ -40,6 +40,9 @@ internal sealed class DesignVerb : Command
         AddFetch();
     }
 
+    private const NumberStyles Written =
+        NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
+
     internal static T Edited<T>(T entry, string[] edits)
     {
         var fields = JsonSerializer.SerializeToNode(entry)!.AsObject();
@@ -51,11 +54,10 @@ internal sealed class DesignVerb : Command
             if (old.GetValueKind() != JsonValueKind.Number)
                 fields[name] = value;
             // One way only, whatever the machine's culture: "0,1" might mean a tenth or one.
-            else if (decimal.TryParse(value, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent,
-                CultureInfo.InvariantCulture, out var number))
+            else if (decimal.TryParse(value, Written, CultureInfo.InvariantCulture, out var number))
                 fields[name] = number;
             else
-                throw new WorkbenchException($"{name} is a number, written with a point and nothing else, such as 0.25; not \"{value}\".");
+                throw new WorkbenchException($"{name} is a number, written with a point alone, such as 0.25; not {value}.");
         }
         try
         {

@@ -122,7 +122,8 @@ public static class TableRules
     /// <summary>What is wrong with the speed of a gun's shots, or null if they fly. The flamethrower's flames take any.</summary>
     public static string? BreaksFlight(int gunID, double speed) =>
         Shooting[typeof(GunsContainer)].Contains(gunID) && !(Flight.Least <= speed && speed <= Flight.Most)
-            ? string.Create(CultureInfo.InvariantCulture, $"must be a number from {Flight.Least} to {Flight.Most}, or its shots hang in the air")
+            ? string.Create(CultureInfo.InvariantCulture, $"must be a number from {Flight.Least} to {Flight.Most}, ")
+                + "or its shots hang in the air"
             : null;
 
     /// <summary>The line on which each row starts, in the order of the list; the text must keep the table's form.</summary>
@@ -226,8 +227,8 @@ public static class TableRules
             var label = key is null ? $"row {row.Number}" : $"row {row.Number} ({Rows.Key} {key})";
             var missing = Columns.Where(column => !row.Cells.Exists(cell => cell.Name == column.Name));
             var isShooting = key is { } id && Shooting.TryGetValue(Root, out var shooting) && shooting.Contains(id);
-            var written = row.Cells.Select((cell, i) =>
-                (cell.Line, Problem: Problem(cell, isStart, isShooting, row.Cells.FindIndex(other => other.Name == cell.Name) < i)));
+            var written = row.Cells.Select((cell, i) => (cell.Line,
+                Problem: Problem(cell, isStart, isShooting, row.Cells.FindIndex(other => other.Name == cell.Name) < i)));
             return written.Concat(missing.Select(column => (row.Line, Problem: (string?)$"{column.Name} is missing")))
                 .Where(found => found.Problem is not null)
                 .Select(found => $"line {found.Line}, {label}: {found.Problem}");
@@ -243,7 +244,9 @@ public static class TableRules
                 return $"\"{cell.Name}\" is no field of this table, whose fields are {fields}";
             }
             if (column.IsText)
-                return cell.IsText ? TextProblem(cell, column.Rule!) : $"{cell.Name} is {cell.Shown}, and must be a text in quotes";
+                return cell.IsText
+                    ? TextProblem(cell, column.Rule!)
+                    : $"{cell.Name} is {cell.Shown}, and must be a text in quotes";
 
             var rule = isShooting && cell.Name == Flight.Name ? Flight : column.Rule!;
             var kind = column.IsWhole ? "a whole number" : "a number";
@@ -270,7 +273,8 @@ public static class TableRules
         if (text.Length < rule.Least)
             return $"{cell.Name} is empty, and must have a letter at least";
         return text.Length > rule.Most
-            ? $"{cell.Name} has {text.Length} letters, and must have at most {rule.Most}, or it runs out of its place on the screen"
+            ? $"{cell.Name} has {text.Length} letters, and must have at most {rule.Most}, "
+                + "or it runs out of its place on the screen"
             : null;
     }
 

@@ -49,7 +49,8 @@ public static class LevelRules
         {
             var (line, _, (basis, at)) = found.Row;
             yield return found.Rung is var (rung, rungAt)
-                ? (Of(UpgradeManager.HealthPath), Gives(rungAt, rung.PercentIncrease, line!.Name, "Health", found.Value, found.Rule))
+                ? (Of(UpgradeManager.HealthPath),
+                    Gives(rungAt, rung.PercentIncrease, line!.Name, "Health", found.Value, found.Rule))
                 : (Of(UpgradeManager.BasePath), Grows(at, "BaseHealth", basis.BaseHealth, found));
         }
 
@@ -67,7 +68,8 @@ public static class LevelRules
             }
         }
 
-        foreach (var (line, gun) in GunLine.All.SelectMany(line => new[] { line.BaseID, line.PlusID }.Distinct().Select(gun => (line, gun))))
+        var guns = GunLine.All.SelectMany(line => new[] { line.BaseID, line.PlusID }.Distinct().Select(gun => (line, gun)));
+        foreach (var (line, gun) in guns)
         {
             foreach (var (rung, at) in tables.Ladder(line, gun))
             {
