@@ -26,7 +26,11 @@ public static partial class Resources
         string text;
         try
         {
-            text = File.ReadAllText(Path.Combine(Folder, path), Utf8);
+            var bytes = File.ReadAllBytes(Path.Combine(Folder, path));
+            // A mark of UTF-16 or UTF-32 would otherwise be followed and the text read in that encoding.
+            if (bytes is [0xFE, 0xFF, ..] or [0xFF, 0xFE, ..] or [0, 0, 0xFE, 0xFF, ..])
+                throw new ResourceException(path, NotUtf8);
+            text = Utf8.GetString(bytes.AsSpan(bytes is [0xEF, 0xBB, 0xBF, ..] ? 3 : 0));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -48,9 +52,12 @@ public static partial class Resources
     /// <summary>Reads an authored file by the rules of <see cref="Json.Strict"/>.</summary>
     public static T ReadJson<T>(string path, JsonSerializerOptions? options = null)
     {
+        var text = ReadText(path);
+        if (JsonForm.Fault(text, isAuthored: true) is { } fault)
+            throw new ResourceException(path, fault);
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(path), options ?? Json.Strict)
+            return JsonSerializer.Deserialize<T>(text, options ?? Json.Strict)
                 ?? throw new JsonException("it is empty");
         }
         catch (JsonException error)
@@ -59,7 +66,10 @@ public static partial class Resources
         }
     }
 
-    /// <summary>"line 7, $.guns[4]: what is wrong", in an author's words, and with the place said once.</summary>
+    /// <summary>
+    /// "line 7, $.guns[4]: what is wrong", in an author's words, and with the place said once. Faults of form are found
+    /// before, by <see cref="JsonForm"/>; these are the values that do not suit what they are read into.
+    /// </summary>
     public static string Described(JsonException error)
     {
         var problem = Plain(error.Message ?? "");
@@ -72,16 +82,6 @@ public static partial class Resources
         message = Place().Replace(message, "");
         message = Converted().Replace(message, found => $"this is not {KindOf(found.Groups[1].Value)}");
         message = Unmapped().Replace(message, found => $"there is no key \"{found.Groups[1].Value}\" here");
-        message = TrailingComma().Replace(message, found =>
-            $"a comma follows the last item of this {(found.Groups[1].Value == "array" ? "list" : "object")}; take it away");
-        message = Empty().Replace(message, "the file is empty");
-        message = Comment().Replace(message, "a table holds no comments, and no '/'; take it away");
-        message = NoComma().Replace(message, found => $"a comma is missing before '{found.Groups[1].Value}'");
-        message = NoName().Replace(message, found => $"a name in double quotes must come here, not '{found.Groups[1].Value}'");
-        message = NoValue().Replace(message, found =>
-            $"a number or a text in double quotes must come here, not '{found.Groups[1].Value}'");
-        message = Unmatched().Replace(message, found => $"'{found.Groups[1].Value}' does not close what is open here");
-        message = LeftOpen().Replace(message, "the file ends with a list or an object still open; close it");
         return TypeNamed().Replace(message, "");
     }
 
@@ -102,30 +102,6 @@ public static partial class Resources
 
     [GeneratedRegex(@"The JSON property '([^']*)' could not be mapped to any \.NET member contained in type '[^']*'\.")]
     private static partial Regex Unmapped();
-
-    [GeneratedRegex(@"The JSON (object|array) contains a trailing comma at the end which is not supported in this mode\..*")]
-    private static partial Regex TrailingComma();
-
-    [GeneratedRegex(@"The input does not contain any JSON tokens\..*isFinalBlock is true\.")]
-    private static partial Regex Empty();
-
-    [GeneratedRegex(@"^'/' is (invalid after a value|an invalid start of a (value|property name))\..*")]
-    private static partial Regex Comment();
-
-    [GeneratedRegex(@"^'(.+?)' is invalid after a value\. Expected either ',', '}', or ']'\.")]
-    private static partial Regex NoComma();
-
-    [GeneratedRegex(@"^'(.+?)' is an invalid start of a property name\. Expected a '""'\.")]
-    private static partial Regex NoName();
-
-    [GeneratedRegex(@"^'(.+?)' is an invalid start of a value\.")]
-    private static partial Regex NoValue();
-
-    [GeneratedRegex(@"^'(.+?)' is invalid without a matching open\.")]
-    private static partial Regex Unmatched();
-
-    [GeneratedRegex(@"^Expected depth to be zero at the end of the JSON payload\..*")]
-    private static partial Regex LeftOpen();
 
     [GeneratedRegex(@" (of|for) type '[^']*'")]
     private static partial Regex TypeNamed();

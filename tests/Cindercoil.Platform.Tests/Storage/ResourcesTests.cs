@@ -11,7 +11,10 @@ public sealed class ResourcesTests : IDisposable
     [InlineData("{\n  \"speed\": \"fast\"\n}", "line 2, $.speed: this is not the kind of value that belongs here")]
     [InlineData("{\n  \"pace\": { \"speed\": \"fast\" }\n}", "line 2, $.pace.speed: this is not a number")]
     [InlineData("{\n  \"speed\": 1,\n  \"sped\": 2\n}", "line 3, $.sped: there is no key \"sped\" here")]
-    [InlineData("{\n  \"speed\": 1,,\n}", "line 2: a name in double quotes must come here, not ','")]
+    [InlineData("{\n  \"speed\": 1,,\n}", "line 2: two commas follow each other; take one away")]
+    [InlineData("{\n  \"speed\": 1, // was 2\n  \"sped\": 2,\n}", "line 3, $.sped: there is no key \"sped\" here")]
+    [InlineData("{ \"speed\": 1 /* was 2\n}", "line 1: a comment begun with /* is not closed with */")]
+    [InlineData("{\n  \"name\": \"\\udfff\"\n}", "line 2: \\udfff is half of a letter; write the letter whole")]
     public void ABrokenFileIsNamedInOnePlainLine(string text, string problem)
     {
         File.WriteAllText(file, text);

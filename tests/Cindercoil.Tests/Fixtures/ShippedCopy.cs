@@ -15,37 +15,32 @@ internal sealed class ShippedCopy : IDisposable
         foreach (var entry in new DirectoryInfo(shipped).EnumerateFileSystemInfos())
         {
             var copy = Path.Combine(folder, entry.Name);
-            if (entry.Name != "Data")
+            if (entry.Name is not ("Data" or "Stages"))
                 File.CreateSymbolicLink(copy, entry.FullName);
         }
-        foreach (var table in Resources.Names("Data", ".json").Select(name => $"Data/{name}.json"))
+        foreach (var file in Copied.SelectMany(kind => Resources.Names(kind, ".json").Select(name => $"{kind}/{name}.json")))
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, table))!);
-            File.Copy(Path.Combine(shipped, table), Path.Combine(folder, table));
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, file))!);
+            File.Copy(Path.Combine(shipped, file), Path.Combine(folder, file));
         }
         Resources.Folder = folder;
     }
 
+    /// <summary>The folders that are copied, and so may be edited; the rest are the shipped ones.</summary>
+    private static readonly string[] Copied = ["Data", "Stages"];
+
     /// <summary>Replaces the first match of a pattern in a table, which must have one.</summary>
     public void Edit(string table, string pattern, string replacement) =>
-        ReplaceFirst(Path.Combine(folder, "Data", table), pattern, replacement);
+        EditFile(Path.Combine("Data", table), pattern, replacement);
 
     /// <summary>Replaces the first match of a pattern in a stage file, which must have one.</summary>
-    public void EditStage(string stage, string pattern, string replacement)
-    {
-        var stages = Path.Combine(folder, "Stages");
-        if (new FileInfo(stages).LinkTarget is not null)
-        {
-            Directory.Delete(stages);
-            Directory.CreateDirectory(stages);
-            foreach (var file in Directory.GetFiles(Path.Combine(shipped, "Stages")))
-                File.Copy(file, Path.Combine(stages, Path.GetFileName(file)));
-        }
-        ReplaceFirst(Path.Combine(stages, $"{stage}.json"), pattern, replacement);
-    }
+    public void EditStage(string stage, string pattern, string replacement) =>
+        EditFile(Path.Combine("Stages", $"{stage}.json"), pattern, replacement);
 
-    private static void ReplaceFirst(string path, string pattern, string replacement)
+    /// <summary>Replaces the first match of a pattern in a file of Data or Stages, which must have one.</summary>
+    public void EditFile(string file, string pattern, string replacement)
     {
+        var path = Path.Combine(folder, file);
         var text = File.ReadAllText(path);
         var edited = new Regex(pattern, RegexOptions.Multiline).Replace(text, replacement, 1);
         Assert.NotEqual(text, edited);

@@ -27,7 +27,7 @@ public sealed class TableChecksTests
     [InlineData("enemys.json", @"""HealthEnemy"": 30", @"""HealthEnemy"": 1e30",
         "line 3, row 1 (EnemyID 1): HealthEnemy is 1e30, and must be a number from 1 to 1000000")]
     [InlineData("guns.json", @"""SpeedBullet"": 16", @"""SpeedBullet"": 1e39",
-        "line 3, row 1 (GunID 1): SpeedBullet is 1e39, and must be a number from 0 to 100")]
+        "line 3, row 1 (GunID 1): SpeedBullet is 1e39, and must be a number from 2 to 100")]
     [InlineData("guns.json", @"""FireRate"": 0.2", @"""FireRate"": ""NaN""",
         @"line 3, row 1 (GunID 1): FireRate is ""NaN"", and must be a number from 0.02 to 10")]
     [InlineData("guns.json", @"""FireRate"": 0.2", @"""FireRate"": NaN",
@@ -55,7 +55,7 @@ public sealed class TableChecksTests
     [InlineData("Upgrade/Characters/Meii.json", @"""NoUgrade"": 3,", @"""NoUgrade"": 2,",
         "line 6, row 4 (NoUgrade 2): this place is for NoUgrade 3")]
     [InlineData("guns.json", @"""guns""", @"""gun""", @"line 2: the list must be named ""guns"", not ""gun""")]
-    [InlineData("guns.json", @"(?s)(?<=^.{200}).*", "", "line 4: Expected end of string, but instead reached end of data.")]
+    [InlineData("guns.json", @"(?s)(?<=^.{200}).*", "", "line 4: a text in double quotes is not closed; the file may have been cut short")]
     [InlineData("enemys.json", @"^.*""EnemyID"": 3,.*\n", "", "there is no row with EnemyID 3")]
     [InlineData("guns.json", @"""DamageBullet"": 10 }", @"""DamageBullet"": 10, }",
         "line 3: a comma follows the last item of this object; take it away")]
@@ -70,9 +70,36 @@ public sealed class TableChecksTests
     [InlineData("enemys.json", @"""HealthEnemy"": 30,", @"""HealthEnemy"": ,",
         "line 3: a number or a text in double quotes must come here, not ','")]
     [InlineData("enemys.json", @"\s*}\s*\z", "", "line 8: the file ends with a list or an object still open; close it")]
-    [InlineData("enemys.json", @" }$(?=\s*])", "", "line 8: ']' does not close what is open here")]
+    [InlineData("enemys.json", @" }$(?=\s*])", "", "line 8: ']' does not close what is open here, the object begun on line 7")]
     [InlineData("Upgrade/Guns/guns_s.json", @"""Price"": 160,", @"""Price"": 160.0,",
         "line 4, row 2 (NoUpgrade 1): Price is 160.0; write it as the whole number 160")]
+    [InlineData("enemys.json", @"""SpeedEnemy"": 2.5", @"""SpeedEnemy"": 2,5",
+        "line 3: a number is written with a point, not a comma, such as 2.5")]
+    [InlineData("enemys.json", @"""SpeedBullet"": 6.5 }", @"""SpeedBullet"": 6.5 },",
+        "line 7: a comma follows the last item of this list; take it away")]
+    [InlineData("enemys.json", @"""SpeedBullet"": 0 },", @"""SpeedBullet"": 0 },,", "line 3: two commas follow each other; take one away")]
+    [InlineData("Upgrade/Guns/guns_s.json", @"""Price"": 160", @"""Price"" = 160", "line 4: a colon must follow a name, not '='")]
+    [InlineData("Upgrade/Guns/guns_s.json", @"""Price"": 160", @"""Price"": 0160", "line 4: 0160 is no number; leave out the 0 at its start")]
+    [InlineData("Upgrade/Guns/guns_s.json", @"""SpeedBullet"": 14.0", @"""SpeedBullet"": 14.",
+        "line 3: 14. is no number; a digit must follow its point")]
+    [InlineData("enemys.json", @"\z", "}", "line 10: '}' follows the end of what the file holds; take it away")]
+    [InlineData("enemys.json", @"\A", "[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[",
+        "line 1: lists and objects are nested more than 64 deep")]
+    [InlineData("players.json", @"""Meii""", @"""Me\ud800ii""", @"line 3: \ud800 is half of a letter; write the letter whole")]
+    [InlineData("Upgrade/Characters/Sia.json", @"""UpgradeInfo"": """, @"""UpgradeInfo"": ""\q", @"line 3: a backslash in a text must begin an escape such as \n or \u00e9; write \\ for one backslash")]
+    [InlineData("Upgrade/Guns/ammo.json", @"(?s)(?<=""Price"": 12).*", "", "line 4: the file ends with a list or an object still open; close it")]
+    [InlineData("enemys.json", @"(?s)(?<=""SpeedBullet"": 0 },).*", "", "line 3: the file ends with a list or an object still open; close it")]
+    [InlineData("guns.json", @"""Ember Rifle""", @"""""", "line 3, row 1 (GunID 1): GunName is empty, and must have a letter at least")]
+    [InlineData("guns.json", @"""Ember Rifle""", @"""Ember\u0000Rifle""",
+        @"line 3, row 1 (GunID 1): GunName holds the control character \u0000; take it away")]
+    [InlineData("players.json", @"""Meii""", @"""Meii of the Long Ember Road""",
+        "line 3, row 1 (PlayerID 1): Name has 27 letters, and must have at most 20, or it runs out of its place on the screen")]
+    [InlineData("Upgrade/Guns/guns_s.json", @"""Damage 18""", @"""Damage 18, and a great deal more besides that""",
+        "line 3, row 1 (NoUpgrade 0): UpgradeInfo has 45 letters, and must have at most 28, or it runs out of its place on the screen")]
+    [InlineData("guns.json", @"""SpeedBullet"": 16", @"""SpeedBullet"": 0",
+        "line 3, row 1 (GunID 1): SpeedBullet is 0, and must be a number from 2 to 100")]
+    [InlineData("enemys.json", @"""SpeedBullet"": 5.5", @"""SpeedBullet"": 0",
+        "line 4, row 2 (EnemyID 2): SpeedBullet is 0, and must be a number from 2 to 100")]
     public void ABrokenTableStopsTheStartWithTheLineThatCheckGives(string table, string pattern, string edit, string problem)
     {
         using var copy = new ShippedCopy();
@@ -105,10 +132,20 @@ public sealed class TableChecksTests
         "line 6, row 4 (NoUgrade 3): PercentIncrease 96 gives Gordon a CoolDownSkill of 0, which must be a number from 1 to 3600")]
     [InlineData("Base/BasePlayers.json", @"""BaseDamageSkill"": 15", @"""BaseDamageSkill"": 90000",
         "line 4, row 2 (NoUgrade 1): PercentIncrease 60 gives Meii a DamageSkill of 144000, which must be a number from 0 to 100000")]
+    // A ladder shared by every character or gun is sound where the others keep their range: the base number is at fault.
     [InlineData("Base/BasePlayers.json", @"""BaseHealth"": 90,", @"""BaseHealth"": 900000,",
-        "line 4, row 2 (NoUpgrade 1): PercentIncrease 40 gives Sia a Health of 1260000, which must be a number from 1 to 1000000")]
+        "Base/BasePlayers.json: line 5, row 3 (PlayerID 3): BaseHealth 900000 grows to a Health of 1260000 at NoUpgrade 1 of "
+        + "Data/Upgrade/Characters/HPCharacterUpgradeData.json, which must be a number from 1 to 1000000")]
     [InlineData("AmmoData.json", @"""BaseAmmo"": 30,", @"""BaseAmmo"": 90000,",
-        "line 4, row 2 (NoUpgrade 1): PercentIncrease 15 gives GunID 6 a CurrentAmmo of 103500, which must be a number from 1 to 100000")]
+        "AmmoData.json: line 7, row 5 (GunID 6): BaseAmmo 90000 grows to a CurrentAmmo of 103500 at NoUpgrade 1 of "
+        + "Data/Upgrade/Guns/ammo.json, which must be a number from 1 to 100000")]
+    [InlineData("AmmoData.json", @"""BaseAmmo"": 90", @"""BaseAmmo"": 40001",
+        "AmmoData.json: line 3, row 1 (GunID 2): BaseAmmo 40001 grows to a CurrentAmmo of 100002 at NoUpgrade 10 of "
+        + "Data/Upgrade/Guns/ammo.json, which must be a number from 1 to 100000")]
+    [InlineData("Upgrade/Guns/guns_m.json", @"""SpeedBullet"": 16.0", @"""SpeedBullet"": 0",
+        "line 3, row 1 (NoUpgrade 0): SpeedBullet is 0, and must be a number from 2 to 100, or its shots hang in the air")]
+    [InlineData("Upgrade/Guns/guns_c_plus.json", @"""SpeedBullet"": 10.9", @"""SpeedBullet"": 1.5",
+        "line 6, row 4 (NoUpgrade 3): SpeedBullet is 1.5, and must be a number from 2 to 100, or its shots hang in the air")]
     public void ANumberThatPlayWorksOutFromTheLaddersKeepsItsRuleAtEveryLevel(
         string table, string pattern, string edit, string problem)
     {
@@ -119,6 +156,40 @@ public sealed class TableChecksTests
 
         Assert.EndsWith(problem, refusal.Message);
         Assert.Equal(refusal.Message, TableChecks.Levels().First());
+    }
+
+    /// <summary>The levels are worked out from these tables, so a fault in one is said once, by the table's own line.</summary>
+    [Theory]
+    [InlineData("Upgrade/Guns/ammo.json")]
+    [InlineData("Upgrade/Characters/HPCharacterUpgradeData.json")]
+    [InlineData("Upgrade/Characters/Meii.json")]
+    [InlineData("Upgrade/Characters/Gordon.json")]
+    [InlineData("Upgrade/Characters/Sia.json")]
+    [InlineData("Base/BasePlayers.json")]
+    [InlineData("AmmoData.json")]
+    [InlineData("players.json")]
+    public void ABrokenTableThatTheLevelsComeFromIsSaidOnce(string table)
+    {
+        using var copy = new ShippedCopy();
+        copy.Edit(table, @"""(Price|BaseHealth|BaseAmmo|Health)"": \d+", "$0 x");
+
+        var line = Assert.Single(TableChecks.Problems($"Data/{table[..^".json".Length]}"));
+        var levels = Record.Exception(() => TableChecks.Levels().ToList());
+
+        Assert.Equal(line, Assert.IsType<ResourceException>(levels).Message);
+    }
+
+    [Fact]
+    public void AStageThatItsRulesCannotReadIsSaidInTheLineThatPlayGives()
+    {
+        using var copy = new ShippedCopy();
+        copy.EditFile("Stages/1-2.json", @"""hints#skill"": \[90\]", @"""hints#skill"": [90], ""hints#change-gun"": [150]");
+
+        var check = StageChecks.Stages().Single(check => check.Subject == "stage 1-2");
+        var refusal = Record.Exception(() => HeadlessGame.At("1-2"));
+
+        Assert.Equal("Resources/Stages/1-2.json: no ground at x = 150; write [x, y]", refusal?.Message);
+        Assert.Equal(refusal?.Message, Assert.IsType<ResourceException>(Record.Exception(() => check.FindProblems())).Message);
     }
 
     [Theory]
@@ -159,11 +230,44 @@ public sealed class TableChecksTests
         Assert.Equal(0, new CheckVerb().Parse(["table"]).Invoke());
     }
 
+    /// <summary>What play never reads cannot stop it: check notes it, and fails nothing.</summary>
     [Theory]
-    [InlineData("latin-1", "the file is not UTF-8 text; save it as UTF-8")]
-    [InlineData("UTF-16 without its mark", "the file is not UTF-8 text; save it as UTF-8")]
-    [InlineData("UTF-16", null)]
-    public void ATableSavedInAnotherEncodingIsReadAsItIsOrRefused(string encoding, string? problem)
+    [InlineData("copy", "Resources/Data/guns (copy).json: the game reads no such table, so it has no effect")]
+    [InlineData("delete", "Resources/Data/guns_m.json: the file is missing or cannot be read; " + NeverPlayed)]
+    [InlineData("break", "Resources/Data/guns_m.json: line 4, row 2 (NoUpgrade 1): Price is -240, and must be a whole number "
+        + "from 1 to 1000000; " + NeverPlayed)]
+    public void AFileThatPlayNeverReadsIsNotedByCheckAndTheGamePlays(string change, string note)
+    {
+        using var copy = new ShippedCopy();
+        var data = Path.Combine(Resources.Folder, "Data");
+        if (change == "copy")
+            File.Copy(Path.Combine(data, "guns.json"), Path.Combine(data, "guns (copy).json"));
+        else if (change == "delete")
+            File.Delete(Path.Combine(data, "guns_m.json"));
+        else
+            copy.Edit("guns_m.json", @"""Price"": 240", @"""Price"": -240");
+
+        using (HeadlessGame.At("1-1"))
+        {
+        }
+        var checks = TableChecks.All().Where(check => check.Subject.StartsWith("table")).ToList();
+        var lines = checks.SelectMany(check => check.FindProblems().Select(line => (line, check.IsNote))).ToList();
+
+        Assert.Equal([(note, true)], lines);
+        Assert.Equal(0, new CheckVerb().Parse(["table"]).Invoke());
+    }
+
+    private const string NeverPlayed = "it is the design tool's own copy, which play never reads";
+
+    /// <summary>A table is UTF-8, with or without its mark; the game and check refuse any other in the same line.</summary>
+    [Theory]
+    [InlineData("latin-1", false)]
+    [InlineData("UTF-16 without its mark", false)]
+    [InlineData("UTF-16", false)]
+    [InlineData("UTF-16 big-endian", false)]
+    [InlineData("UTF-32", false)]
+    [InlineData("UTF-8 with its mark", true)]
+    public void ATableSavedInAnotherEncodingThanUtf8IsRefused(string encoding, bool isRead)
     {
         using var copy = new ShippedCopy();
         copy.Edit("players.json", @"""Meii""", @"""Meïi""");
@@ -171,13 +275,19 @@ public sealed class TableChecksTests
         {
             "latin-1" => Encoding.Latin1,
             "UTF-16" => Encoding.Unicode,
+            "UTF-16 big-endian" => Encoding.BigEndianUnicode,
+            "UTF-32" => Encoding.UTF32,
+            "UTF-8 with its mark" => Encoding.UTF8,
             _ => new UnicodeEncoding(bigEndian: false, byteOrderMark: false),
         });
 
         var refusal = Record.Exception(() => new HeadlessGame().Dispose());
+        var found = Record.Exception(() => TableChecks.Problems("Data/players"));
 
-        Assert.Equal(problem is null ? null : $"Resources/Data/players.json: {problem}", refusal?.Message);
-        if (problem is null)
+        const string Refused = "Resources/Data/players.json: the file is not UTF-8 text; save it as UTF-8";
+        Assert.Equal(isRead ? null : Refused, refusal?.Message);
+        Assert.Equal(refusal?.Message, found?.Message);
+        if (isRead)
             Assert.Equal("Meïi", Tables.ReadResource<PlayersContainer>(SaveDataPlayer.ResourcePath).players[0].Name);
     }
 

@@ -6,7 +6,8 @@ namespace Cindercoil.Workbench;
 internal static class StageChecks
 {
     public static IEnumerable<Check> Stages() => StageScenes.All
-        .Select(scene => new Check($"stage {scene.Name}", () => new StageRules(StageFile.Load(scene.Name)).Problems()))
+        .Select(scene =>
+            new Check($"stage {scene.Name}", () => StageScenes.Use(scene.Name, file => new StageRules(file).Problems())))
         .Append(new Check("campaign", () => CampaignRules.Problems(CampaignRules.Stages)));
 
     public static IEnumerable<Check> Looks() => Look.Names.Select(name => Check.Loads($"look {name}", () =>

@@ -6,10 +6,11 @@ namespace Cindercoil.Workbench;
 public static class TableChecks
 {
     // The tables that the game reads are checked even where a folder hides them from the listing, as the game names them.
+    // What play never reads cannot stop the game, so its lines are notes.
     internal static IEnumerable<Check> All() =>
     [
         .. ShippedTables.All.Select(table => table.Path["Data/".Length..]).Union(Resources.Names("Data", ".json")).Order()
-            .Select(name => new Check($"table {name}", () => Problems($"Data/{name}"))),
+            .Select(name => new Check($"table {name}", () => Problems($"Data/{name}"), IsNote: !IsPlayed($"Data/{name}"))),
         new Check("upgrade levels", Levels),
         new Check("tables played", Unplayed, IsNote: true),
         new Check("rows read", Unread, IsNote: true),
@@ -21,9 +22,24 @@ public static class TableChecks
     {
         var file = $"{path}.json";
         if (ShippedTables.All.FirstOrDefault(table => table.Path == path).Root is not { } root)
-            return [$"Resources/{file}: the game reads no such table"];
-        return [.. TableRules.Problems(root, Resources.ReadText(file)).Select(problem => $"Resources/{file}: {problem}")];
+            return [$"Resources/{file}: the game reads no such table, so it has no effect"];
+        if (ShippedTables.IsPlayed(path))
+            return [.. TableRules.Problems(root, Resources.ReadText(file)).Select(problem => $"Resources/{file}: {problem}")];
+        try
+        {
+            return [.. TableRules.Problems(root, Resources.ReadText(file))
+                .Select(problem => $"Resources/{file}: {problem}; {NeverPlayed}")];
+        }
+        catch (ResourceException unreadable)
+        {
+            return [$"{unreadable.Message}; {NeverPlayed}"];
+        }
     }
+
+    private const string NeverPlayed = "it is the design tool's own copy, which play never reads";
+
+    private static bool IsPlayed(string path) =>
+        ShippedTables.IsPlayed(path) && ShippedTables.All.Any(table => table.Path == path);
 
     /// <summary>A line for each rung of a ladder that gives a number that would be refused in the table it ends up in.</summary>
     public static IEnumerable<string> Levels() =>
@@ -47,10 +63,15 @@ public static class TableChecks
                 _ => $"BaseAmmo and {UpgradeManager.AmmoPath}.json, row 1"),
             .. Unplayed<PlayersContainer, PlayerData>(SaveDataPlayer.ResourcePath, SaveDataPlayer.Store.Find,
                 player => player.PlayerID, _ => $"{UpgradeManager.BasePath}.json"),
-            .. Unplayed<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath,
-                level => rungs.ElementAtOrDefault(level), rung => rung.NoUpgrade, rung => $"{ladder}.json, row {rung.NoUpgrade + 1}"),
+            .. DesignCopyIsSound()
+                ? Unplayed<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath, level => rungs.ElementAtOrDefault(level),
+                    rung => rung.NoUpgrade, rung => $"{ladder}.json, row {rung.NoUpgrade + 1}")
+                : [],
         ];
     }
+
+    /// <summary>Where the design tool's copy breaks a rule, the check of that table says so, and nothing more is said.</summary>
+    private static bool DesignCopyIsSound() => Problems(SaveDataGunUpgrade.ResourcePath).Count == 0;
 
     /// <summary>A row of an id that no reader looks up has no effect: whoever added it should learn which rows are read.</summary>
     public static IEnumerable<string> Unread() =>
@@ -76,7 +97,7 @@ public static class TableChecks
         where TRoot : class, ITable<TRow>
         where TRow : class
     {
-        var key = typeof(TRow).GetProperties()[0].Name;
+        var key = TableRules.KeyOf(typeof(TRow));
         foreach (var (i, row) in Tables.ReadResource<TRoot>(path).Rows.Index())
         {
             if (playedRow(idOf(row)) is not { } played)

@@ -6,6 +6,7 @@ public sealed partial class GameDesig
     {
         var row = Select(SaveDataGun.Store, SaveDataGun.ResourcePath, "data gun is null",
             gun => gun.GunID == (int)typeGun) ?? new();
+        Pick<Gun2>((int)typeGun);
         return new Gun2((int)typeGun, row.GunName, row.FireRate, row.SpeedBullet, row.DamageBullet);
     }
 
@@ -14,25 +15,35 @@ public sealed partial class GameDesig
         var name = enemyName.ToString();
         var row = Select(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "data is null",
             enemy => enemy.NameEnemy == name) ?? new(NameEnemy: name);
+        Pick<Enemy>(row.EnemyID);
         return Enemy.Of(row);
     }
 
     /// <summary>The row of that name, whichever enemy it is.</summary>
     /// <exception cref="WorkbenchException">The table has no row of that name.</exception>
-    public Enemy SelectEnemy(string nameEnemy) =>
-        Enemy.Of(Named(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, nameEnemy, enemy => enemy.NameEnemy));
+    public Enemy SelectEnemy(string nameEnemy)
+    {
+        var row = Named(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, nameEnemy, enemy => enemy.NameEnemy);
+        Pick<Enemy>(row.EnemyID);
+        return Enemy.Of(row);
+    }
 
     public Player Select(Player.NamePlayer playerName)
     {
         var name = playerName.ToString();
         var row = Select(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "data is null",
             player => player.Name == name) ?? new(Name: name);
+        Pick<Player>(row.PlayerID);
         return Player.Of(row);
     }
 
     /// <inheritdoc cref="SelectEnemy"/>
-    public Player SelectPlayer(string name) =>
-        Player.Of(Named(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, name, player => player.Name));
+    public Player SelectPlayer(string name)
+    {
+        var row = Named(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, name, player => player.Name);
+        Pick<Player>(row.PlayerID);
+        return Player.Of(row);
+    }
 
     public GunUpgradeClass Select(GunUpgradeClass.NumberUpgrade numberUpgrade)
     {
@@ -41,67 +52,89 @@ public sealed partial class GameDesig
             + $"never reads. Play reads {PlayedLadder}.json: a save here writes both, and an edit by hand must go there.");
         var row = Select(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "data gun is null",
             rung => rung.NoUpgrade == level) ?? new();
+        Pick<GunUpgradeClass>(level);
         return new GunUpgradeClass(level, row.Price, row.UpgradeInfo, row.DamageBullet, row.SpeedBullet, row.FireRate);
     }
 
     private static string PlayedLadder => GunLine.M.LadderPath(GameContext.GUN_M);
 
+    /// <summary>The gun's numbers that an edit changes reach the first rung of its ladder, and of the tool's own copy.</summary>
     public void SaveGun(Gun2 entry)
     {
         var (id, name, fireRate, speed, damage) = entry;
-        var saved = Save(SaveDataGun.Store, SaveDataGun.ResourcePath, "gun", id, _ => new Gun(id, name, fireRate, speed, damage));
-
-        GunUpgrade Unupgraded(GunUpgrade rung) =>
-            rung.NoUpgrade == 0 ? rung with { FireRate = fireRate, SpeedBullet = speed, DamageBullet = damage } : rung;
-        if (GunLine.Find(id) is { } line)
-            CarryInto<GunUpgradeContainer, GunUpgrade>(line.LadderPath(id), Unupgraded);
-        if (id == GameContext.GUN_M)
-            CarryInto<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath, Unupgraded);
-        Log.Write(saved);
+        Gun? old = null;
+        Edit(edit =>
+        {
+            old = Before<Gun2, GunsContainer, Gun>(
+                edit, SaveDataGun.ResourcePath, id, gun => gun.GunID, gun => gun.GunName, name);
+            var row = new Gun(id, name, fireRate, speed, damage);
+            edit.Put<GunsContainer, Gun>(SaveDataGun.ResourcePath, old, row);
+            var numbers = Changed(old, row, nameof(Gun.FireRate), nameof(Gun.SpeedBullet), nameof(Gun.DamageBullet));
+            string?[] ladders =
+                [GunLine.Find(id)?.LadderPath(id), id == GameContext.GUN_M ? SaveDataGunUpgrade.ResourcePath : null];
+            foreach (var ladder in ladders.OfType<string>())
+                CarryInto<GunUpgradeContainer, GunUpgrade>(edit, ladder, rung => rung.NoUpgrade == 0, numbers);
+        });
+        Reload(SaveDataGun.Store, SaveDataGun.ResourcePath);
+        Log.Write($"{(old is null ? "add" : "save")} gun success");
     }
 
+    /// <summary>What an edit of a rung changes reaches the same rung of the ladder that play reads, and nothing else.</summary>
     public void SaveGun(GunUpgradeClass entry)
     {
         var rung = new GunUpgrade(
             entry.noUpgrade, entry.price, entry.upgradeInfo, entry.damageBullet, entry.speedBullet, entry.fireRate);
-        var saved = Save(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath, "gun", rung.NoUpgrade, _ => rung);
-        CarryInto<GunUpgradeContainer, GunUpgrade>(PlayedLadder, old => old.NoUpgrade == rung.NoUpgrade ? rung : old);
-        Log.Write(saved);
+        GunUpgrade? old = null;
+        Edit(edit =>
+        {
+            old = Before<GunUpgradeClass, GunUpgradeContainer, GunUpgrade>(
+                edit, SaveDataGunUpgrade.ResourcePath, rung.NoUpgrade, row => row.NoUpgrade);
+            edit.Put<GunUpgradeContainer, GunUpgrade>(SaveDataGunUpgrade.ResourcePath, old, rung);
+            var changed = Changed(old, rung, [.. Fields.Of(rung).Select(field => field.Name)]);
+            CarryInto<GunUpgradeContainer, GunUpgrade>(edit, PlayedLadder, row => row.NoUpgrade == rung.NoUpgrade, changed);
+        });
+        Reload(SaveDataGunUpgrade.Store, SaveDataGunUpgrade.ResourcePath);
+        Log.Write($"{(old is null ? "add" : "save")} gun success");
     }
 
     public void SaveEnemy(Enemy entry)
     {
-        Log.Write(Save(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath, "enemy", entry.enemyID, _ => new EnemyData(
-            entry.enemyID, entry.nameEnemy, entry.healthEnemy, entry.speedEnemy,
-            entry.damageEnemy, entry.damageBullet, entry.speedBullet)));
+        var row = new EnemyData(entry.enemyID, entry.nameEnemy, entry.healthEnemy, entry.speedEnemy,
+            entry.damageEnemy, entry.damageBullet, entry.speedBullet);
+        EnemyData? old = null;
+        Edit(edit =>
+        {
+            old = Before<Enemy, EnemyContainer, EnemyData>(
+                edit, SaveDataEnemy.ResourcePath, row.EnemyID, enemy => enemy.EnemyID, enemy => enemy.NameEnemy, row.NameEnemy);
+            edit.Put<EnemyContainer, EnemyData>(SaveDataEnemy.ResourcePath, old, row);
+        });
+        Reload(SaveDataEnemy.Store, SaveDataEnemy.ResourcePath);
+        Log.Write($"{(old is null ? "add" : "save")} enemy success");
         EventDispatcher.Instance.PostEvent(EventID.ChangeData, new EventManager());
     }
 
     /// <summary>
     /// The entry has no cooldown, so the row keeps the one it had. The base numbers are those that the skill and health
-    /// ladders raise, so an edit that they would raise out of range is undone.
+    /// ladders raise, so an edit that they would raise out of range is refused.
     /// </summary>
     public void SavePlayer(Player entry)
     {
         var (id, name, health, speed, damage, radius, duration) = entry;
-        string[] files = [FileOf(SaveDataPlayer.ResourcePath), FileOf(UpgradeManager.BasePath)];
-        var before = files.Select(File.ReadAllText).ToList();
-        var saved = Save(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath, "player", id,
-            old => new PlayerData(id, name, health, speed, damage, radius, duration, old?.CoolDownSkill ?? 0));
-        CarryInto<DataBaseCharacter, BasePlayerData>(UpgradeManager.BasePath,
-            old => old.PlayerID == id ? new(id, health, speed, damage, radius, duration, old.BaseCoolDownSkill) : old);
-
-        if (LevelRules.Problems(resources).FirstOrDefault() is not { File: not null } found)
+        PlayerData? old = null;
+        Edit(edit =>
         {
-            Log.Write(saved);
-            return;
-        }
-        foreach (var (file, text) in files.Zip(before))
-            File.WriteAllText(file, text);
-        throw new WorkbenchException($"{found.File} would break: {found.Problem}. Nothing was written.");
+            old = Before<Player, PlayersContainer, PlayerData>(
+                edit, SaveDataPlayer.ResourcePath, id, player => player.PlayerID, player => player.Name, name);
+            var row = new PlayerData(id, name, health, speed, damage, radius, duration, old?.CoolDownSkill ?? 0);
+            edit.Put<PlayersContainer, PlayerData>(SaveDataPlayer.ResourcePath, old, row);
+            var numbers = Changed(old, row, nameof(PlayerData.Health), nameof(PlayerData.Speed), nameof(PlayerData.DamageSkill),
+                nameof(PlayerData.SkillRadius), nameof(PlayerData.SkillDuration));
+            CarryInto<DataBaseCharacter, BasePlayerData>(
+                edit, UpgradeManager.BasePath, basis => basis.PlayerID == id, numbers, field => "Base" + field);
+        });
+        Reload(SaveDataPlayer.Store, SaveDataPlayer.ResourcePath);
+        Log.Write($"{(old is null ? "add" : "save")} player success");
     }
-
-    private string FileOf(string path) => Path.GetFullPath(path + ".json", resources);
 
     public sealed record Gun2(int gunID, string gunName, float fireRate, float speedBullet, int damageBullet)
     {

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Cindercoil.Workbench;
 
 /// <summary>The design tool's editing of the shipped tables. It needs a running world.</summary>
@@ -67,51 +65,66 @@ public sealed partial class GameDesig(string resources)
             ?? throw new WorkbenchException($"{path}.json has no row named \"{name}\". Its rows are {names}.");
     }
 
-    /// <summary>
-    /// Replaces or adds the row with that id. The file is always written, or the next reload would undo it. A new row must be
-    /// one that a reader looks up.
-    /// </summary>
-    /// <returns>The line to say once every table of the edit is written.</returns>
-    private string Save<TRoot, TRow>(TableStore<TRoot, TRow> store, string path, string noun, int id, Func<TRow?, TRow> build)
-        where TRoot : class, ITable<TRow>, new()
-        where TRow : class
-    {
-        Reload(store, path);
-        var old = store.Find(id);
-        if (old is null && TableRules.Unread(typeof(TRoot), id) is { } unread)
-            throw new WorkbenchException($"{path}.json takes no row that nothing reads: {unread}. Nothing was written.");
-        if (old is null)
-            store.Add(build(null));
-        else
-            store.Rows[store.Rows.IndexOf(old)] = build(old);
-        Write(store, path);
-        return $"{(old is null ? "add" : "save")} {noun} success";
-    }
+    /// <summary>The kind of entry last shown and the key of its row: an edit saves that row.</summary>
+    private (Type Entry, int Key)? picked;
 
-    /// <summary>Writes the table, if the game can still play with it; else nothing is written.</summary>
-    /// <exception cref="WorkbenchException">The edit breaks a rule of <see cref="TableRules"/>.</exception>
-    private void Write<TRoot, TRow>(TableStore<TRoot, TRow> store, string path)
-        where TRoot : class, ITable<TRow>, new()
-        where TRow : class
+    private void Pick<TEntry>(int key) => picked = (typeof(TEntry), key);
+
+    /// <summary>Makes an edit of the tables and writes it whole, or throws and writes nothing.</summary>
+    /// <exception cref="WorkbenchException">A table that it needs is broken, or the edit would break one.</exception>
+    private void Edit(Action<TableEdit> change)
     {
-        if (TableRules.Problems(typeof(TRoot), Json.Write(store.Table)) is [var first, ..])
+        var edit = new TableEdit(resources);
+        try
         {
-            Reload(store, path);
-            // Its line would be one of the text that is not written.
-            var problem = Regex.Replace(first, @"^line \d+, ", "");
-            throw new WorkbenchException($"{path}.json would break: {problem}. Nothing was written.");
+            change(edit);
         }
-        store.Save(store.Table);
+        catch (ResourceException broken)
+        {
+            throw new WorkbenchException($"{broken.Message}. Nothing was written.");
+        }
+        edit.Commit();
     }
 
-    /// <summary>Play takes its numbers from the upgrade tables, so an edit has to reach their rows as well.</summary>
-    private void CarryInto<TRoot, TRow>(string path, Func<TRow, TRow> change)
+    /// <summary>
+    /// The row that an edit replaces, or null for a new one. An edit keeps its row's key, takes no name that another row
+    /// has, and adds only a row that a reader looks up.
+    /// </summary>
+    private TRow? Before<TEntry, TRoot, TRow>(TableEdit edit, string path, int key, Func<TRow, int> keyOf,
+        Func<TRow, string>? nameOf = null, string? name = null)
+        where TRoot : class, ITable<TRow>
+        where TRow : class
+    {
+        var rows = edit.Read<TRoot>(path).Rows;
+        var field = TableRules.KeyOf(typeof(TRow));
+        var old = rows.FirstOrDefault(row => keyOf(row) == key);
+        if (picked is var (kind, from) && kind == typeof(TEntry) && from != key && old is not null)
+        {
+            throw new WorkbenchException(
+                $"{path}.json: {field} {key} is another row's; an edit keeps the {field} of its row, {from}. "
+                + "Nothing was written.");
+        }
+        if (nameOf is not null && rows.FirstOrDefault(row => keyOf(row) != key && nameOf(row) == name) is { } named)
+            throw new WorkbenchException($"{path}.json: \"{name}\" is the name of {field} {keyOf(named)}. Nothing was written.");
+        if (old is null && TableRules.Unread(typeof(TRoot), key) is { } unread)
+            throw new WorkbenchException($"{path}.json takes no row that nothing reads: {unread}. Nothing was written.");
+        return old;
+    }
+
+    /// <summary>Play takes its numbers from the upgrade tables, so the values that an edit changes reach them too.</summary>
+    /// <param name="nameThere">The name of a field in that table.</param>
+    private static void CarryInto<TRoot, TRow>(TableEdit edit, string path, Func<TRow, bool> isRow,
+        List<(string Name, object? Value)> changed, Func<string, string>? nameThere = null)
         where TRoot : class, ITable<TRow>, new()
         where TRow : class
     {
-        var store = new TableStore<TRoot, TRow>(path, path, noun: null, idOf: _ => 0);
-        Reload(store, path);
-        store.Rewrite((row, _) => change(row));
-        Write(store, path);
+        if (changed.Count == 0)
+            return;
+        var row = edit.Read<TRoot>(path).Rows.First(isRow);
+        edit.Put<TRoot, TRow>(path, row, Fields.With(row, changed, nameThere ?? (name => name)));
     }
+
+    private static List<(string Name, object? Value)> Changed<TRow>(TRow? before, TRow after, params string[] names)
+        where TRow : class =>
+        [.. (before is null ? Fields.Of(after) : Fields.Changed(before, after)).Where(field => names.Contains(field.Name))];
 }

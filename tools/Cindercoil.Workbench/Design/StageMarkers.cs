@@ -51,6 +51,13 @@ public sealed class StageMarkers(string path, Vector2 cameraTransform)
         {
             throw new WorkbenchException($"{path} is left as it was: {error.Path}: {error.Message}");
         }
-        File.WriteAllText(path, text.ToString());
+        try
+        {
+            File.WriteAllText(path, text.ToString());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new WorkbenchException($"{path} is left as it was: {error.Message}");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Cindercoil.Content;
@@ -39,7 +40,10 @@ internal sealed class DesignVerb : Command
         AddFetch();
     }
 
-    private static T Edited<T>(T entry, string[] edits)
+    private const NumberStyles Written =
+        NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
+
+    internal static T Edited<T>(T entry, string[] edits)
     {
         var fields = JsonSerializer.SerializeToNode(entry)!.AsObject();
         var names = string.Join(", ", fields.Select(field => field.Key));
@@ -47,9 +51,13 @@ internal sealed class DesignVerb : Command
         {
             if (edit.Split('=', 2) is not [var name, var value] || fields[name] is not { } old)
                 throw new WorkbenchException($"Give FIELD=VALUE, with one of {names}.");
-            fields[name] = old.GetValueKind() == JsonValueKind.Number && decimal.TryParse(value, out var number)
-                ? number
-                : (JsonNode)value;
+            if (old.GetValueKind() != JsonValueKind.Number)
+                fields[name] = value;
+            // One way only, whatever the machine's culture: "0,1" might mean a tenth or one.
+            else if (decimal.TryParse(value, Written, CultureInfo.InvariantCulture, out var number))
+                fields[name] = number;
+            else
+                throw new WorkbenchException($"{name} is a number, written with a point alone, such as 0.25; not {value}.");
         }
         try
         {

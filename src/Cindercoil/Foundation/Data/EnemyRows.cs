@@ -10,4 +10,7 @@ public static class EnemyRows
     public const int HeavyGunner = 5;
 
     public static readonly int[] All = [Spider, Gunner, Death, CaveSpider, HeavyGunner];
+
+    /// <summary>The rows of enemies that fire shots, whose speed is their SpeedBullet.</summary>
+    public static readonly int[] Shooting = [Gunner, HeavyGunner];
 }

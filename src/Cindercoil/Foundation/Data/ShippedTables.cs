@@ -19,14 +19,17 @@ public static class ShippedTables
         .. CharacterLine.All.Select(character => (character.SkillPath, typeof(DataSkillUpgradeCharacter))),
     ];
 
+    /// <summary>The design tool's own copy of the M gun's ladder, which play never reads.</summary>
+    public static bool IsPlayed(string path) => path != SaveDataGunUpgrade.ResourcePath;
+
     /// <summary>
-    /// Most tables are first read deep in play, so all are looked at before it starts, and so are the numbers that play works
-    /// out from the ladders.
+    /// Most tables are first read deep in play, so all that play reads are looked at before it starts, and so are the
+    /// numbers that play works out from the ladders.
     /// </summary>
     /// <exception cref="ResourceException">The first table that breaks a rule, in one line.</exception>
     public static void Vet()
     {
-        foreach (var (path, root) in All)
+        foreach (var (path, root) in All.Where(table => IsPlayed(table.Path)))
             Tables.ReadSound(path, root);
         if (LevelRules.Problems().FirstOrDefault() is { File: not null } found)
             throw new ResourceException(found.File, found.Problem);

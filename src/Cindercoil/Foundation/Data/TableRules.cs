@@ -39,7 +39,23 @@ public static class TableRules
         new("CoolDownSkill", 1, 3600),
         new("Price", 1, 1_000_000, LeastAtStart: 0),
         new("PercentIncrease", 0, 1000),
+        // A text's rule is its length: twenty of the widest letter fit a gun's title, its slot and the HUD, and 28 the line of
+        // a rung in its panel.
+        new("GunName", 1, 20),
+        new("Name", 1, 20),
+        new("NameEnemy", 1, 20),
+        new("UpgradeInfo", 0, 28),
     ];
+
+    // A shot flies from the barrel until it hits or leaves the view, so one slower than this hangs in the air, and the hero
+    // runs into their own. Every gun fires such shots but the flamethrower, and of the enemies' rows, the gunners'.
+    private static readonly Field Flight = new("SpeedBullet", 2, 100);
+
+    private static readonly Dictionary<Type, int[]> Shooting = new()
+    {
+        [typeof(GunsContainer)] = [.. Enumerable.Range(GUN_M, GUN_C_PLUS).Except([GUN_F, GUN_F_PLUS])],
+        [typeof(EnemyContainer)] = EnemyRows.Shooting,
+    };
 
     private static readonly int[] GunIDs = [.. Enumerable.Range(GUN_M, GUN_C_PLUS)];
     private static readonly int[] CharacterIDs = [ID_CHARACTER_MEII, ID_CHARACTER_GORDON, ID_CHARACTER_SIA];
@@ -69,6 +85,8 @@ public static class TableRules
     public static List<string> Problems(Type root, string text)
     {
         var shape = Shapes.GetOrAdd(root, Shape.Of);
+        if (JsonForm.Fault(text) is { } fault)
+            return [fault];
         try
         {
             var rows = new Reading(shape.List, Encoding.UTF8.GetBytes(text)).Table();
@@ -79,6 +97,10 @@ public static class TableRules
             return [Resources.Described(error)];
         }
     }
+
+    /// <summary>The field that names a row of that kind, such as "GunID" for <see cref="Gun"/>.</summary>
+    public static string KeyOf(Type row) =>
+        Lists.First(list => list.Key.GetFields().Single().FieldType.GetGenericArguments().Single() == row).Value.Key;
 
     /// <summary>Why a new row with that id would be read by nothing, or null if a reader looks it up.</summary>
     public static string? Unread(Type root, int id) => Lists[root] is var (key, needed, _, _) && !needed.Contains(id)
@@ -97,6 +119,13 @@ public static class TableRules
             : string.Create(CultureInfo.InvariantCulture, $"must be a number from {rule.Least} to {rule.Most}");
     }
 
+    /// <summary>What is wrong with the speed of a gun's shots, or null if they fly. The flamethrower's flames take any.</summary>
+    public static string? BreaksFlight(int gunID, double speed) =>
+        Shooting[typeof(GunsContainer)].Contains(gunID) && !(Flight.Least <= speed && speed <= Flight.Most)
+            ? string.Create(CultureInfo.InvariantCulture, $"must be a number from {Flight.Least} to {Flight.Most}, ")
+                + "or its shots hang in the air"
+            : null;
+
     /// <summary>The line on which each row starts, in the order of the list; the text must keep the table's form.</summary>
     public static List<int> LinesOfRows(Type root, string text) =>
         [.. new Reading(Shapes.GetOrAdd(root, Shape.Of).List, Encoding.UTF8.GetBytes(text)).Table().Select(row => row.Line)];
@@ -112,7 +141,11 @@ public static class TableRules
 
     /// <param name="Whole">Its value, if it is a whole number that fits an int.</param>
     /// <param name="Shown">As written, with a string's quotes.</param>
-    private sealed record Cell(string Name, int Line, bool IsText, double? Number, int? Whole, string Shown);
+    /// <param name="Text">Its value, if it is a text.</param>
+    private sealed record Cell(string Name, int Line, string? Text, double? Number, int? Whole, string Shown)
+    {
+        public bool IsText => Text is not null;
+    }
 
     /// <param name="Key">The field that names a row.</param>
     /// <param name="Needed">The rows that must be there.</param>
@@ -160,7 +193,7 @@ public static class TableRules
     private sealed record Column(string Name, bool IsText, bool IsWhole, Field? Rule);
 
     /// <summary>A kind of table: the name of its list, its row's fields in order, and which rows it must have.</summary>
-    private sealed record Shape(string List, Column[] Columns, Rows Rows)
+    private sealed record Shape(Type Root, string List, Column[] Columns, Rows Rows)
     {
         public static Shape Of(Type root)
         {
@@ -172,11 +205,11 @@ public static class TableRules
                 Field? RuleOf(string name) =>
                     Fields.FirstOrDefault(field => field.Name == name && (field.Only is null || field.Only == row));
                 var isText = parameter.ParameterType == typeof(string);
-                return isText || rule is not null
+                return rule is not null
                     ? new Column(parameter.Name!, isText, parameter.ParameterType == typeof(int), rule)
                     : throw new InvalidOperationException($"{row.Name}.{parameter.Name} has no rule");
             });
-            return new(list.Name, [.. columns], Lists[root]);
+            return new(root, list.Name, [.. columns], Lists[root]);
         }
 
         /// <summary>The row's key, if it has one that keeps its rule.</summary>
@@ -193,14 +226,15 @@ public static class TableRules
             var isStart = Rows.IsLadder && key == 0;
             var label = key is null ? $"row {row.Number}" : $"row {row.Number} ({Rows.Key} {key})";
             var missing = Columns.Where(column => !row.Cells.Exists(cell => cell.Name == column.Name));
-            var written = row.Cells.Select((cell, i) =>
-                (cell.Line, Problem: Problem(cell, isStart, row.Cells.FindIndex(other => other.Name == cell.Name) < i)));
+            var isShooting = key is { } id && Shooting.TryGetValue(Root, out var shooting) && shooting.Contains(id);
+            var written = row.Cells.Select((cell, i) => (cell.Line,
+                Problem: Problem(cell, isStart, isShooting, row.Cells.FindIndex(other => other.Name == cell.Name) < i)));
             return written.Concat(missing.Select(column => (row.Line, Problem: (string?)$"{column.Name} is missing")))
                 .Where(found => found.Problem is not null)
                 .Select(found => $"line {found.Line}, {label}: {found.Problem}");
         }
 
-        private string? Problem(Cell cell, bool isStart, bool isRepeated)
+        private string? Problem(Cell cell, bool isStart, bool isShooting, bool isRepeated)
         {
             if (isRepeated)
                 return $"{cell.Name} is given twice";
@@ -210,9 +244,12 @@ public static class TableRules
                 return $"\"{cell.Name}\" is no field of this table, whose fields are {fields}";
             }
             if (column.IsText)
-                return cell.IsText ? null : $"{cell.Name} is {cell.Shown}, and must be a text in quotes";
+                return cell.IsText
+                    ? TextProblem(cell, column.Rule!)
+                    : $"{cell.Name} is {cell.Shown}, and must be a text in quotes";
 
-            var (rule, kind) = (column.Rule!, column.IsWhole ? "a whole number" : "a number");
+            var rule = isShooting && cell.Name == Flight.Name ? Flight : column.Rule!;
+            var kind = column.IsWhole ? "a whole number" : "a number";
             var (least, value) = (rule.LeastOn(isStart), column.IsWhole ? cell.Whole : cell.Number);
             if (value is { } number && least <= number && number <= rule.Most)
                 return null;
@@ -226,6 +263,19 @@ public static class TableRules
             return string.Create(
                 CultureInfo.InvariantCulture, $"{cell.Name} is {cell.Shown}, and must be {kind} from {least} to {rule.Most}");
         }
+    }
+
+    private static string? TextProblem(Cell cell, Field rule)
+    {
+        var text = cell.Text!;
+        if (text.ToList().FindIndex(char.IsControl) is var at and >= 0)
+            return $"{cell.Name} holds the control character \\u{(int)text[at]:x4}; take it away";
+        if (text.Length < rule.Least)
+            return $"{cell.Name} is empty, and must have a letter at least";
+        return text.Length > rule.Most
+            ? $"{cell.Name} has {text.Length} letters, and must have at most {rule.Most}, "
+                + "or it runs out of its place on the screen"
+            : null;
     }
 
     /// <summary>Reads the rows of a table's text as they are written, and stops at the first fault of its form.</summary>
@@ -263,7 +313,8 @@ public static class TableRules
                 var isNumber = reader.TokenType == JsonTokenType.Number;
                 double? value = isNumber && reader.TryGetDouble(out var real) && double.IsFinite(real) ? real : null;
                 int? whole = isNumber && reader.TryGetInt32(out var integer) ? integer : null;
-                row.Cells.Add(new(name, at, reader.TokenType == JsonTokenType.String, value, whole, Shown()));
+                var text = reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
+                row.Cells.Add(new(name, at, text, value, whole, Shown()));
                 reader.Skip();
             }
             return row;

@@ -13,7 +13,9 @@ public static partial class Tables
 
     /// <summary>Null when the text is not such a table.</summary>
     public static T? Parse<T>(string json) where T : class, ITable<object> =>
-        Json.TryRead<T>(json) is { } table && table.Rows.All(row => row is not null) ? table : null;
+        JsonForm.Fault(json) is null && Json.TryRead<T>(json) is { } table && table.Rows.All(row => row is not null)
+            ? table
+            : null;
 
     /// <summary>The table as it ships; the path has no extension.</summary>
     /// <exception cref="ResourceException">It breaks one of <see cref="TableRules"/>.</exception>
