@@ -91,8 +91,8 @@ public sealed class WheelTests
         else
             game.ComeBack(secondsAway / 3600.0);
 
-        Assert.InRange(Wheel.timer.SecondsLeft, free - 5, free);
-        Assert.InRange(Wheel.timer2.SecondsLeft, video - 5, video);
+        Assert.InRange(Wheel.timer.Window.Left.TotalSeconds, free - 5, free);
+        Assert.InRange(Wheel.timer2.Window.Left.TotalSeconds, video - 5, video);
         Assert.Equal(free == 0, WarningManager.current.warningLuckyWheel!.IsActive);
     }
 
