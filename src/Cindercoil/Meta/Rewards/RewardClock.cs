@@ -23,6 +23,7 @@ public sealed class RewardClock
     private DateTime seen;
     private long seenFrame = -1;
     private long seenTimestamp;
+    private DateTime wallSeen;
 
     // Whole days by which the clock stays behind the time of day, after leaps that counted less than they were.
     private TimeSpan behind;
@@ -68,11 +69,16 @@ public sealed class RewardClock
         return zone.IsInvalidTime(time) ? DateTime.SpecifyKind(time, DateTimeKind.Utc) : TimeZoneInfo.ConvertTimeToUtc(time, zone);
     }
 
-    /// <summary>Stores the clock; the profile calls it at every save, so that nothing taken is ever stored without it.</summary>
+    /// <summary>
+    /// Stores the clock, and the time of day that it was last set by; the profile calls it at every save, so that nothing
+    /// taken is ever stored without it.
+    /// </summary>
     public void Store()
     {
-        if (world.IsCurrent)
-            world.Profile[PrefKeyContext.REWARD_CLOCK] = StoredTime.Format(Read());
+        if (!world.IsCurrent)
+            return;
+        world.Profile[PrefKeyContext.REWARD_CLOCK] = StoredTime.Format(Read());
+        world.Profile[PrefKeyContext.REWARD_CLOCK_TIME_OF_DAY] = StoredTime.Format(wallSeen);
     }
 
     public static DateTime Later(DateTime time, TimeSpan span) => DateTime.MaxValue - time > span ? time + span : DateTime.MaxValue;
@@ -83,13 +89,20 @@ public sealed class RewardClock
     {
         var clock = world.Options.Clock;
         var wall = clock.GetUtcNow().UtcDateTime;
-        if (seenFrame < 0)
+        var isLaunch = seenFrame < 0;
+        if (isLaunch)
         {
             var stored = Read(PrefKeyContext.REWARD_CLOCK) is { } kept && kept < LatestSound ? kept : (DateTime?)null;
             // Without a clock of its own, a profile starts it from the latest time it holds, so that losing the clock
             // brings back no wait that was taken, and from the time of day only when that is later still.
             Launched = stored ?? Latest() ?? wall;
             (seen, seenFrame, seenTimestamp) = (stored is null && wall > Launched ? wall : Launched, Time.Frame, clock.GetTimestamp());
+
+            // A leap that counted less than it was, at an earlier launch, still counts no more when the time of day stays where
+            // it went: the days that it was refused then are refused again.
+            if (stored is not null && Read(PrefKeyContext.REWARD_CLOCK_TIME_OF_DAY) is { } lastWall && lastWall <= wall
+                && lastWall - Launched is { Ticks: > 0 } refused)
+                behind = TimeSpan.FromDays(Math.Floor(refused.TotalDays));
         }
 
         // Running time goes on while no frames run, in a window that has lost the focus, and is not moved by the time of day.
@@ -100,7 +113,12 @@ public sealed class RewardClock
             behind += TimeSpan.FromDays(Math.Floor((leap - LongestLeap).TotalDays));
         if (Earlier(wall, behind) > running)
             running = Earlier(wall, behind);
-        (seen, seenFrame, seenTimestamp) = (running, Time.Frame, clock.GetTimestamp());
+        (seen, seenFrame, seenTimestamp, wallSeen) = (running, Time.Frame, clock.GetTimestamp(), wall);
+
+        // Each window is cut as the clock starts, rather than when it is first looked at, which may be days later.
+        if (isLaunch)
+            foreach (var window in RewardWindows.All)
+                window.Cut();
         return running;
     }
 

@@ -78,6 +78,9 @@ public sealed class TimedWindow
     /// <summary>As stored, read without the clock, which starts from the latest of these when it has been lost.</summary>
     internal DateTime? StoredStart => RewardClock.Read(Key) is { } stored ? KeepsStart ? stored : RewardClock.Earlier(stored, Length) : null;
 
+    /// <summary>Cuts a point stored further off than the window lasts.</summary>
+    internal void Cut() => Kept();
+
     // What runs out against the player goes by every leap of the clock, and what comes round for the player by the clock.
     private DateTime Now => Length > RewardClock.LongestLeap ? RewardClock.Believed : RewardClock.Now;
 
