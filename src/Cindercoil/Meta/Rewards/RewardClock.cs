@@ -6,8 +6,8 @@ namespace Cindercoil.Meta;
 /// does. Only a time of day later than it moves it on, so time away counts only past it: a clock set back lets no time go by,
 /// and putting it right gives back none of it, while a clock set forward pays early, as it would in any game that runs
 /// offline. A leap of the time of day of more than <see cref="LongestLeap"/> counts only that, give or take the hours of the
-/// day, so that a clock once far ahead keeps no wait or day from a player for longer than that. It is kept in universal time, so that no wait is longer or shorter for a change to or
-/// from summer time.
+/// day, so that a clock once far ahead keeps no wait or day from a player for longer than that. It is kept in universal
+/// time, so that no wait is longer or shorter for a change to or from summer time.
 /// </summary>
 public sealed class RewardClock
 {

@@ -4,7 +4,7 @@ namespace Cindercoil.Meta;
 /// A stretch of time on the <see cref="RewardClock"/> that outlasts the scene and the launch: a wait, an offer's window, a
 /// day's allowance or a calendar day. It keeps one point in time under its key, written in the same frame as whatever began
 /// it, so that a crash just after a reward gains nothing. One that lies further off than the window lasts, by hand or by
-/// damage, is cut to it as it is read, for good. Every window of the game is one of <see cref="RewardWindows"/>.
+/// damage, is cut to it as the clock starts, for good. Every window of the game is one of <see cref="RewardWindows"/>.
 /// </summary>
 public sealed class TimedWindow
 {
