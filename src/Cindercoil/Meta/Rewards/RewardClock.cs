@@ -37,7 +37,14 @@ public sealed class RewardClock
     /// The clock with every leap of this launch believed in full, for windows longer than <see cref="LongestLeap"/>: an offer or
     /// a product of days ends after its days away, however they come, since its end is a loss to the player and never a gain.
     /// </summary>
-    public static DateTime Believed => World.Current.Get<RewardClock>() is var clock ? Later(clock.Read(), clock.behind) : default;
+    public static DateTime Believed
+    {
+        get
+        {
+            var clock = World.Current.Get<RewardClock>();
+            return Later(clock.Read(), clock.behind);
+        }
+    }
 
     /// <summary>The clock in the player's time of day, for what goes by the calendar.</summary>
     public static DateTime LocalNow => ToLocal(Now);

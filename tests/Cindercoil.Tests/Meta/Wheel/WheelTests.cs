@@ -110,6 +110,17 @@ public sealed class WheelTests
         Assert.True(CanClick("FreeSpin"));
     }
 
+    /// <summary>The ninth spin of a day taken, and the day over while the wheel is open: the next spin begins a new day's count.</summary>
+    [Fact]
+    public void ASpinAfterTheDayHasPassedAtHomeCountsForTheNewDay()
+    {
+        using var game = Home(("NumberFreeSpin", 9), ("FirstTimeFreeSpin", StoredTime.Format(HeadlessGame.LaunchTime.UtcDateTime))).Go("Wheel");
+        game.LoseFocus(24 * 3600);
+        Spin(game, "FreeSpin");
+        Assert.Equal(1, Prefs.GetInt("NumberFreeSpin"));
+        Assert.StartsWith("19:5", Wheel.textTime.Value);
+    }
+
     [Fact]
     public void EachVideoSpinPaysAndLengthensTheWaitForTheNext()
     {
