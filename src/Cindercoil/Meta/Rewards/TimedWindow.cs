@@ -45,7 +45,7 @@ public sealed class TimedWindow
     /// <summary>When it began: the start that is kept, or the end that is kept less the length; never later than now.</summary>
     public DateTime? Start => Kept() is { } kept ? KeepsStart ? kept : RewardClock.Earlier(kept, Length) : null;
 
-    /// <summary>The end, with any end stored further off than the window lasts cut to it.</summary>
+    /// <summary>The end; one stored further off than the window lasts has been cut to it.</summary>
     public DateTime? End => Kept() is { } kept ? EndOf(kept) : null;
 
     /// <summary>From its start until that hour of the next calendar day, in the player's time of day on the reward clock.</summary>
@@ -78,8 +78,18 @@ public sealed class TimedWindow
     /// <summary>As stored, read without the clock, which starts from the latest of these when it has been lost.</summary>
     internal DateTime? StoredStart => RewardClock.Read(Key) is { } stored ? KeepsStart ? stored : RewardClock.Earlier(stored, Length) : null;
 
-    /// <summary>Cuts a point stored further off than the window lasts.</summary>
-    internal void Cut() => Kept();
+    /// <summary>
+    /// Cuts a point stored further off than the window lasts, as the clock starts. Once the game runs, every point is written
+    /// by the game itself, and a length that depends on the profile may shorten without cutting the wait that is running.
+    /// </summary>
+    internal void Cut()
+    {
+        if (Stored() is not { } stored)
+            return;
+        var latest = KeepsStart ? Now : RewardClock.Later(Now, Length);
+        if (stored > latest)
+            Keep(latest);
+    }
 
     // What runs out against the player goes by every leap of the clock, and what comes round for the player by the clock.
     private DateTime Now => Length > RewardClock.LongestLeap ? RewardClock.Believed : RewardClock.Now;
@@ -89,16 +99,11 @@ public sealed class TimedWindow
 
     private void Keep(DateTime time) => RewardClock.Write(Key, time);
 
-    // The point that is kept, cut for good if it lies further off than the window lasts.
+    // Read once the clock has started, and so has cut it.
     private DateTime? Kept()
     {
-        if (Stored() is not { } stored)
-            return null;
-        var latest = KeepsStart ? Now : RewardClock.Later(Now, Length);
-        if (stored <= latest)
-            return stored;
-        Keep(latest);
-        return latest;
+        _ = RewardClock.Now;
+        return Stored();
     }
 
     private DateTime? Stored() => RewardClock.Read(Key);
