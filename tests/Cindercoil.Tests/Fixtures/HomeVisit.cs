@@ -44,7 +44,7 @@ internal sealed class HomeVisit : IDisposable
     {
         Game.Clock.Advance(TimeSpan.FromDays(days));
         Game.Restart();
-        Prefs.SetTime(DailyGift.stringDayEnd, Time.LocalNow);
+        RewardWindows.DailyGiftDay.Begin();
         Shortcut.To(ScenesIndex.Home);
         Game.Wait(SettlingSeconds);
     }

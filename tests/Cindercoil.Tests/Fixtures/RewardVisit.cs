@@ -6,11 +6,16 @@ internal static class RewardVisit
     public static HeadlessGame Home(params (string Key, object Value)[] preferences) =>
         HeadlessGame.At("Home", preferences).Go("");
 
-    /// <summary>Quits, and launches again that much later. The day's gift is waved away unless it is asked for.</summary>
-    public static HeadlessGame ComeBack(this HeadlessGame game, double hours = 0, bool killed = false, bool toTheGift = false)
+    /// <summary>
+    /// Quits, does what is done to the profile meanwhile, and launches again that much later. The day's gift is waved away
+    /// unless it is asked for.
+    /// </summary>
+    public static HeadlessGame ComeBack(
+        this HeadlessGame game, double hours = 0, bool killed = false, bool toTheGift = false, Action? whileClosed = null)
     {
         if (!killed)
             game.World.Quit();
+        whileClosed?.Invoke();
         game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(hours));
         game.Restart();
         Shortcut.To("Home");

@@ -11,11 +11,15 @@ public sealed class HeadlessGame : IDisposable
 {
     private static readonly TimeSpan OneFrame = TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond);
 
+    /// <summary>When a game is launched unless it says otherwise.</summary>
+    public static readonly DateTimeOffset LaunchTime = new(2031, 3, 12, 12, 0, 0, TimeSpan.Zero);
+
     private readonly WorldOptions options;
 
-    /// <summary>Launches the game at its first scene.</summary>
-    public HeadlessGame(WorldOptions? options = null)
+    /// <summary>Launches the game at its first scene, at that time of day.</summary>
+    public HeadlessGame(WorldOptions? options = null, DateTimeOffset? time = null)
     {
+        Clock = new(time ?? LaunchTime);
         this.options = (options ?? new()) with { Strict = true, Clock = Clock, Log = LogLines.Add };
         Restart();
     }
@@ -27,7 +31,7 @@ public sealed class HeadlessGame : IDisposable
     public Profile Profile => options.Profile;
 
     /// <summary>The time of day. It runs with the frames; use AdjustTime to set it forward or back.</summary>
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2031, 3, 12, 12, 0, 0, TimeSpan.Zero));
+    public DeviceClock Clock { get; }
 
     public List<string> LogLines { get; } = [];
 
@@ -45,11 +49,16 @@ public sealed class HeadlessGame : IDisposable
         At(scene, GameContext.NORMAL, preferences);
 
     /// <inheritdoc cref="At(string, ValueTuple{string, object}[])"/>
-    public static HeadlessGame At(string scene, int mode, params (string Key, object Value)[] preferences)
+    public static HeadlessGame At(string scene, int mode, params (string Key, object Value)[] preferences) =>
+        At(scene, LaunchTime, mode, preferences);
+
+    /// <summary>Launches the game at that time of day on a profile that holds these preferences from the start.</summary>
+    public static HeadlessGame At(string scene, DateTimeOffset time, int mode, params (string Key, object Value)[] preferences)
     {
-        var game = new HeadlessGame();
+        var profile = Profile.InMemory();
         foreach (var (key, value) in preferences)
-            game.Profile[key] = value;
+            profile[key] = value;
+        var game = new HeadlessGame(new WorldOptions { Profile = profile }, time);
         Shortcut.To(scene, mode);
         return game;
     }
@@ -69,7 +78,7 @@ public sealed class HeadlessGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            Clock.Advance(OneFrame);
+            Clock.Run(OneFrame);
             World.Step(Hands);
             Hands = Hands with { Wheel = 0, Typed = null };
             Stepped?.Invoke();
@@ -93,6 +102,15 @@ public sealed class HeadlessGame : IDisposable
     }
 
     public float UntilScene(string name, float within = 10) => Until(() => Scenes.Name == name, within, $"scene {name}");
+
+    /// <summary>The window loses the focus for that long, in which no frames run, and gets it back.</summary>
+    public void LoseFocus(double seconds)
+    {
+        World.SetPaused(true);
+        Clock.Run(TimeSpan.FromSeconds(seconds));
+        World.SetPaused(false);
+        Step();
+    }
 
     /// <summary>Holds keys for a while, on top of those already held, and lets them go.</summary>
     public void Hold(Key keys, double seconds)
@@ -122,4 +140,21 @@ public sealed class HeadlessGame : IDisposable
         World.Root.Tree().Where(node => node.IsActive).SelectMany(node => node.Components.OfType<T>());
 
     public void Dispose() => World.Dispose();
+}
+
+/// <summary>
+/// A device's clocks: the time of day, which the player may set, and the time since the device started, which only runs.
+/// </summary>
+public sealed class DeviceClock(DateTimeOffset start) : FakeTimeProvider(start)
+{
+    private long running;
+
+    /// <summary>Lets that much time go by on both clocks.</summary>
+    public void Run(TimeSpan span)
+    {
+        running += span.Ticks;
+        Advance(span);
+    }
+
+    public override long GetTimestamp() => running;
 }

@@ -25,7 +25,8 @@ public static class Shortcut
 
         foreach (var (key, value) in ReturningPlayer)
             World.Current.Profile[key] ??= value;
-        World.Current.Profile[DailyGift.stringDayEnd] ??= StoredTime.Format(Time.LocalNow);
+        if (World.Current.Profile[DailyGift.stringDayEnd] is null)
+            RewardWindows.DailyGiftDay.Begin();
         HomeScreenManager.InitFirstGame();
         HomeScreenManager.GetMaxLevel();
         HomeScreenManager.GetStateGunPlus();

@@ -37,10 +37,11 @@ public static class CacheGame
 
     public static void SaveGem(int numbeGems) => Prefs.SetInt(PrefKeyContext.TOTAL_GEM, numbeGems);
 
+    /// <summary>
+    /// The time of day as the game is left. No wait of this version reads it: the reward clock starts from it only for a
+    /// profile that has no clock of its own, such as one of an earlier version, which counted its waits from it.
+    /// </summary>
     public static void SaveTimeQuitGame() => Prefs.SetTime(PrefKeyContext.TIME_QUIT_GAME, Time.LocalNow);
-
-    /// <summary>In the form of <see cref="StoredTime"/>; now, if the game has never been left.</summary>
-    public static string GetTimeQuitGame() => Prefs.GetString(PrefKeyContext.TIME_QUIT_GAME, StoredTime.Format(Time.LocalNow));
 
     public static void AddHealPotion(int number)
     {

@@ -75,12 +75,12 @@ public static class PrefKeyContext
     public const string TIME_QUIT_GAME = "SaveTime";
     public const string LAST_TIME_CLAIM_DAILY_COIN = "SaveTimeClaimDailyCoin";
     public const string TIME_BUY_DAILY_COIN = "SaveDayBuyDailyCoin";
-    public const string TIME_BUY_X2_COIN = "SaveDayBuyX2Coin";
     public const string END_TIME_X2_COIN = "SaveEndTimeX2Coin";
     public const string FIRST_TIME_SHOW_POPUP_RATE = "FirstTimeShowPopupRate";
     public const string STATE_RATING = "StateRating";
     public const string LAST_TIME_IN_SCENE_HOME = "LastTimeInSceneHome";
     public const string REWARD_CLOCK = "RewardClock";
+    public const string REWARD_CLOCK_TIME_OF_DAY = "RewardClockTimeOfDay";
     public const string END_FREE_GIFT = "FreeGiftEnd";
     public const string END_FREE_SPIN = "FreeSpinEnd";
     public const string END_VIDEO_SPIN = "VideoSpinEnd";

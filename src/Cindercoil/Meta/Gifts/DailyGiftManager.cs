@@ -21,14 +21,10 @@ public sealed class DailyGiftManager : Component
     /// <summary>A gift is ready to be collected.</summary>
     public bool stReceived { get; private set; }
 
-    /// <summary>The last collection.</summary>
-    private static DateTime endDate
-    {
-        get => Prefs.GetTime(DailyGift.stringDayEnd) ?? DateTime.MinValue;
-        set => Prefs.SetTime(DailyGift.stringDayEnd, value);
-    }
+    /// <summary>The last collection, in the player's time of day on the reward clock; never later than now.</summary>
+    private static DateTime endDate => RewardWindows.DailyGiftDay.Start is { } start ? RewardClock.ToLocal(start) : DateTime.MinValue;
 
-    private static bool IsCollectedToday => DailyGift.stReceived != 0 && endDate.Date == Time.LocalNow.Date;
+    private static bool IsCollectedToday => DailyGift.stReceived != 0 && endDate.Date == RewardClock.LocalNow.Date;
 
     public static void SaveDate() => DailyGift.numberDayReceived = (DailyGift.numberDayReceived + 1) % DailyGift.DaysInWeek;
 
@@ -80,15 +76,17 @@ public sealed class DailyGiftManager : Component
     {
         if (DailyGift.stReceived == 0)
         {
-            (DailyGift.stReceived, endDate) = (1, DateTime.MinValue);
+            DailyGift.stReceived = 1;
+            Prefs.SetTime(DailyGift.stringDayEnd, DateTime.MinValue);
             Offer(1);
             return;
         }
 
-        // A clock set back to before the last collection makes no gift ready until it has passed that again, even onto an
-        // earlier date by less than a day: were that the next day, setting the clock back and right again would pay twice.
-        var away = Time.LocalNow - endDate;
-        var isTooEarly = Time.LocalNow.Hour < hourGift && !DailyGift.IsUncollected;
+        // The day goes by the reward clock, as the missions' does, so that a clock set back makes no gift ready until it has
+        // passed the last collection again: were that the next day, setting the clock back and right again would pay twice.
+        var now = RewardClock.LocalNow;
+        var away = now - endDate;
+        var isTooEarly = now.Hour < hourGift && !DailyGift.IsUncollected;
         if (!IsCollectedToday && !isTooEarly && away >= TimeSpan.Zero)
             Offer(away.Days < DaysThatBreakTheWeek ? DailyGift.NextDay : 1);
     }
@@ -110,7 +108,8 @@ public sealed class DailyGiftManager : Component
 
     private void GetGiftDay()
     {
-        (stReceived, DailyGift.IsUncollected, endDate) = (false, false, Time.LocalNow);
+        (stReceived, DailyGift.IsUncollected) = (false, false);
+        RewardWindows.DailyGiftDay.Begin();
         LoadGift();
         parentDayGiftDemo.SetActive(false);
         parentGift.Open(CollectTween);

@@ -10,11 +10,9 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
     private const int numberCoinReward = 2000;
     private const int numberGemReward = 50;
     private const int percentRewardCoin = 60;
-    private const int distanceTimeToFreeGiff = 5;
-    private const string firstTimeFreeGiff = "FirstTimeFreeGiff";
+    /// <summary>In minutes.</summary>
+    public const int distanceTimeToFreeGiff = 5;
     private const string numberRewardFreeGiff = "NumberFreeGiff";
-    // Where an earlier version kept the seconds left, which are taken over once.
-    private const string saveTimeCountdown = "SaveCurrentSecond";
 
     // The amount moves over to make room for its icon.
     private const float CountdownX = -4;
@@ -27,9 +25,9 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
     /// <summary>The popup's icons, then the button's.</summary>
     public required Node iconCoin, iconGem, iconCoin2, iconGem2;
 
-    private readonly DailyAllowance videos = new(firstTimeFreeGiff, numberRewardFreeGiff, maxTimeFreeGiff);
+    private readonly DailyAllowance videos = new(RewardWindows.FreeGiftDay, numberRewardFreeGiff, maxTimeFreeGiff);
 
-    public StoredCountdown timer => field ??= new(PrefKeyContext.END_FREE_GIFT, saveTimeCountdown, textTime, StoredCountdown.Minutes);
+    public CountdownLabel timer => field ??= new(RewardWindows.FreeGift, textTime, TimeLeft.Minutes);
     public bool isFreeGiff { get; private set; }
     public bool isRewardCoin { get; private set; }
     public bool isShowPopup => objPopup.ActiveSelf;
@@ -85,11 +83,12 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
         Notification.Instance.ShowMessenger($"{(isRewardCoin ? "Coins" : "Gems")} +{Amount}");
 
         if (!videos.IsUsedUp)
-            timer.Begin(distanceTimeToFreeGiff * 60);
+            timer.Begin();
         RefreshButton();
     }
 
-    // The countdown stored its end as it began, and only the time of leaving is left to save.
+    // The countdown stored its end as it began. The time of leaving is kept only for an earlier version of the game, which
+    // reads it; this one starts its clock from it only for a profile that has none.
     public void OnApplicationPause(bool paused) => OnApplicationQuit();
 
     public void OnApplicationQuit() => CacheGame.SaveTimeQuitGame();
@@ -98,7 +97,7 @@ public sealed class FreeGifManager : Manager<FreeGifManager>, IApplicationListen
     {
         videos.Renew();
         if (!videos.IsUsedUp)
-            timer.Resume(distanceTimeToFreeGiff * 60);
+            timer.Resume();
         RefreshButton();
     }
 

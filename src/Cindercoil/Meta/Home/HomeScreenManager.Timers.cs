@@ -28,7 +28,7 @@ public sealed partial class HomeScreenManager
     {
         ShopManager.current.AddCoinOutGame(DailyCoins);
         Notification.Instance.ShowMessenger($"Coins +{DailyCoins}");
-        RewardClock.Write(PrefKeyContext.LAST_TIME_CLAIM_DAILY_COIN, RewardClock.Now);
+        RewardWindows.DailyChestClaim.Begin();
         HideDialogDailyCoins();
         if (ShopManager.current.dayLeftDailyCoins < 1)
             Prefs.SetInt(PrefKeyContext.DAILY_COINS_CHEST, 0);
@@ -49,21 +49,19 @@ public sealed partial class HomeScreenManager
     public void CountDownX2Coins()
     {
         btnX2Coin.SetActive(true);
-        Run(Countdown(PrefKeyContext.END_TIME_X2_COIN, textTimeX2Coins, () =>
+        Run(Countdown(RewardWindows.X2Coins, textTimeX2Coins, () =>
         {
             ShopManager.EndX2Coins();
             btnX2Coin.SetActive(false);
         }));
     }
 
-    public static IEnumerator<Wait> Countdown(string strSaveEndDate, Text textTime, Action actionT)
+    /// <summary>Keeps a label at the time left of a product's last day, and runs the action as it ends.</summary>
+    public static IEnumerator<Wait> Countdown(TimedWindow window, Text textTime, Action actionT)
     {
-        var end = RewardClock.Read(strSaveEndDate) ?? RewardClock.Now;
-
-        // It runs on the last day, and an end stored further off shows no more than that.
-        while (RewardClock.Until(end, TimeSpan.FromDays(1)) is { Ticks: > 0 } left)
+        while (window.Left is { Ticks: > 0 } left)
         {
-            textTime.Value = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            textTime.Value = TimeLeft.LastDay(left);
             yield return Wait.Seconds(1);
         }
         actionT();

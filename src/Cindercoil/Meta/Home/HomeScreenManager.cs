@@ -94,7 +94,8 @@ public sealed partial class HomeScreenManager : Manager<HomeScreenManager>
     }
 
     // The waits stored their ends on the reward clock as they began, and that clock goes with every save, so none of them
-    // has anything to save here, nor reads the time of leaving.
+    // has anything to save here. The time of leaving home is kept for an earlier version of the game, which counted its waits
+    // from it; this one starts its clock from it only for a profile that has no clock of its own.
     private static void TransitionExitEnded()
     {
         Prefs.SetTime(PrefKeyContext.LAST_TIME_IN_SCENE_HOME, Time.LocalNow);

@@ -6,7 +6,7 @@ namespace Cindercoil.Meta;
 public sealed partial class DailyMissionManager : Manager<DailyMissionManager>
 {
     // Play that runs a little past midnight still counts for the day before.
-    private const int NewDayHour = 2;
+    public const int NewDayHour = 2;
 
     /// <summary>By kind.</summary>
     public required IReadOnlyList<DailyMission> listDailyMission;
@@ -39,27 +39,22 @@ public sealed partial class DailyMissionManager : Manager<DailyMissionManager>
     public void DailyMissionStart()
     {
         // The day goes by the reward clock, so that setting the clock back draws no second set of missions.
-        var now = RewardClock.LocalNow;
+        var day = RewardWindows.MissionDay;
         LoadDataOld();
-        if (Prefs.GetInt(stOpenMission) == 1 && Prefs.GetTime(stringDayEndDM) is { } drawn
-            && IsSameMissionDay(drawn, now) && Slots.All(Exists))
+        if (Prefs.GetInt(stOpenMission) == 1 && day.IsRunning && Slots.All(Exists))
         {
-            endDate = drawn;
+            endDate = RewardClock.ToLocal(day.Start ?? RewardClock.Now);
             foreach (var mission in listDailyMission)
                 mission.LoadDMDataNew();
             return;
         }
 
         Prefs.SetInt(stOpenMission, 1);
-        Prefs.SetTime(stringDayEndDM, endDate = now);
+        day.Begin();
+        endDate = RewardClock.LocalNow;
         ResetDataDefault();
         SetDataOpen();
     }
-
-    // A mission day lasts from a draw until two in the morning of the next day. The calendar date decides, not the day of the
-    // month alone, or a draw a month old would stand, and so would any draw on a later day before two.
-    private static bool IsSameMissionDay(DateTime drawn, DateTime now) =>
-        drawn.Date == now.Date || (now.Hour < NewDayHour && drawn.Date == now.Date.AddDays(-1));
 
     public void ResetDataDefault()
     {

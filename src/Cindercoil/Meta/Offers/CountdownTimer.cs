@@ -5,11 +5,10 @@ public sealed class CountdownTimer : Component
 {
     public required Text textCountdownTimer;
 
-    private DateTime dayset;
     private StarterPackManager? current;
 
-    public void SetEndDate(DateTime endDay, StarterPackManager Current) =>
-        (dayset, current) = (endDay.AddTicks(-(endDay.Ticks % TimeSpan.TicksPerSecond)), Current);
+    /// <summary>Counts down the window of that pack.</summary>
+    public void SetEndDate(StarterPackManager Current) => current = Current;
 
     public void SetPermanent() => textCountdownTimer.Value = TimedOffer.Permanent;
 
@@ -18,6 +17,6 @@ public sealed class CountdownTimer : Component
         if (current is null)
             return;
         current.SetTime();
-        Run(current.Offer.CountDown(dayset, textCountdownTimer, current.ExitStarterPackEndDate));
+        Run(current.Offer.CountDown(textCountdownTimer, current.ExitStarterPackEndDate));
     }
 }

@@ -19,7 +19,7 @@ public sealed class PopUpRemoveAds : PersistentManager<PopUpRemoveAds>
         root.SetActive(true);
         Root.SetActive(Offer.HasStarted);
         StopRoutines();
-        Run(Offer.CountDown(Offer.End, textCountdownTimer, () => Root.SetActive(false)));
+        Run(Offer.CountDown(textCountdownTimer, () => Root.SetActive(false)));
     }
 
     public void Hide()

@@ -16,7 +16,7 @@ public sealed class RemoveTimer : Manager<RemoveTimer>
         Root.SetActive(isOpen && Offer.HasStarted && !Offer.IsGone);
         StopRoutines();
         if (Root.ActiveSelf)
-            Run(Offer.CountDown(Offer.End, textCountdownTimer, () => Root.SetActive(false)));
+            Run(Offer.CountDown(textCountdownTimer, () => Root.SetActive(false)));
     }
 
     public void SetPermanent() => textCountdownTimer.Value = TimedOffer.Permanent;

@@ -12,7 +12,6 @@ public sealed class StarterPackManager : Component
     public required CountdownTimer countdownTimer;
 
     public TimedOffer Offer => starterTimeOffer ? TimedOffer.StarterPack1 : TimedOffer.StarterPack2;
-    public DateTime endDated => Offer.End;
 
     /// <summary>Opens the pack's window if this is the first time, and hands its end to the countdown.</summary>
     public void SetTime()
@@ -21,7 +20,7 @@ public sealed class StarterPackManager : Component
             Offer.Begin();
         if (Offer.IsGone)
             ExitStarterPackEndDate();
-        countdownTimer.SetEndDate(endDated, this);
+        countdownTimer.SetEndDate(this);
     }
 
     public void GetButtonOffStarter()

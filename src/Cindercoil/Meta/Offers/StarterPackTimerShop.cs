@@ -11,6 +11,6 @@ public sealed class StarterPackTimerShop : Component
     protected override void OnEnable()
     {
         var offer = IsPrimary ? TimedOffer.StarterPack1 : TimedOffer.StarterPack2;
-        Run(offer.CountDown(offer.End, textCountdownTimer, () => Root.SetActive(false)));
+        Run(offer.CountDown(textCountdownTimer, () => Root.SetActive(false)));
     }
 }

@@ -1,19 +1,20 @@
 namespace Cindercoil.Meta;
 
 /// <summary>
-/// Something that may be taken so many times in a window, which opens with its first use and lasts a day of the
-/// <see cref="RewardClock"/>.
+/// Something that may be taken so many times in a window, which opens with its first use. Once the window has passed, the
+/// count starts again, whoever asks first.
 /// </summary>
-public sealed class DailyAllowance(string openedKey, string countKey, int limit)
+public sealed class DailyAllowance(TimedWindow window, string countKey, int limit)
 {
-    public bool IsUsedUp => Prefs.GetInt(countKey) >= limit;
+    public int Used => window.IsRunning ? Prefs.GetInt(countKey) : 0;
+    public bool IsUsedUp => Used >= limit;
 
-    /// <summary>Starts the count again if the window has passed, and says whether it had.</summary>
+    /// <summary>Sets the count back if the window has passed, and says whether it had, for what starts again with it.</summary>
     public bool Renew()
     {
-        if (RewardClock.Read(openedKey) is not { } opened)
-            RewardClock.Write(openedKey, opened = RewardClock.Now);
-        if (RewardClock.Since(opened).TotalDays < 1)
+        if (!window.HasBegun)
+            window.Begin();
+        if (window.IsRunning)
             return false;
         Prefs.SetInt(countKey, 0);
         return true;
@@ -21,7 +22,12 @@ public sealed class DailyAllowance(string openedKey, string countKey, int limit)
 
     public void Use()
     {
-        if (Prefs.Add(countKey, 1) == 1)
-            RewardClock.Write(openedKey, RewardClock.Now);
+        // The window opens with the first use after it has passed.
+        if (Used == 0)
+        {
+            Prefs.SetInt(countKey, 0);
+            window.Begin();
+        }
+        Prefs.Add(countKey, 1);
     }
 }

@@ -8,8 +8,6 @@ public sealed partial class ShopManager
     public const int totalDayLimitDailyCoinsChest = 15;
     public const int totalDayLimitX2Coins = 7;
 
-    private DateTime currentTime;
-
     public float dayLeftDailyCoins { get; private set; }
     public float dayLeftX2Coins { get; private set; }
 
@@ -28,7 +26,7 @@ public sealed partial class ShopManager
     public void PurchaseDailyCoinChestSuccess()
     {
         Prefs.SetInt(PrefKeyContext.DAILY_COINS_CHEST, 1);
-        RewardClock.Write(PrefKeyContext.TIME_BUY_DAILY_COIN, RewardClock.Now);
+        RewardWindows.DailyChest.Begin();
         dayLeftDailyCoins = totalDayLimitDailyCoinsChest;
         HomeScreenManager.current.ShowDialogDailyCoins();
         ShopUIManager.Existing?.SetTextPriceOffers();
@@ -45,26 +43,15 @@ public sealed partial class ShopManager
     {
         Notification.Instance.ShowMessenger($"Purchase Success, x2 Coins from mission for {totalDayLimitX2Coins} days");
         Prefs.SetInt(PrefKeyContext.X2_COIN_REWARD, PrefKeyContext.x2_COIN_REWARD_UNLOCK);
-        RewardClock.Write(PrefKeyContext.TIME_BUY_X2_COIN, RewardClock.Now);
-        RewardClock.Write(PrefKeyContext.END_TIME_X2_COIN, RewardClock.After(TimeSpan.FromDays(totalDayLimitX2Coins)));
+        RewardWindows.X2Coins.Begin();
         GameContext.isX2Coins = true;
         FirebaseLogger.LogEventShopBuySuccess("X2CoinReward");
         ShopUIManager.Existing?.SetTextPriceOffers();
         HomeScreenManager.current.ShowIconX2Coins($"{totalDayLimitX2Coins} days");
     }
 
-    /// <summary>
-    /// How long ago a stored time was on the <see cref="RewardClock"/>: never less than nothing, so that no product shows more
-    /// days left than it lasts. One that was never stored is endlessly long ago.
-    /// </summary>
-    public TimeSpan GetDistanceTime(string stringSaveTime) =>
-        RewardClock.Read(stringSaveTime) is { } then && currentTime - then is var gone
-            ? gone > TimeSpan.Zero ? gone : TimeSpan.Zero
-            : TimeSpan.MaxValue;
-
     protected override void Wake()
     {
-        currentTime = RewardClock.Now;
         // Each wake decides afresh: a flag left from before the chest ran out would offer a second claim on the day it is
         // bought again.
         GameContext.isNewDay = false;
@@ -77,26 +64,25 @@ public sealed partial class ShopManager
 
     private void CheckDayDailyCoins()
     {
-        var days = (float)GetDistanceTime(PrefKeyContext.TIME_BUY_DAILY_COIN).TotalDays;
-        if (days >= totalDayLimitDailyCoinsChest)
+        if (!RewardWindows.DailyChest.IsRunning)
         {
             Prefs.SetInt(PrefKeyContext.DAILY_COINS_CHEST, 0);
             return;
         }
-        GameContext.isNewDay = GetDistanceTime(PrefKeyContext.LAST_TIME_CLAIM_DAILY_COIN).TotalDays >= 1;
-        dayLeftDailyCoins = totalDayLimitDailyCoinsChest - days;
+        // A chest whose first claim was never made is due one.
+        GameContext.isNewDay = !RewardWindows.DailyChestClaim.IsRunning;
+        dayLeftDailyCoins = (float)RewardWindows.DailyChest.Left.TotalDays;
         Log.Write($"day left daily coins {dayLeftDailyCoins}");
     }
 
     private void CheckDayX2Coins()
     {
-        var days = (float)GetDistanceTime(PrefKeyContext.TIME_BUY_X2_COIN).TotalDays;
-        if (days >= totalDayLimitX2Coins)
+        if (!RewardWindows.X2Coins.IsRunning)
         {
             EndX2Coins();
             return;
         }
-        dayLeftX2Coins = totalDayLimitX2Coins - days;
+        dayLeftX2Coins = (float)RewardWindows.X2Coins.Left.TotalDays;
         Log.Write($"dayleft x2 coins {dayLeftX2Coins}");
     }
 }

@@ -10,35 +10,32 @@ public sealed partial class LuckyWheelManager
     private const float distanceTimeVideoAdsToSpin = 1;
     private const float deltaTimeVideoAdsToSpin = 1;
 
-    private const string firstTimeFreeSpin = "FirstTimeFreeSpin";
+    public const string numberVideoAdsToSPin = "NumberVideoAdsToSpin";
     private const string numberFreeSpin = "NumberFreeSpin";
-    private const string numberVideoAdsToSPin = "NumberVideoAdsToSpin";
-    // Where an earlier version kept the seconds left, which are taken over once.
-    private const string saveTimeCountdownVideoAds = "SaveCurrentSecondVideoAdsToFreeSpin";
 
     public required Node buttonFree, buttonGemAds, tips;
     public required Text textTime, textTime2;
     public required Button btnVideoAdsToSpin;
 
-    private readonly DailyAllowance freeSpins = new(firstTimeFreeSpin, numberFreeSpin, maxTimeFreeSpin);
+    private readonly DailyAllowance freeSpins = new(RewardWindows.SpinDay, numberFreeSpin, maxTimeFreeSpin);
 
     public bool isFreeSpin { get; private set; }
 
     /// <summary>The wait for the next free spin.</summary>
-    public StoredCountdown timer => field ??= new(PrefKeyContext.END_FREE_SPIN, PrefKeyContext.SAVE_TIME_COUNDOWN_FREE_SPIN, textTime, StoredCountdown.Minutes);
+    public CountdownLabel timer => field ??= new(RewardWindows.FreeSpin, textTime, TimeLeft.Minutes);
 
     /// <summary>The wait for the next video.</summary>
-    public StoredCountdown timer2 => field ??= new(PrefKeyContext.END_VIDEO_SPIN, saveTimeCountdownVideoAds, textTime2, StoredCountdown.Minutes);
+    public CountdownLabel timer2 => field ??= new(RewardWindows.VideoSpin, textTime2, TimeLeft.Minutes);
 
     private static WarningManager warningManager => WarningManager.current;
 
     protected override void Start()
     {
-        // The wait that is stored followed the last video, and a new day may set the count of videos back.
-        var videoWait = VideoWait(Prefs.GetInt(numberVideoAdsToSPin));
+        // The wait that is stored followed the last video, and is taken up before a new day sets the count of videos back.
+        var isVideoWaiting = timer2.Resume();
         CheckNewDay();
         CheckFreeSpin();
-        CheckTimeVideoAdsToSPin(videoWait);
+        CheckTimeVideoAdsToSPin(isVideoWaiting);
         CheckFreeRound();
         PayOwedRound();
     }
@@ -51,8 +48,8 @@ public sealed partial class LuckyWheelManager
             ActiveButtonVideoAds();
     }
 
-    /// <summary>In seconds, after the day's given number of videos.</summary>
-    private static float VideoWait(int videos) => (distanceTimeVideoAdsToSpin + deltaTimeVideoAdsToSpin * videos) * 60;
+    /// <summary>After the day's given number of videos.</summary>
+    public static TimeSpan VideoWait(int videos) => TimeSpan.FromMinutes(distanceTimeVideoAdsToSpin + deltaTimeVideoAdsToSpin * videos);
 
     private static void ShowDots(WarningManager.WarningUpgrade spin)
     {
@@ -75,15 +72,13 @@ public sealed partial class LuckyWheelManager
             textTime.Value = "Max";
             return;
         }
-        timer.Resume(distanceTimeToFreeSpin * 60);
-        if (!timer.IsRunning)
+        if (!timer.Resume())
             OfferFreeSpin();
     }
 
-    private void CheckTimeVideoAdsToSPin(float length)
+    private void CheckTimeVideoAdsToSPin(bool isWaiting)
     {
-        timer2.Resume(length);
-        if (timer2.IsRunning)
+        if (isWaiting)
             DisableButtonVideoAds();
         else
             ActiveButtonVideoAds();
@@ -108,15 +103,15 @@ public sealed partial class LuckyWheelManager
         if (freeSpins.IsUsedUp)
             textTime.Value = "Max";
         else
-            timer.Begin(distanceTimeToFreeSpin * 60);
+            timer.Begin();
         isFreeSpin = false;
         CheckFreeRound();
     }
 
     private void SetTimeVideoAdsToSpin()
     {
-        var countVideoAdsToSpin = Prefs.Add(numberVideoAdsToSPin, 1);
-        timer2.Begin(VideoWait(countVideoAdsToSpin));
+        Prefs.Add(numberVideoAdsToSPin, 1);
+        timer2.Begin();
         DisableButtonVideoAds();
     }
 

@@ -8,8 +8,8 @@ public sealed partial class AdsManager : PersistentManager<AdsManager>
     public const string CompletedLine = "Rewarded ad has completed. The user should be rewarded now.";
 
     private const string GraceSetKey = "WaitAdsTimers";
-    private const string GraceEndKey = "WaitOpenAdsTime";
-    private const int GraceDays = 1;
+    public const string GraceEndKey = "WaitOpenAdsTime";
+    public const int GraceDays = 1;
     private const int InterstitialsPerOffer = 3;
     private const int ShowAdPercent = 96;
 
@@ -20,21 +20,21 @@ public sealed partial class AdsManager : PersistentManager<AdsManager>
     private static TimedOffer Offer => TimedOffer.RemoveAds;
 
     /// <summary>
-    /// A new player's first day has no interstitials. It goes by the <see cref="RewardClock"/> rather than the time of day, so
-    /// that a clock set back does not keep the day going.
+    /// A new player's first day has no interstitials. It goes by the reward clock rather than the time of day, so that a clock
+    /// set back does not keep the day going.
     /// </summary>
     public static void WaitAds()
     {
         if (Prefs.GetInt(GraceSetKey) == 1)
             return;
         Prefs.SetInt(GraceSetKey, 1);
-        RewardClock.Write(GraceEndKey, RewardClock.After(TimeSpan.FromDays(GraceDays)));
+        RewardWindows.AdsFirstDay.Begin();
     }
 
     /// <summary>Asked before leaving a dialog. The caller carries on; its clocks stand still while an ad shows.</summary>
     public void ShowInterstitiaAd()
     {
-        if (Offer.IsBought || RewardClock.Read(GraceEndKey) is not { } graceEnd || graceEnd >= RewardClock.Now)
+        if (Offer.IsBought || !RewardWindows.AdsFirstDay.HasEnded)
             return;
         if (!Offer.HasStarted)
             Offer.Begin();

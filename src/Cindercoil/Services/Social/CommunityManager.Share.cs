@@ -12,12 +12,9 @@ public sealed partial class CommunityManager
     public required Text lblShare, textTime;
 
     // It stores its end as it begins, so that pausing, quitting and leaving home have nothing of it to save.
-    private StoredCountdown? shareTimer;
+    private CountdownLabel? shareTimer;
 
-    private StoredCountdown timer =>
-        shareTimer ??= new(PrefKeyContext.END_SHARE_FB, PrefKeyContext.SAVE_TIME_COUNDOWN_SHARE_FB, textTime, Hours);
-
-    private static double Length => distanceTimeToShare * 3600;
+    private CountdownLabel timer => shareTimer ??= new(RewardWindows.Share, textTime, TimeLeft.Hours);
 
     private bool shareFB => !timer.IsRunning;
 
@@ -41,13 +38,11 @@ public sealed partial class CommunityManager
             ShowShare();
     }
 
-    private static string Hours(int seconds) => $"{seconds / 3600 % 24:0}:{seconds / 60 % 60:00}:{seconds % 60:00}";
-
     private void CheckTimeToShare()
     {
         Prefs.DeleteKey(FormerSavedAtKey);
-        timer.Resume(Length);
-        Log.Write($"second saved {timer.SecondsLeft}");
+        timer.Resume();
+        Log.Write($"second saved {timer.Window.Left.TotalSeconds}");
         ShowShare();
     }
 
@@ -65,7 +60,7 @@ public sealed partial class CommunityManager
         ShopManager.current.AddGemOutGame((int)Reward.Share);
         Notification.Instance.ShowMessenger($"Share FB Success, Gems +{(int)Reward.Share}");
         Warnings?.HideWarningCommunity(WarningManager.Community.Share);
-        timer.Begin(Length);
+        timer.Begin();
         ShowShare();
         CheckHideWarningComunity();
     }

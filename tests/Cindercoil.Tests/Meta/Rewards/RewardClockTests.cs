@@ -13,44 +13,47 @@ public sealed partial class RewardClockTests
     private const double SetBack = 25;
 
     /// <summary>
-    /// What a wait or an offer needs, what takes it, and how many seconds of it are left, as the screen shows them; or, for
-    /// a day's window, only whether it still runs.
+    /// What a wait or an offer needs, what takes it, and how much of it is left, in seconds, as the screen shows it; or, for
+    /// a day's window, only whether it still runs. The key is where the window keeps its end, for those that keep one, and
+    /// Look goes to where the time left is shown.
     /// </summary>
     private sealed record Timed(
-        double Length, (string, object)[] Profile, Action<HeadlessGame> Take, Func<double> Left, bool IsExact = true);
-
-    private static readonly (string, object)[] ChestDue =
-    [
-        ("DailyCoinsChest", 1), ("SaveDayBuyDailyCoin", HoursAgo(72)), ("SaveTimeClaimDailyCoin", HoursAgo(50)),
-    ];
+        double Length, Func<DateTime, (string, object)[]> Profile, Action<HeadlessGame> Take, Func<double> Left,
+        bool IsExact = true, string? Key = null, Action<HeadlessGame>? Look = null);
 
     private static readonly Dictionary<string, Timed> Rewards = new()
     {
-        ["free gift"] = new(300, [], game => game.Go("FreeGift").Watch("Watch"),
-            () => Gift.isFreeGiff ? 0 : Seconds(Gift.textTime.Value)),
-        ["free spin"] = new(1200, [], game => SpinFor(game, "FreeSpin"),
-            () => Wheel.isFreeSpin ? 0 : Seconds(Wheel.textTime.Value)),
-        ["video spin"] = new(120, [("SaveCurrentSecondToFreeSpin", 600f)], game => SpinFor(game, "VideoSpin"),
-            () => Wheel.btnVideoAdsToSpin.Interactable ? 0 : Seconds(Wheel.textTime2.Value)),
-        ["share"] = new(18000, [], game => game.Go("Community", "LikeUs", "Yes", "Close", "Community", "Share", "Yes", "Close"),
-            () => Community.btnShare.Interactable ? 0 : Seconds(Community.textTime.Value)),
+        ["free gift"] = new(300, None, game => game.Go("FreeGift").Watch("Watch"),
+            () => Gift.isFreeGiff ? 0 : Seconds(Gift.textTime.Value), Key: "FreeGiftEnd"),
+        ["free spin"] = new(1200, None, game => SpinFor(game, "FreeSpin"),
+            () => Wheel.isFreeSpin ? 0 : Seconds(Wheel.textTime.Value), Key: "FreeSpinEnd"),
+        ["video spin"] = new(120, _ => [("SaveCurrentSecondToFreeSpin", 600f)], game => SpinFor(game, "VideoSpin"),
+            () => Wheel.btnVideoAdsToSpin.Interactable ? 0 : Seconds(Wheel.textTime2.Value), Key: "VideoSpinEnd"),
+        ["share"] = new(18000, None, game => game.Go("Community", "LikeUs", "Yes", "Close", "Community", "Share", "Yes", "Close"),
+            () => Community.btnShare.Interactable ? 0 : Seconds(Community.textTime.Value), Key: "ShareFBEnd"),
 
         // A day's window opens with its first use, and while it runs the count stays.
-        ["the gift's day"] = new(Day * 3600, [], game => game.Go("FreeGift").Watch("Watch"),
+        ["the gift's day"] = new(Day * 3600, None, game => game.Go("FreeGift").Watch("Watch"),
             () => Prefs.GetInt("NumberFreeGiff") == 1 ? Day * 3600 : 0, IsExact: false),
-        ["the spin's day"] = new(Day * 3600, [], game => SpinFor(game, "FreeSpin"),
+        ["the spin's day"] = new(Day * 3600, None, game => SpinFor(game, "FreeSpin"),
             () => Prefs.GetInt("NumberFreeSpin") == 1 ? Day * 3600 : 0, IsExact: false),
         ["the coin chest's day"] = new(Day * 3600, ChestDue, game => game.Go("Claim"),
             () => HomeScreenManager.current.dialogDailyCoins.ActiveSelf ? 0 : Day * 3600, IsExact: false),
 
-        ["x2 coins"] = new(7 * Day * 3600, [], game => game.Go("Shop", "TabItems", "x2 Coin Reward/Buy", "Yes").Escape(),
-            () => ShopManager.current.dayLeftX2Coins * Day * 3600),
+        ["daily coin chest"] = new(15 * Day * 3600, None, game => game.Go("MoreCoins", "Daily Coin Chest/Buy", "Yes", "Claim").Escape(),
+            () => Prefs.GetInt("DailyCoinsChest") == 1 ? ShopManager.current.dayLeftDailyCoins * Day * 3600 : 0),
+        ["x2 coins"] = new(7 * Day * 3600, None, game => game.Go("Shop", "TabItems", "x2 Coin Reward/Buy", "Yes").Escape(),
+            () => ShopManager.current.dayLeftX2Coins * Day * 3600, Key: "SaveEndTimeX2Coin"),
+
+        // Bought six and a half days ago: the badge counts the last day down.
+        ["x2 coins' last day"] = new(12 * 3600, launch => [("x2CoinReward", 1), ("SaveEndTimeX2Coin", At(launch, 12))], _ => { },
+            X2BadgeLeft),
 
         // As the first interstitial after a new player's first day does.
-        ["remove-ads offer"] = new(2 * Day * 3600, [], _ => TimedOffer.RemoveAds.Begin(), OfferLeft),
+        ["remove-ads offer"] = new(2 * Day * 3600, None, _ => TimedOffer.RemoveAds.Begin(), OfferLeft, Key: "RemoveAdsOfferTime"),
 
         // A new player's first day, with no interstitials: once it has passed, the first one begins the remove-ads offer.
-        ["the ads' first day"] = new(Day * 3600, [], _ =>
+        ["the ads' first day"] = new(Day * 3600, None, _ =>
         {
             Prefs.DeleteKey("WaitAdsTimers");
             AdsManager.WaitAds();
@@ -61,43 +64,64 @@ public sealed partial class RewardClockTests
         }, IsExact: false),
 
         // The packs' window opens at the first home start after the intro has been won.
-        ["starter packs"] = new(7 * Day * 3600, [("HideStarterPack1", 0), ("HideStarterPack2", 0)], game =>
+        ["starter packs"] = new(7 * Day * 3600, _ => [("HideStarterPack1", 0), ("HideStarterPack2", 0)], game =>
         {
             Prefs.DeleteKey("stringloadScene");
             Prefs.DeleteKey("stringloadstartoffScene");
-            game.ComeBack();
-        }, OfferLeft),
+            game.ComeBack().Go(CanClick("Close") ? "Close" : "");
+        }, OfferLeft, Key: "stringendDateStarter", Look: game => ToTheShop(game).Go("TabItems")),
+
+        // The day's missions are drawn as home opens, and kept until two in the morning of the next day.
+        ["the missions' day"] = new(14 * 3600, None, _ => drawn = Prefs.GetString("stringDayEndDM"),
+            () => Prefs.GetString("stringDayEndDM") == drawn ? Day * 3600 : 0, IsExact: false),
+
+        // A week not yet begun has its first gift ready; the next comes at four in the morning of the next day.
+        ["the seven-day gift"] = new(16 * 3600, _ => [("stringStReceived", 0)], game => game.Go(CanClick("Collect") ? "" : "Daily", "Collect", "", ""),
+            () => World.Current.Root.All<DailyGiftManager>().Single().stReceived ? 0 : Day * 3600, IsExact: false),
     };
+
+    private static string? drawn;
+
+    private static readonly string[] Ways =
+    [
+        "taken while back", "set back at home", "killed", "honest correction", "autumn clock change", "far-future end",
+        "clock lost while back", "clock garbled while back", "clock absurd while back", "once far ahead", "unfocused",
+    ];
 
     private static FreeGifManager Gift => FreeGifManager.current;
     private static LuckyWheelManager Wheel => LuckyWheelManager.current;
     private static CommunityManager Community => CommunityManager.current;
 
-    public static TheoryData<string, string> EachWayWithTheClock() => new()
+    /// <summary>Ways that do not apply to a reward.</summary>
+    private static readonly HashSet<(string, string)> Inapplicable =
+    [
+        // A clock a day fast ends the last day a day early, as it ends any offer: only a clock set back could give that back.
+        ("x2 coins' last day", "honest correction"),
+        // The leap ends the chest itself.
+        ("the coin chest's day", "once far ahead"),
+    ];
+
+    public static TheoryData<string, string> EachWayWithTheClock()
     {
-        { "free gift", "taken while back" }, { "free gift", "set back at home" }, { "free gift", "killed" },
-        { "free gift", "honest correction" }, { "free gift", "autumn clock change" },
-        { "free spin", "taken while back" }, { "free spin", "set back at home" }, { "free spin", "killed" },
-        { "free spin", "honest correction" }, { "free spin", "autumn clock change" },
-        { "video spin", "taken while back" }, { "video spin", "set back at home" }, { "video spin", "killed" },
-        { "video spin", "honest correction" }, { "video spin", "autumn clock change" },
-        { "share", "taken while back" }, { "share", "set back at home" },
-        { "share", "honest correction" }, { "share", "autumn clock change" },
-        { "the gift's day", "taken while back" }, { "the gift's day", "set back at home" },
-        { "the spin's day", "taken while back" }, { "the spin's day", "set back at home" },
-        { "the coin chest's day", "taken while back" },
-        { "x2 coins", "taken while back" }, { "x2 coins", "set back at home" },
-        { "the ads' first day", "taken while back" }, { "the ads' first day", "set back at home" },
-        { "remove-ads offer", "taken while back" }, { "starter packs", "taken while back" },
-    };
+        var cases = new TheoryData<string, string>();
+        foreach (var (reward, timed) in Rewards)
+            foreach (var way in Ways)
+                if ((way != "far-future end" || timed.Key is not null) && !Inapplicable.Contains((reward, way)))
+                    cases.Add(reward, way);
+        return cases;
+    }
 
     [Theory]
     [MemberData(nameof(EachWayWithTheClock))]
     public void NoWayWithTheClockGainsOrLosesAPlayerAnything(string reward, string way)
     {
-        var (length, profile, take, left, isExact) = Rewards[reward];
-        using var game = Home([("SaveTime", HoursAgo(1)), .. profile]);
+        var (length, profile, take, left, isExact, key, look) = Rewards[reward];
+        var launch = way == "autumn clock change" ? new DateTimeOffset(2031, 10, 26, 0, 40, 0, TimeSpan.Zero) : HeadlessGame.LaunchTime;
+        using var game = HeadlessGame.At(
+            "Home", launch, GameContext.NORMAL, [("SaveTime", At(launch.UtcDateTime, -1)), .. profile(launch.UtcDateTime)]).Go("");
         double home;
+        // How much later than it should a clock once far ahead may end a window: for a wait a loss, for an offer a gain.
+        var lost = 0.0;
         switch (way)
         {
             // Relaunched with the clock back, taken, and relaunched with the clock right.
@@ -129,25 +153,82 @@ public sealed partial class RewardClockTests
                     game.ComeBack(-Day);
                     game.Wait(30);
                     game.ComeBack(1);
-                    game.Wait(30);
                 });
                 break;
 
-            // Taken at 02:40 summer time on the night the clocks go back, and home left for half an hour.
-            default:
+            // Launched at 01:40 on the night the clocks go back, taken at 02:40 summer time, and home left for half an hour.
+            case "autumn clock change":
                 game.Clock.SetLocalTimeZone(SummerTime);
-                game.Clock.AdjustTime(new DateTimeOffset(2031, 10, 26, 0, 40, 0, TimeSpan.Zero));
                 game.ComeBack();
                 take(game);
                 home = Elapsed(game, () => game.GoOutFor(1800)) + 1800;
                 break;
+
+            // Its end stored as far off as can be, by hand or by damage: it is cut to its length, and runs down from there.
+            case "far-future end":
+                take(game);
+                RewardClock.Write(key!, DateTime.MaxValue);
+                home = Elapsed(game, () =>
+                {
+                    game.ComeBack(-SetBack).Wait(10);
+                    game.ComeBack(SetBack);
+                });
+                break;
+
+            // The stored clock deleted, garbled or absurd after a launch with the clock set back, and the clock put right again.
+            case "clock lost while back" or "clock garbled while back" or "clock absurd while back":
+                take(game);
+                var damage = way switch
+                {
+                    "clock lost while back" => null,
+                    "clock garbled while back" => "12:00 tomorrow",
+                    _ => StoredTime.Format(DateTime.MaxValue.AddYears(-1)),
+                };
+                // The time of leaving is written from the time of day, so the launch with the clock back leaves that behind.
+                home = Elapsed(game, () =>
+                {
+                    game.ComeBack(-SetBack);
+                    game.ComeBack(whileClosed: () => game.Profile["RewardClock"] = damage);
+                    game.ComeBack(SetBack);
+                });
+                break;
+
+            // A launch with the date 68 years ahead, taken there, the date put right, and four days of daily visits.
+            case "once far ahead":
+                game.ComeBack(68 * 365 * Day);
+                take(game);
+                home = Elapsed(game, () =>
+                {
+                    game.ComeBack(-68 * 365 * Day);
+                    for (var visit = 0; visit < 4; visit++)
+                        game.ComeBack(Day);
+                }) + 4 * Day * 3600;
+                lost = 3 * Day * 3600;
+                break;
+
+            // The clock set back at home, taken, and the window out of focus for four minutes, in which no frames run.
+            default:
+                game.Clock.AdjustTime(game.Clock.GetUtcNow().AddHours(-SetBack));
+                take(game);
+                home = Elapsed(game, () =>
+                {
+                    game.LoseFocus(240);
+                    game.ComeBack();
+                }) + 240;
+                break;
         }
+        look?.Invoke(game);
         var expected = Math.Max(0, length - home);
         if (isExact)
-            Assert.InRange(left(), expected - 6, expected + 1);
+            Assert.InRange(left(), expected - 6, Math.Max(0, length - home + lost) + 1);
         else
             Assert.Equal(expected > 0, left() > 0);
     }
+
+    private static (string, object)[] None(DateTime launch) => [];
+
+    private static (string, object)[] ChestDue(DateTime launch) =>
+        [("DailyCoinsChest", 1), ("SaveDayBuyDailyCoin", At(launch, -72)), ("SaveTimeClaimDailyCoin", At(launch, -50))];
 
     /// <summary>An hour ahead of universal time, and two in summer, which ends at three in the morning of October's last Sunday.</summary>
     private static TimeZoneInfo SummerTime => TimeZoneInfo.CreateCustomTimeZone("Summer time", TimeSpan.FromHours(1), "", "", "",
@@ -247,8 +328,29 @@ public sealed partial class RewardClockTests
         Assert.InRange(Seconds(shown()), length - 17, length - 9);
     }
 
-    private static string HoursAgo(double hours) =>
-        StoredTime.Format(new DateTime(2031, 3, 12, 12, 0, 0, DateTimeKind.Local).AddHours(-hours));
+    private static string HoursAgo(double hours) => At(HeadlessGame.LaunchTime.UtcDateTime, -hours);
+
+    /// <summary>A stored time that many hours after a launch.</summary>
+    private static string At(DateTime launch, double hours) =>
+        StoredTime.Format(DateTime.SpecifyKind(launch, DateTimeKind.Utc).AddHours(hours));
+
+    /// <summary>Closes what covers the home view and opens the shop.</summary>
+    private static HeadlessGame ToTheShop(HeadlessGame game)
+    {
+        for (var tries = 0; tries < 3 && !CanClick("Shop"); tries++)
+            game.Go(CanClick("Close") ? "Close" : "").Escape();
+        return game.Go("Shop");
+    }
+
+    /// <summary>The doubled coins' badge: whole days, or the hours of the last day.</summary>
+    private static double X2BadgeLeft()
+    {
+        var home = HomeScreenManager.current;
+        if (!home.btnX2Coin.ActiveSelf)
+            return 0;
+        var text = home.textTimeX2Coins.Value;
+        return text.EndsWith(" days") ? int.Parse(text.Split(' ')[0]) * Day * 3600 : Seconds(text);
+    }
 
     /// <summary>A free spin that is waiting hides the video spin, and is taken first.</summary>
     private static void SpinFor(HeadlessGame game, string button)

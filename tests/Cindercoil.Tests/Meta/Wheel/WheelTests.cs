@@ -91,8 +91,8 @@ public sealed class WheelTests
         else
             game.ComeBack(secondsAway / 3600.0);
 
-        Assert.InRange(Wheel.timer.SecondsLeft, free - 5, free);
-        Assert.InRange(Wheel.timer2.SecondsLeft, video - 5, video);
+        Assert.InRange(Wheel.timer.Window.Left.TotalSeconds, free - 5, free);
+        Assert.InRange(Wheel.timer2.Window.Left.TotalSeconds, video - 5, video);
         Assert.Equal(free == 0, WarningManager.current.warningLuckyWheel!.IsActive);
     }
 
@@ -108,6 +108,17 @@ public sealed class WheelTests
         Assert.Equal(("Max", false), (Wheel.textTime.Value, CanClick("FreeSpin")));
         game.ComeBack(hours: 1).Go("Wheel");
         Assert.True(CanClick("FreeSpin"));
+    }
+
+    /// <summary>The ninth spin of a day taken, and the day over while the wheel is open: the next spin begins a new day's count.</summary>
+    [Fact]
+    public void ASpinAfterTheDayHasPassedAtHomeCountsForTheNewDay()
+    {
+        using var game = Home(("NumberFreeSpin", 9), ("FirstTimeFreeSpin", StoredTime.Format(HeadlessGame.LaunchTime.UtcDateTime))).Go("Wheel");
+        game.LoseFocus(24 * 3600);
+        Spin(game, "FreeSpin");
+        Assert.Equal(1, Prefs.GetInt("NumberFreeSpin"));
+        Assert.StartsWith("19:5", Wheel.textTime.Value);
     }
 
     [Fact]
