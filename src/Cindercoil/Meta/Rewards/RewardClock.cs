@@ -105,11 +105,12 @@ public sealed class RewardClock
             Launched = stored ?? Latest() ?? wall;
             (seen, seenFrame, seenTimestamp) = (stored is null && wall > Launched ? wall : Launched, Time.Frame, clock.GetTimestamp());
 
-            // A leap that counted less than it was, at an earlier launch, still counts no more when the time of day stays where
-            // it went: the days that it was refused then are refused again.
-            if (stored is not null && Read(PrefKeyContext.REWARD_CLOCK_TIME_OF_DAY) is { } lastWall && lastWall <= wall
-                && lastWall - Launched is { Ticks: > 0 } refused)
-                behind = TimeSpan.FromDays(Math.Floor(refused.TotalDays));
+            // A leap that counted less than it was, at an earlier launch, still counts no more: the days that it was refused
+            // then are refused again, less only what the time of day has gone back since, so that only a time of day later
+            // than the one that the clock last went by is new time. Rounded up, so that no part of a day is given back.
+            if (stored is not null && Read(PrefKeyContext.REWARD_CLOCK_TIME_OF_DAY) is { } lastWall
+                && (lastWall < wall ? lastWall : wall) - Launched is { Ticks: > 0 } refused)
+                behind = TimeSpan.FromDays(Math.Ceiling(refused.TotalDays));
         }
 
         // Running time goes on while no frames run, in a window that has lost the focus, and is not moved by the time of day.

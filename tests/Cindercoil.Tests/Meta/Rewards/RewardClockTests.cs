@@ -288,6 +288,41 @@ public sealed partial class RewardClockTests
         Assert.InRange(game.Until(isOver, within: 100), 85, 90);
     }
 
+    /// <summary>
+    /// After a fortnight away, whose leap counts only some of its days, a minute of the time of day taken back before
+    /// quitting, or at the launch and given again at home, brings round no day's gift at the launches that follow.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDaysALeapRefusedAreRefusedAtEveryLaunchOnTheSameDate(bool isTakenBackBeforeQuitting)
+    {
+        static bool IsGiftReady() => World.Current.Root.All<DailyGiftManager>().Single().stReceived;
+        using var game = Home(("stringStReceived", 0));
+        game.ComeBack(15 * Day, toTheGift: true);
+        Assert.True(IsGiftReady());
+        game.Go(CanClick("Collect") ? "" : "Daily", "Collect", "", "");
+
+        for (var launch = 0; launch < 3; launch++)
+        {
+            if (isTakenBackBeforeQuitting)
+            {
+                game.Clock.AdjustTime(game.Clock.GetUtcNow().AddMinutes(-1));
+                game.Wait(1);
+                game.ComeBack(1 / 60.0, toTheGift: true);
+            }
+            else
+            {
+                game.ComeBack(-1 / 60.0, toTheGift: true);
+                Assert.False(IsGiftReady());
+                game.Clock.AdjustTime(game.Clock.GetUtcNow().AddMinutes(1));
+                game.Wait(1);
+                game.ComeBack(toTheGift: true);
+            }
+            Assert.False(IsGiftReady());
+        }
+    }
+
     [Theory]
     [InlineData("gift")]
     [InlineData("free spin")]
