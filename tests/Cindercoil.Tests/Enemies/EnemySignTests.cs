@@ -55,13 +55,12 @@ public sealed class EnemySignTests
     [InlineData(BossFight.Spider)]
     [InlineData(BossFight.Gunship)]
     [InlineData(BossFight.King)]
-    public void AnArenaShutsToTheStagesOwnMusicWithoutAnAlarmOrASign(string piece)
+    public void AnArenaShutsToTheStagesOwnMusicWithoutASign(string piece)
     {
         using var fight = new BossFight(piece);
         Assert.DoesNotContain("WARNING", Words());
 
         fight.Game.Until(() => fight.HasBegun);
-        Assert.DoesNotContain(nameof(AudioClips.alarm), fight.Heard);
         Assert.Same(GameScreenManager.StageMusic(GameContext.currentLevel), MusicManager.current.Clip);
     }
 
@@ -139,8 +138,7 @@ public sealed class EnemySignTests
         List<string> heard = [];
         game.World.Get<Mixer>().Started += clip =>
         {
-            // Coins are heard as they are picked up, which is a moment of their own.
-            if (!clip.IsMusic && clip != AudioClips.current.coin)
+            if (!clip.IsMusic)
                 heard.Add(clip.Name);
         };
         return heard;

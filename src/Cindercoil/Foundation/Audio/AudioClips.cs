@@ -59,13 +59,7 @@ public sealed class AudioClips : PersistentManager<AudioClips>
 
     public readonly AudioClip gunshipIntro = AudioClip.Load(nameof(gunshipIntro));
 
-    public readonly AudioClip coin = AudioClip.Load(nameof(coin));
-    public readonly AudioClip pickup = AudioClip.Load(nameof(pickup));
-    public readonly AudioClip heal = AudioClip.Load(nameof(heal));
     public readonly AudioClip crateBreak = AudioClip.Load(nameof(crateBreak));
     public readonly AudioClip enemyShot = AudioClip.Load(nameof(enemyShot));
-    public readonly AudioClip enemyHit = AudioClip.Load(nameof(enemyHit));
     public readonly AudioClip wheelTick = AudioClip.Load(nameof(wheelTick));
-    public readonly AudioClip reward = AudioClip.Load(nameof(reward));
-    public readonly AudioClip alarm = AudioClip.Load(nameof(alarm));
 }
