@@ -65,6 +65,23 @@ public sealed class EnemySignTests
     }
 
     [Theory]
+    [InlineData(BossFight.Spider)]
+    [InlineData(BossFight.Gunship)]
+    [InlineData(BossFight.King)]
+    public void AWonArenaOpensWithoutAGoArrow(string piece)
+    {
+        using var fight = BossFight.Begun(piece);
+        var seen = new HashSet<string>();
+        fight.Game.Stepped += () => seen.UnionWith(Words());
+
+        fight.KillBoss();
+        // Long enough for every death to end and its arena to open.
+        fight.Game.Wait(10);
+
+        Assert.DoesNotContain("GO", seen);
+    }
+
+    [Theory]
     [MemberData(nameof(Bosses))]
     public void AHitTintsABossRedForAFifthOfASecond(string piece)
     {
