@@ -116,9 +116,15 @@ public sealed class EnemySignTests
 
     [Theory]
     [InlineData("Berseker", "enemyDie")]
+    [InlineData("EnemySpider", "creatureDead")]
+    [InlineData("EnemySpiderCave", "creatureDead")]
+    [InlineData("EnemyShooter1", "creatureDead")]
+    [InlineData("EnemyShooter2", "creatureDead")]
     [InlineData("Death", "")]
     [InlineData("Tower", "grenadeHit")]
     [InlineData("Tank", "enemyDie grenadeHit")]
+    [InlineData(BossFight.Spider, "enemyDie")]
+    [InlineData(BossFight.Chase, "enemyDie")]
     [InlineData(BossFight.King, "enemyDie")]
     [InlineData(BossFight.Gunship, "")]
     [InlineData(BossFight.Super, "")]
@@ -127,7 +133,7 @@ public sealed class EnemySignTests
         IDisposable fixture;
         HeadlessGame game;
         Node enemy;
-        if (kind is BossFight.King or BossFight.Gunship or BossFight.Super)
+        if (kind is BossFight.Spider or BossFight.Chase or BossFight.King or BossFight.Gunship or BossFight.Super)
         {
             var fight = BossFight.Begun(kind);
             (fixture, game, enemy) = (fight, fight.Game, fight.Boss.Node);

@@ -42,7 +42,6 @@ public sealed class AudioClips : PersistentManager<AudioClips>
     public readonly AudioClip hhMegaflare = AudioClip.Load(nameof(hhMegaflare));
     public readonly AudioClip hhSwipe = AudioClip.Load(nameof(hhSwipe));
     public readonly AudioClip hhCanon = AudioClip.Load(nameof(hhCanon));
-    public readonly AudioClip hhDead = AudioClip.Load(nameof(hhDead));
 
     public readonly AudioClip sqIntro = AudioClip.Load(nameof(sqIntro));
     public readonly AudioClip sqMove = AudioClip.Load(nameof(sqMove));
@@ -50,7 +49,6 @@ public sealed class AudioClips : PersistentManager<AudioClips>
     public readonly AudioClip sqShoot = AudioClip.Load(nameof(sqShoot));
     public readonly AudioClip sqLazer = AudioClip.Load(nameof(sqLazer));
     public readonly AudioClip sqBirth = AudioClip.Load(nameof(sqBirth));
-    public readonly AudioClip sqDead = AudioClip.Load(nameof(sqDead));
 
     public readonly AudioClip kcIntro = AudioClip.Load(nameof(kcIntro));
     public readonly AudioClip kcSpit = AudioClip.Load(nameof(kcSpit));
