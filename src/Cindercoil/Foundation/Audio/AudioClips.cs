@@ -42,6 +42,7 @@ public sealed class AudioClips : PersistentManager<AudioClips>
     public readonly AudioClip hhMegaflare = AudioClip.Load(nameof(hhMegaflare));
     public readonly AudioClip hhSwipe = AudioClip.Load(nameof(hhSwipe));
     public readonly AudioClip hhCanon = AudioClip.Load(nameof(hhCanon));
+    public readonly AudioClip hhDead = AudioClip.Load(nameof(hhDead));
 
     public readonly AudioClip sqIntro = AudioClip.Load(nameof(sqIntro));
     public readonly AudioClip sqMove = AudioClip.Load(nameof(sqMove));
@@ -49,6 +50,7 @@ public sealed class AudioClips : PersistentManager<AudioClips>
     public readonly AudioClip sqShoot = AudioClip.Load(nameof(sqShoot));
     public readonly AudioClip sqLazer = AudioClip.Load(nameof(sqLazer));
     public readonly AudioClip sqBirth = AudioClip.Load(nameof(sqBirth));
+    public readonly AudioClip sqDead = AudioClip.Load(nameof(sqDead));
 
     public readonly AudioClip kcIntro = AudioClip.Load(nameof(kcIntro));
     public readonly AudioClip kcSpit = AudioClip.Load(nameof(kcSpit));
