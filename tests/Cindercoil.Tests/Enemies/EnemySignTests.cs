@@ -35,20 +35,29 @@ public sealed class EnemySignTests
     }
 
     [Theory]
-    [InlineData("FlyShooterRocket")]
-    [InlineData("Turret")]
-    public void AShooterFiresWithoutASoundOfItsOwn(string kind)
+    [InlineData("FlyShooterRocket", "")]
+    [InlineData("Turret", "sqWeaponSwitch")]
+    [InlineData("WallCannon", "")]
+    [InlineData("EnemyShooter1", "")]
+    [InlineData("EnemyShooter2", "")]
+    [InlineData("DroneOne", "")]
+    public void AShooterFiresWithoutASoundOfItsOwn(string kind, string rising)
     {
         using var arena = new EnemyArena();
         var heard = Heard(arena.Game);
         if (kind == "Turret")
             arena.Place<Turret>(kind, 5);
+        else if (kind == "WallCannon")
+            arena.Place<Canon>(kind, 5);
         else
-            arena.Spawn(kind, 6, 4);
+            arena.Spawn(kind, 6, kind.StartsWith("Enemy") ? 0 : 4);
+        var shots = 0;
+        arena.Game.Stepped += () => shots = Math.Max(shots, arena.Count<Bullet>() + arena.Count<BulletGeneral>());
 
-        arena.Game.Until(() => arena.Count<TurretBullet>() > 0);
+        arena.Game.Wait(6);
 
-        Assert.DoesNotContain(nameof(AudioClips.enemyShot), heard);
+        Assert.NotEqual(0, shots);
+        Assert.Equal(rising, string.Join(' ', heard.Distinct()));
     }
 
     [Theory]
