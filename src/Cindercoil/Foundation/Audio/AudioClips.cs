@@ -59,6 +59,5 @@ public sealed class AudioClips : PersistentManager<AudioClips>
 
     public readonly AudioClip gunshipIntro = AudioClip.Load(nameof(gunshipIntro));
 
-    public readonly AudioClip crateBreak = AudioClip.Load(nameof(crateBreak));
     public readonly AudioClip wheelTick = AudioClip.Load(nameof(wheelTick));
 }
