@@ -73,6 +73,15 @@ public sealed class EnemySignTests
         Assert.Same(GameScreenManager.StageMusic(GameContext.currentLevel), MusicManager.current.Clip);
     }
 
+    [Fact]
+    public void TheGunshipFliesInToItsOneCallToArms()
+    {
+        using var fight = new BossFight(BossFight.Gunship);
+        fight.Game.Until(() => fight.HasBegun);
+
+        Assert.Equal("sqIntro", string.Join(' ', fight.Heard));
+    }
+
     [Theory]
     [InlineData(BossFight.Spider)]
     [InlineData(BossFight.Gunship)]

@@ -57,7 +57,5 @@ public sealed class AudioClips : PersistentManager<AudioClips>
     public readonly AudioClip kcSlam = AudioClip.Load(nameof(kcSlam));
     public readonly AudioClip kcRush = AudioClip.Load(nameof(kcRush));
 
-    public readonly AudioClip gunshipIntro = AudioClip.Load(nameof(gunshipIntro));
-
     public readonly AudioClip wheelTick = AudioClip.Load(nameof(wheelTick));
 }
