@@ -9,12 +9,6 @@ public sealed partial class Skeleton
     /// <summary>Mirrors the figure, but none of the node's children.</summary>
     public bool FlipX { get; set; }
 
-    public float Alpha
-    {
-        get => Tint.A;
-        set => Tint = Tint with { A = value };
-    }
-
     /// <summary>The box of the figure's art at rest.</summary>
     public override Rect? Bounds => rig.Art.Whole.Area.Transform(ArtToLocal);
 

@@ -65,11 +65,11 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void OneShotsOverlapUnderTheirSourcesVolumeAndEndWithIt()
     {
-        source.PlayOneShot(AudioClip.Load("alarm"));
+        source.PlayOneShot(AudioClip.Load("kcIntro"));
         float full = Peak(Listen(3));
 
         source.Volume = 0.5f;
-        source.PlayOneShot(AudioClip.Load("alarm"));
+        source.PlayOneShot(AudioClip.Load("kcIntro"));
         Listen(0.1f);
         source.PlayOneShot(AudioClip.Load("wheelTick"));
         Listen(0.2f);

@@ -35,34 +35,68 @@ public sealed class EnemySignTests
     }
 
     [Theory]
-    [InlineData("FlyShooterRocket")]
-    [InlineData("Turret")]
-    public void AShooterFiresWithoutASoundOfItsOwn(string kind)
+    [InlineData("FlyShooterRocket", "")]
+    [InlineData("Turret", "sqWeaponSwitch")]
+    [InlineData("WallCannon", "")]
+    [InlineData("EnemyShooter1", "")]
+    [InlineData("EnemyShooter2", "")]
+    [InlineData("DroneOne", "")]
+    public void AShooterFiresWithoutASoundOfItsOwn(string kind, string rising)
     {
         using var arena = new EnemyArena();
         var heard = Heard(arena.Game);
         if (kind == "Turret")
             arena.Place<Turret>(kind, 5);
+        else if (kind == "WallCannon")
+            arena.Place<Canon>(kind, 5);
         else
-            arena.Spawn(kind, 6, 4);
+            arena.Spawn(kind, 6, kind.StartsWith("Enemy") ? 0 : 4);
+        var shots = 0;
+        arena.Game.Stepped += () => shots = Math.Max(shots, arena.Count<Bullet>() + arena.Count<BulletGeneral>());
 
-        arena.Game.Until(() => arena.Count<TurretBullet>() > 0);
+        arena.Game.Wait(6);
 
-        Assert.DoesNotContain(nameof(AudioClips.enemyShot), heard);
+        Assert.NotEqual(0, shots);
+        Assert.Equal(rising, string.Join(' ', heard.Distinct()));
     }
 
     [Theory]
     [InlineData(BossFight.Spider)]
     [InlineData(BossFight.Gunship)]
     [InlineData(BossFight.King)]
-    public void AnArenaShutsToTheStagesOwnMusicWithoutAnAlarmOrASign(string piece)
+    public void AnArenaShutsToTheStagesOwnMusicWithoutASign(string piece)
     {
         using var fight = new BossFight(piece);
         Assert.DoesNotContain("WARNING", Words());
 
         fight.Game.Until(() => fight.HasBegun);
-        Assert.DoesNotContain(nameof(AudioClips.alarm), fight.Heard);
         Assert.Same(GameScreenManager.StageMusic(GameContext.currentLevel), MusicManager.current.Clip);
+    }
+
+    [Fact]
+    public void TheGunshipFliesInToItsOneCallToArms()
+    {
+        using var fight = new BossFight(BossFight.Gunship);
+        fight.Game.Until(() => fight.HasBegun);
+
+        Assert.Equal("sqIntro", string.Join(' ', fight.Heard));
+    }
+
+    [Theory]
+    [InlineData(BossFight.Spider)]
+    [InlineData(BossFight.Gunship)]
+    [InlineData(BossFight.King)]
+    public void AWonArenaOpensWithoutAGoArrow(string piece)
+    {
+        using var fight = BossFight.Begun(piece);
+        var seen = new HashSet<string>();
+        fight.Game.Stepped += () => seen.UnionWith(Words());
+
+        fight.KillBoss();
+        // Long enough for every death to end and its arena to open.
+        fight.Game.Wait(10);
+
+        Assert.DoesNotContain("GO", seen);
     }
 
     [Theory]
@@ -100,9 +134,15 @@ public sealed class EnemySignTests
 
     [Theory]
     [InlineData("Berseker", "enemyDie")]
+    [InlineData("EnemySpider", "creatureDead")]
+    [InlineData("EnemySpiderCave", "creatureDead")]
+    [InlineData("EnemyShooter1", "creatureDead")]
+    [InlineData("EnemyShooter2", "creatureDead")]
     [InlineData("Death", "")]
     [InlineData("Tower", "grenadeHit")]
     [InlineData("Tank", "enemyDie grenadeHit")]
+    [InlineData(BossFight.Spider, "enemyDie")]
+    [InlineData(BossFight.Chase, "enemyDie")]
     [InlineData(BossFight.King, "enemyDie")]
     [InlineData(BossFight.Gunship, "")]
     [InlineData(BossFight.Super, "")]
@@ -111,7 +151,7 @@ public sealed class EnemySignTests
         IDisposable fixture;
         HeadlessGame game;
         Node enemy;
-        if (kind is BossFight.King or BossFight.Gunship or BossFight.Super)
+        if (kind is BossFight.Spider or BossFight.Chase or BossFight.King or BossFight.Gunship or BossFight.Super)
         {
             var fight = BossFight.Begun(kind);
             (fixture, game, enemy) = (fight, fight.Game, fight.Boss.Node);
@@ -139,8 +179,7 @@ public sealed class EnemySignTests
         List<string> heard = [];
         game.World.Get<Mixer>().Started += clip =>
         {
-            // Coins are heard as they are picked up, which is a moment of their own.
-            if (!clip.IsMusic && clip != AudioClips.current.coin)
+            if (!clip.IsMusic)
                 heard.Add(clip.Name);
         };
         return heard;

@@ -14,7 +14,8 @@ internal sealed class BossFight : IDisposable
     private readonly HitLog log = new();
 
     /// <summary>Plays up to the first moments of the introduction.</summary>
-    public BossFight(string piece, int character = GameContext.ID_CHARACTER_MEII)
+    /// <param name="watch">Runs after every step from the first on.</param>
+    public BossFight(string piece, int character = GameContext.ID_CHARACTER_MEII, Action? watch = null)
     {
         var endless = piece == Chase ? "true" : "false";
         var file = StageFile.Parse($$"""
@@ -28,6 +29,7 @@ internal sealed class BossFight : IDisposable
             StageBuilder.Build(root, file);
         }));
         Game.World.Get<Mixer>().Started += clip => Heard.AddRange(clip.IsMusic ? [] : [clip.Name]);
+        Game.Stepped += watch;
         Game.Step(2);
 
         Boss = Scenes.Root.All<Combatant>().Single(enemy => enemy is WalkingBoss or FlyBossGeneral);

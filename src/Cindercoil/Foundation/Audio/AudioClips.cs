@@ -57,15 +57,5 @@ public sealed class AudioClips : PersistentManager<AudioClips>
     public readonly AudioClip kcSlam = AudioClip.Load(nameof(kcSlam));
     public readonly AudioClip kcRush = AudioClip.Load(nameof(kcRush));
 
-    public readonly AudioClip gunshipIntro = AudioClip.Load(nameof(gunshipIntro));
-
-    public readonly AudioClip coin = AudioClip.Load(nameof(coin));
-    public readonly AudioClip pickup = AudioClip.Load(nameof(pickup));
-    public readonly AudioClip heal = AudioClip.Load(nameof(heal));
-    public readonly AudioClip crateBreak = AudioClip.Load(nameof(crateBreak));
-    public readonly AudioClip enemyShot = AudioClip.Load(nameof(enemyShot));
-    public readonly AudioClip enemyHit = AudioClip.Load(nameof(enemyHit));
     public readonly AudioClip wheelTick = AudioClip.Load(nameof(wheelTick));
-    public readonly AudioClip reward = AudioClip.Load(nameof(reward));
-    public readonly AudioClip alarm = AudioClip.Load(nameof(alarm));
 }

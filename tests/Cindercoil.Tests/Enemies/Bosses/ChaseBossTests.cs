@@ -33,6 +33,27 @@ public sealed class ChaseBossTests
     }
 
     [Fact]
+    public void TheCharacterTakesOverToTheReadySignAndTheChaseStartsToTheGoSign()
+    {
+        // Words shown once the beast is in and the character has taken over from its stand-in.
+        var seen = new HashSet<string>();
+        using var fight = new BossFight(BossFight.Chase, watch: () =>
+        {
+            var hero = GameScreenManager.current.playerTransform;
+            if (hero.IsActive && Scenes.Root.All<HellHowlerBoss>().Any(boss => boss.Node.IsActive))
+                seen.UnionWith(Words());
+        });
+
+        fight.Game.Until(() => fight.HasBegun);
+        fight.Game.Wait(3);
+
+        Assert.Contains("READY!", seen);
+        Assert.Contains("GO", seen);
+        Assert.DoesNotContain("WARNING", seen);
+        Assert.DoesNotContain("RUN! >>", seen);
+    }
+
+    [Fact]
     public void AnIntroductionThatEndsOverADeadCharacterStartsTheChaseAtTheRevive()
     {
         using var fight = new BossFight(BossFight.Chase);

@@ -4,6 +4,9 @@ namespace Cindercoil.Tests;
 
 public sealed class RewardSoundTests
 {
+    private static readonly string[] Clicks =
+        [nameof(AudioClips.btnAccept), nameof(AudioClips.btnCancel), nameof(AudioClips.btnScreenSwitch)];
+
     /// <summary>Each way ends in something gained, which a stored number shows.</summary>
     public static TheoryData<string, string, string, int> Gains => new()
     {
@@ -28,13 +31,14 @@ public sealed class RewardSoundTests
         for (var kill = 0; profile.Contains("kills") && kill < 50; kill++)
             AchievementManager.current.AddKillEnemyNormal();
         var heard = new List<string>();
-        game.World.Get<Mixer>().Started += clip => heard.Add(clip.Name);
+        game.World.Get<Mixer>().Started += clip => heard.AddRange(clip.IsMusic ? [] : [clip.Name]);
 
         game.Go(way.Split(" > "));
         game.Until(() => LuckyWheelManager.Existing?.isPlaying != true);
         game.Wait(2);
 
         Assert.Equal(stored, Prefs.GetInt(key));
-        Assert.DoesNotContain(nameof(AudioClips.reward), heard);
+        // The wheel's ticks are its spin, heard before anything is won.
+        Assert.All(heard.Where(clip => clip != nameof(AudioClips.wheelTick)), clip => Assert.Contains(clip, Clicks));
     }
 }

@@ -22,6 +22,21 @@ public sealed class TrapTests
         Assert.Empty(game.Active<Traps>());
     }
 
+    [Theory]
+    [InlineData("Clamp")]
+    [InlineData("Mine")]
+    public void ATrapSpringsUnheard(string trap)
+    {
+        using var game = With(trap);
+        var heard = Heard(game);
+
+        game.RunTo(7);
+        game.Wait(2);
+
+        Assert.Empty(game.Active<Traps>());
+        Assert.Empty(heard);
+    }
+
     [Fact]
     public void ABarrelShotToPiecesHurtsNobody()
     {
@@ -55,12 +70,14 @@ public sealed class TrapTests
     {
         using var game = With("CrumblingPlatform", at: "[3, 2.5]");
         var feet = Hero.Get<CharacterController>();
+        var heard = Heard(game);
         game.Tap(Key.Space);
         game.Until(() => feet.IsGrounded);
         Assert.Equal(2.5f, Hero.Y, 0.01f);
 
         Assert.InRange(game.Until(() => !feet.IsGrounded), 0.5f, 1.1f);
         game.Until(() => !game.Active<PlatformBreak>().Any());
+        Assert.Empty(heard);
     }
 
     [Fact]
@@ -74,5 +91,12 @@ public sealed class TrapTests
         game.Stepped += () => Assert.True(feet.IsGrounded);
         game.Until(() => Hero.Y > 2.95f);
         game.Until(() => Hero.Y < 1.05f);
+    }
+
+    private static List<string> Heard(HeadlessGame game)
+    {
+        List<string> heard = [];
+        game.World.Get<Mixer>().Started += clip => heard.AddRange(clip.IsMusic ? [] : [clip.Name]);
+        return heard;
     }
 }

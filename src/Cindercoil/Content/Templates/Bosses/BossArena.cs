@@ -44,7 +44,6 @@ internal sealed class BossArena
             ahead.SetActive(false);
             behind.Children[0].SetActive(false);
             Bar.SetActive(false);
-            UIGameScreenManager.current.ActiveObjGo((int)UIGameScreenManager.Direction.Right);
         };
     }
 

@@ -5,7 +5,7 @@ internal static class BossSigns
 {
     private const int Segments = 36;
     private const float SegmentPitch = 14.4f;
-    private const float WarningSeconds = 2.2f;
+    private const float SignSeconds = 2.2f;
 
     /// <summary>The health bar, hidden, along the bottom of the view where it covers only ground.</summary>
     public static (Node Bar, List<Node> Segments) Bar(Node root, string bossName)
@@ -21,22 +21,11 @@ internal static class BossSigns
         return (bar.Parent!, [.. segments]);
     }
 
-    /// <summary>A band across the ground that names the boss when its parent is switched on.</summary>
-    public static void Warning(Node parent, string bossName)
+    /// <summary>The call to go that starts the chase, hidden.</summary>
+    public static Node Go(Node root)
     {
-        var sign = parent.Canvas("Boss warning").With(new DestroyByTime { time = WarningSeconds, userSetActive = true });
-        var band = sign.Child("Band", 0, -296);
-        band.Animate("BOSS_WARNING", 0.25f, Motion.FadeIn, Motion.ScaleFrom(1, 0)).AutoPlay();
-        band.Image(BossShots.Art["band"]);
-        band.Heading("WARNING", 0, 26, Theme.HeadingSize, Theme.Red).Node.Sway(0.25f, Motion.Fade(0.35f, 1));
-        band.Heading(bossName, 0, -14, 1.25f * Theme.TitleSize);
-    }
-
-    /// <summary>The call to run that starts the chase, hidden.</summary>
-    public static Node Run(Node root)
-    {
-        var sign = root.Canvas("Run").OneShot(WarningSeconds);
-        sign.Heading("RUN! >>", 400, 110, 1.6f * Theme.TitleSize, Theme.Gold).Node.Sway(0.22f, Motion.SlideBy(24, 0));
+        var sign = root.Canvas("Go").OneShot(SignSeconds);
+        sign.Heading("GO", 400, 110, 1.6f * Theme.TitleSize, Theme.Gold).Node.Sway(0.22f, Motion.SlideBy(24, 0));
         return sign;
     }
 }

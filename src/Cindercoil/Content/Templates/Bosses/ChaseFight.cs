@@ -25,14 +25,12 @@ internal static class ChaseFight
 
         ChaseMap.Add(site);
         BossShots.AddHowlerPools(site.Root.Child("Howler's pools"));
-        var ready = site.Root.Child("Chase begins").Hidden();
-        BossSigns.Warning(ready, "THE SLAG HOWLER");
         Node[] standIns = [StandIn(site, rig, "meii"), StandIn(site, rig, "gordon")];
         rig.Add(new MoveCamera
         {
             Enabled = false,
             playerintro = rig.Add(new SetPlayerIntro { playerIntro = standIns }),
-            canvasReady = ready,
+            canvasReady = site.Scene.Hud.effectReady,
             boss = Beast(site, rig),
             posBoss = rig.Child("Boss's entrance", -HalfView - 3.6f),
             cam = camera.Node,
@@ -88,7 +86,7 @@ internal static class ChaseFight
             posCheckStart = rig.Child("Start line", -6.4f),
             leftcam = rig.Child("Left edge", -HalfView),
             rightcam = rig.Child("Right edge", HalfView),
-            objGo = BossSigns.Run(site.Root),
+            objGo = BossSigns.Go(site.Root),
             posGun = figure.At("muzzle"),
             particleChargeShot = figure.At("muzzle").Charging(1.1f).Hidden(),
             posEffSmash = node.Child("Smash", -2.4f).GroundExplosion(1.2f).OneShot(),
