@@ -192,6 +192,25 @@ public sealed class TableChecksTests
         Assert.Equal(refusal?.Message, Assert.IsType<ResourceException>(Record.Exception(() => check.FindProblems())).Message);
     }
 
+    /// <summary>A stage's file deleted, or a folder in its place, is named by the game as it opens the stage, and by check.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("folder")]
+    public void AStageWhoseFileIsGoneIsNamedInOneLineByTheGameAndByCheck(string change)
+    {
+        using var copy = new ShippedCopy();
+        var file = Path.Combine(Resources.Folder, "Stages", "1-1.json");
+        File.Delete(file);
+        if (change == "folder")
+            Directory.CreateDirectory(file);
+
+        var check = StageChecks.Stages().Single(check => check.Subject == "stage 1-1");
+        var refusal = Record.Exception(() => HeadlessGame.At("1-1"));
+
+        Assert.Equal("Resources/Stages/1-1.json: the file is missing or cannot be read", refusal?.Message);
+        Assert.Equal(refusal?.Message, Assert.IsType<ResourceException>(Record.Exception(() => check.FindProblems())).Message);
+    }
+
     [Theory]
     [InlineData("guns.json", @"""FireRate"": 0.2,", @"""FireRate"": 0.25,",
         "guns.json: row 1 (GunID 1): FireRate 0.25 is not played; play takes 0.2 from Data/Upgrade/Guns/guns_m.json, row 1")]
