@@ -24,6 +24,29 @@ public sealed class ResourcesTests : IDisposable
         Assert.Equal($"{file}: {problem}", error.Message);
     }
 
+    /// <summary>A key left out, given twice or given null is said in the same plain words, wherever it is.</summary>
+    [Theory]
+    [InlineData("{\n  \"speed\": 1\n}", "line 3: \"name\" must be given")]
+    [InlineData("{\n  \"name\": \"a\",\n  \"name\": \"b\"\n}", "line 3, $.name: \"name\" is given twice")]
+    [InlineData("{\n  \"name\": null\n}", "line 2, $.name: this must have a value, not null")]
+    [InlineData("{ \"name\": \"a\", \"pace\": { \"name\": null } }", "line 1, $.pace.name: this must have a value, not null")]
+    [InlineData("// nothing yet\nnull", "the file holds null, where its content belongs")]
+    public void AKeyLeftOutRepeatedOrNullIsNamedInOnePlainLine(string text, string problem)
+    {
+        File.WriteAllText(file, text);
+
+        var error = Assert.Throws<ResourceException>(() => Resources.ReadJson<Named>(file));
+
+        Assert.Equal($"{file}: {problem}", error.Message);
+    }
+
+    private sealed record Named(string Name, float Speed = 0, NamedPace? Pace = null);
+
+    private sealed class NamedPace
+    {
+        public required string Name { get; init; }
+    }
+
     private sealed record Paced(float Speed = 0, Pace? Pace = null);
 
     private sealed class Pace
