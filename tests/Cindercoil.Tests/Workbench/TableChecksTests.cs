@@ -194,6 +194,23 @@ public sealed class TableChecksTests
         Assert.Equal(refusal?.Message, Assert.IsType<ResourceException>(Record.Exception(() => check.FindProblems())).Message);
     }
 
+    /// <summary>A number too large for the game is refused where it is written, not played as infinity.</summary>
+    [Theory]
+    [InlineData(@"""exit"": 186", @"""exit"": 1e39", "line 5, $.exit: 1e39 is too large a number")]
+    [InlineData(@"""start"": 3.5", @"""start"": [3.5, -1e400]", "line 4, $.start: -1e400 is too large a number")]
+    [InlineData(@"\[0, 44, 0\]", "[0, 44, 1e308]", "line 8, $.ground[0]: 1e308 is too large a number")]
+    public void AStageNumberTooLargeIsSaidAtItsLineByTheGameAndByCheck(string pattern, string edit, string problem)
+    {
+        using var copy = new ShippedCopy();
+        copy.EditStage("1-1", pattern, edit);
+
+        var check = StageChecks.Stages().Single(check => check.Subject == "stage 1-1");
+        var refusal = Record.Exception(() => HeadlessGame.At("1-1"));
+
+        Assert.Equal($"Resources/Stages/1-1.json: {problem}", refusal?.Message);
+        Assert.Equal(refusal?.Message, Assert.IsType<ResourceException>(Record.Exception(() => check.FindProblems())).Message);
+    }
+
     /// <summary>A stage's file deleted, or a folder in its place, is named by the game as it opens the stage, and by check.</summary>
     [Theory]
     [InlineData("deleted")]
