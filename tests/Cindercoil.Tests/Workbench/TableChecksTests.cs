@@ -94,6 +94,8 @@ public sealed class TableChecksTests
         @"line 3, row 1 (GunID 1): GunName holds the control character \u0000; take it away")]
     [InlineData("guns.json", @"""Ember Rifle""", @"""Ember \ud83d\udd25""",
         "line 3, row 1 (GunID 1): GunName holds \"\U0001F525\", a letter that the game cannot draw; take it away")]
+    [InlineData("players.json", @"""Meii""", @"""<size=200>Meii""",
+        @"line 3, row 1 (PlayerID 1): Name holds ""<size=200>"", which the screen takes for a style; take it away")]
     [InlineData("players.json", @"""Meii""", @"""Meii of the Long Ember Road""",
         "line 3, row 1 (PlayerID 1): Name has 27 letters, and must have at most 20, or it runs out of its place on the screen")]
     [InlineData("Upgrade/Guns/guns_s.json", @"""Damage 18""", @"""Damage 18, and a great deal more besides that""",
