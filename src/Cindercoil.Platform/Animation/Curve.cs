@@ -30,10 +30,10 @@ internal sealed class Curve
         {
             JsonValueKind.Array =>
                 [.. json.EnumerateArray().Select((value, i) =>
-                    (duration * i / Math.Max(json.GetArrayLength() - 1, 1), value.GetSingle()))],
+                    (duration * i / Math.Max(json.GetArrayLength() - 1, 1), Json.Number(value)))],
             JsonValueKind.Object =>
-                [.. json.EnumerateObject().Select(key => (float.Parse(key.Name), key.Value.GetSingle())).Order()],
-            _ => [(0, json.GetSingle())],
+                [.. json.EnumerateObject().Select(key => (float.Parse(key.Name), Json.Number(key.Value))).Order()],
+            _ => [(0, Json.Number(json))],
         };
         if (keys.Length == 0 || keys.DistinctBy(key => key.Time).Count() < keys.Length)
             throw new FormatException("it needs at least one key, and no two at the same time");

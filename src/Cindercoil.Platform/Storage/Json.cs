@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -22,6 +23,7 @@ public static class Json
         AllowTrailingCommas = true,
         Converters =
         {
+            new Finite(),
             new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false),
             new Written<Vector2, float[]>(xy => xy is [var x, var y] ? new(x, y) : throw new FormatException("expected [x, y]")),
             new Written<Color, string>(text => Color.Parse(text)),
@@ -52,6 +54,27 @@ public static class Json
         {
             return null;
         }
+    }
+
+    /// <summary>A number of an authored file that is read by hand, refused as <see cref="Strict"/> refuses it.</summary>
+    /// <exception cref="FormatException">It is too large for a float.</exception>
+    /// <exception cref="InvalidOperationException">It is no number.</exception>
+    public static float Number(JsonElement json) =>
+        Finite.Refusal(json.GetSingle(), json.GetRawText()) is { } refusal ? throw new FormatException(refusal) : json.GetSingle();
+
+    /// <summary>A number too large for a float would be read as infinity, which no place, size or time can be.</summary>
+    private sealed class Finite : JsonConverter<float>
+    {
+        public static string? Refusal(float number, string written) =>
+            float.IsFinite(number) ? null : $"{written} is too large a number";
+
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Refusal(reader.GetSingle(), Encoding.UTF8.GetString(reader.ValueSpan)) is { } refusal
+                ? throw new JsonException(refusal)
+                : reader.GetSingle();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 
     /// <summary>Reads a <typeparamref name="T"/> that authors write as a simpler <typeparamref name="TForm"/>.</summary>

@@ -58,7 +58,7 @@ public static partial class Resources
         try
         {
             return JsonSerializer.Deserialize<T>(text, options ?? Json.Strict)
-                ?? throw new JsonException("it is empty");
+                ?? throw new JsonException("the file holds null, where its content belongs");
         }
         catch (JsonException error)
         {
@@ -74,7 +74,9 @@ public static partial class Resources
     {
         var problem = Plain(error.Message ?? "");
         var place = error.Path is null or "$" ? "" : $", {error.Path}";
-        return error.LineNumber is { } line ? $"line {line + 1}{place}: {problem}" : $"{place.TrimStart(',', ' ')}: {problem}";
+        if (error.LineNumber is { } line)
+            return $"line {line + 1}{place}: {problem}";
+        return place.Length == 0 ? problem : $"{place.TrimStart(',', ' ')}: {problem}";
     }
 
     private static string Plain(string message)
@@ -82,6 +84,9 @@ public static partial class Resources
         message = Place().Replace(message, "");
         message = Converted().Replace(message, found => $"this is not {KindOf(found.Groups[1].Value)}");
         message = Unmapped().Replace(message, found => $"there is no key \"{found.Groups[1].Value}\" here");
+        message = Repeated().Replace(message, found => $"\"{found.Groups[1].Value}\" is given twice");
+        message = Unset().Replace(message, "this must have a value, not null");
+        message = Missing().Replace(message, found => $"{found.Groups[1].Value.Replace('\'', '"')} must be given");
         return TypeNamed().Replace(message, "");
     }
 
@@ -102,6 +107,15 @@ public static partial class Resources
 
     [GeneratedRegex(@"The JSON property '([^']*)' could not be mapped to any \.NET member contained in type '[^']*'\.")]
     private static partial Regex Unmapped();
+
+    [GeneratedRegex(@"Duplicate property '([^']*)' encountered during deserialization(?: of type '[^']*')?\.")]
+    private static partial Regex Repeated();
+
+    [GeneratedRegex(@"The (?:property or field|constructor parameter) '[^']*' on type '[^']*' doesn't allow (?:setting )?null values\.(?: Consider .*\.)?")]
+    private static partial Regex Unset();
+
+    [GeneratedRegex(@"JSON deserialization(?: for type '[^']*')? was missing required properties including: (.*)\.")]
+    private static partial Regex Missing();
 
     [GeneratedRegex(@" (of|for) type '[^']*'")]
     private static partial Regex TypeNamed();

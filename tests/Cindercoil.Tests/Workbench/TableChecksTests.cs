@@ -92,6 +92,10 @@ public sealed class TableChecksTests
     [InlineData("guns.json", @"""Ember Rifle""", @"""""", "line 3, row 1 (GunID 1): GunName is empty, and must have a letter at least")]
     [InlineData("guns.json", @"""Ember Rifle""", @"""Ember\u0000Rifle""",
         @"line 3, row 1 (GunID 1): GunName holds the control character \u0000; take it away")]
+    [InlineData("guns.json", @"""Ember Rifle""", @"""Ember \ud83d\udd25""",
+        "line 3, row 1 (GunID 1): GunName holds \"\U0001F525\", a letter that the game cannot draw; take it away")]
+    [InlineData("players.json", @"""Meii""", @"""<size=200>Meii""",
+        @"line 3, row 1 (PlayerID 1): Name holds ""<size=200>"", which the screen takes for a style; take it away")]
     [InlineData("players.json", @"""Meii""", @"""Meii of the Long Ember Road""",
         "line 3, row 1 (PlayerID 1): Name has 27 letters, and must have at most 20, or it runs out of its place on the screen")]
     [InlineData("Upgrade/Guns/guns_s.json", @"""Damage 18""", @"""Damage 18, and a great deal more besides that""",
@@ -189,6 +193,42 @@ public sealed class TableChecksTests
         var refusal = Record.Exception(() => HeadlessGame.At("1-2"));
 
         Assert.Equal("Resources/Stages/1-2.json: no ground at x = 150; write [x, y]", refusal?.Message);
+        Assert.Equal(refusal?.Message, Assert.IsType<ResourceException>(Record.Exception(() => check.FindProblems())).Message);
+    }
+
+    /// <summary>A number too large for the game is refused where it is written, not played as infinity.</summary>
+    [Theory]
+    [InlineData(@"""exit"": 186", @"""exit"": 1e39", "line 5, $.exit: 1e39 is too large a number")]
+    [InlineData(@"""start"": 3.5", @"""start"": [3.5, -1e400]", "line 4, $.start: -1e400 is too large a number")]
+    [InlineData(@"\[0, 44, 0\]", "[0, 44, 1e308]", "line 8, $.ground[0]: 1e308 is too large a number")]
+    public void AStageNumberTooLargeIsSaidAtItsLineByTheGameAndByCheck(string pattern, string edit, string problem)
+    {
+        using var copy = new ShippedCopy();
+        copy.EditStage("1-1", pattern, edit);
+
+        var check = StageChecks.Stages().Single(check => check.Subject == "stage 1-1");
+        var refusal = Record.Exception(() => HeadlessGame.At("1-1"));
+
+        Assert.Equal($"Resources/Stages/1-1.json: {problem}", refusal?.Message);
+        Assert.Equal(refusal?.Message, Assert.IsType<ResourceException>(Record.Exception(() => check.FindProblems())).Message);
+    }
+
+    /// <summary>A stage's file deleted, or a folder in its place, is named by the game as it opens the stage, and by check.</summary>
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("folder")]
+    public void AStageWhoseFileIsGoneIsNamedInOneLineByTheGameAndByCheck(string change)
+    {
+        using var copy = new ShippedCopy();
+        var file = Path.Combine(Resources.Folder, "Stages", "1-1.json");
+        File.Delete(file);
+        if (change == "folder")
+            Directory.CreateDirectory(file);
+
+        var check = StageChecks.Stages().Single(check => check.Subject == "stage 1-1");
+        var refusal = Record.Exception(() => HeadlessGame.At("1-1"));
+
+        Assert.Equal("Resources/Stages/1-1.json: the file is missing or cannot be read", refusal?.Message);
         Assert.Equal(refusal?.Message, Assert.IsType<ResourceException>(Record.Exception(() => check.FindProblems())).Message);
     }
 

@@ -3,7 +3,14 @@ namespace Cindercoil.Content;
 /// <summary>The scenes that are built from stage files.</summary>
 public static class StageScenes
 {
+    /// <summary>
+    /// The files there are, and those that the game opens even when theirs is missing, so that opening one says which file
+    /// is gone rather than that there is no such scene.
+    /// </summary>
     public static IEnumerable<SceneDefinition> All => Resources.Names("Stages", ".json")
+        .Union([.. Enumerable.Range(1, GameContext.MAX_LEVEL).Select(ScenesIndex.StageName), ScenesIndex.IntroStage,
+            ScenesIndex.TryRoom])
+        .Order(StringComparer.Ordinal)
         .Select(name => new SceneDefinition(name, root => Build(root, name), BuildIndexOf(name)));
 
     private static void Build(Node root, string name) => Use(name, file => StageBuilder.Build(root, file));

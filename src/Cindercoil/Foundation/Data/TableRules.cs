@@ -270,6 +270,15 @@ public static class TableRules
         var text = cell.Text!;
         if (text.ToList().FindIndex(char.IsControl) is var at and >= 0)
             return $"{cell.Name} holds the control character \\u{(int)text[at]:x4}; take it away";
+        // A name or a line may be shown in either face, and a letter that one lacks is drawn as an empty box.
+        if (text.EnumerateRunes().FirstOrDefault(letter => !FontFace.Heading.Has(letter) || !FontFace.Body.Has(letter))
+            is { Value: not 0 } missing)
+        {
+            return $"{cell.Name} holds \"{missing}\", a letter that the game cannot draw; take it away";
+        }
+        // The screen reads a text's angle brackets as a style, such as <size=90>, which would carry it out of its place.
+        if (text.IndexOf('<') is var open and >= 0 && text.IndexOf('>', open) is var close and > 0)
+            return $"{cell.Name} holds \"{text[open..(close + 1)]}\", which the screen takes for a style; take it away";
         if (text.Length < rule.Least)
             return $"{cell.Name} is empty, and must have a letter at least";
         return text.Length > rule.Most

@@ -7,8 +7,8 @@ public readonly record struct Place(float X, float? Y = null)
 {
     internal static Place Read(JsonElement json) => json.ValueKind switch
     {
-        JsonValueKind.Number => new(json.GetSingle()),
-        JsonValueKind.Array when json.Deserialize<float[]>() is [var x, var y] => new(x, y),
+        JsonValueKind.Number => new(Json.Number(json)),
+        JsonValueKind.Array when json.Deserialize<float[]>(Json.Strict) is [var x, var y] => new(x, y),
         _ => throw new FormatException("expected x or [x, y]"),
     };
 }
