@@ -47,6 +47,10 @@ public class StageFileTests
     [InlineData(Flat, Spider, "'skirmishes': [{ 'at': 15, 'waves': [{ 'from': 30, 'send': '5 EnemySpider' }] }]", "still be sending")]
     [InlineData(Flat, Spider, "'skirmishes': [{ 'at': 5, 'waves': [{ 'from': 'right', 'height': 4, 'send': 'FlyWorm' }] }]",
         "way 1: the skirmish at 5 sends FlyWorm, which can follow the character into it")]
+    [InlineData(Flat, "{ 'from': 'right', 'send': 'EnemySpider', 'health': 0 }", "", "health of 0, so its enemies cannot be killed")]
+    [InlineData(Flat, "{ 'from': 'right', 'send': '3 EnemySpider', 'every': -2 }", "", "time below 0")]
+    [InlineData(Flat, Spider, "'skirmishes': [{ 'at': 5, 'waves': [{ 'after': -1, 'from': 'right', 'send': 'EnemySpider' }] }]",
+        "the skirmish at 5: its wave after -1 s has a time below 0")]
     [InlineData(Flat, Spider, "'objects': [{ 'put': 'Crate', 'at': [30, 40.5] }]", "held up")]
     [InlineData(Flat, Spider, "'objects': [{ 'put': 'Sentry', 'at': [10, 60] }]", "at 60 dies")]
     [InlineData(Flat, Spider, "'objects': [{ 'put': 'WallCannon', 'at': [30, 60] }]", "at 30 can be shot")]

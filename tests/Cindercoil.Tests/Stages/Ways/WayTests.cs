@@ -77,6 +77,36 @@ public sealed class WayTests
         Assert.InRange(Hero.X, 20, 21);
     }
 
+    /// <summary>
+    /// A wall cannon reports its death, so a way must not be able to reach one. From inside an arena that has closed, a player
+    /// who fires, jumps and throws at the wall behind kills one just outside it, and none that the stage's rules let stand.
+    /// </summary>
+    [Theory]
+    [InlineData(29.5, false)]
+    [InlineData(26.9, true)]
+    public void APlayerInsideAClosedArenaReachesNoWallCannonThatTheStageRulesAllow(float x, bool isAllowed)
+    {
+        var layout = $$"""
+            "objects": [{ "put": "WallCannon", "at": [[{{x}}, 1]] }],
+            "ways": [{ "arena": [30, 50], "waves": [{ "after": 20, "from": "right", "send": "EnemySpider" }] }]
+            """;
+        Assert.Equal(isAllowed, !new StageRules(File(layout)).Problems().Any());
+        using var game = Play(layout);
+
+        // Out of the cannon's sight, so that nothing shoots it on the way in.
+        Hero.Position = new(36, 0.5f);
+        game.Wait(1);
+        game.HoldUntil(Key.D, () => State.currentWay == 1, within: 5);
+        for (var i = 0; i < 6; i++)
+        {
+            game.Hold(Key.A | Key.J, 1);
+            game.Hold(Key.A | Key.G, 0.5);
+            game.Hold(Key.Space | Key.J, 0.5);
+        }
+
+        Assert.Equal(isAllowed, GameContext.totalEnemyDieInStage == 0);
+    }
+
     public static TheoryData<string> StagesWithARoadFightBeforeTheFirstWay => [.. StageScenes.All
         .Select(scene => scene.Name)
         .Where(name => StageFile.Load(name) is { Ways: [var first, ..] } file

@@ -58,6 +58,8 @@ public sealed partial class StageRules
         var nearestInside = Math.Clamp(at.X, arena.Left + InReach, arena.Right - InReach);
         var subject = $"the wave after {wave.After} s from x = {at.X}";
 
+        foreach (var problem in NumberProblems(wave, subject))
+            yield return problem;
         foreach (var problem in KindProblems(wave, at, nearestInside, subject))
             yield return problem;
         if (wave.Enemies.Any(Fliers.Contains) && at.Y - terrain.FloorNear(at.X) is < LowestFlight or > HighestFlight)
@@ -78,6 +80,18 @@ public sealed partial class StageRules
     }
 
     /// <summary>
+    /// The end of a fight is worked out from its waves' times, so a time below 0 can put the end turn before enemies still to
+    /// come. An enemy sent with no health cannot be wounded, and so never dies.
+    /// </summary>
+    private static IEnumerable<string> NumberProblems(Wave wave, string subject)
+    {
+        if (wave.After < 0 || wave.Every < 0)
+            yield return $"{subject} has a time below 0; after and every count seconds from 0 up";
+        if (wave.Health <= 0)
+            yield return $"{subject} has a health of {wave.Health}, so its enemies cannot be killed";
+    }
+
+    /// <summary>
     /// An enemy sent after the next way has begun is counted by it, wherever that enemy is. One sent before may outlive the
     /// skirmish, since nobody has to beat it: it follows the character into the way, and its death must not count there.
     /// </summary>
@@ -85,6 +99,11 @@ public sealed partial class StageRules
     {
         foreach (var (at, waves) in file.Skirmishes)
         {
+            foreach (var wave in waves)
+            {
+                foreach (var problem in NumberProblems(wave, $"the skirmish at {at}: its wave after {wave.After} s"))
+                    yield return problem;
+            }
             var next = Array.FindIndex(file.Ways, way => way.Arena.Right > at);
             if (next < 0)
                 continue;
