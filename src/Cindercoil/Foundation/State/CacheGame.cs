@@ -43,6 +43,9 @@ public static class CacheGame
     /// </summary>
     public static void SaveTimeQuitGame() => Prefs.SetTime(PrefKeyContext.TIME_QUIT_GAME, Time.LocalNow);
 
+    /// <summary>In the stored form of a time; now, if the game has never been left. No reward goes by it.</summary>
+    public static string GetTimeQuitGame() => Prefs.GetString(PrefKeyContext.TIME_QUIT_GAME, StoredTime.Format(Time.LocalNow));
+
     public static void AddHealPotion(int number)
     {
         Prefs.Add(PrefKeyContext.TOTAL_HP, number);

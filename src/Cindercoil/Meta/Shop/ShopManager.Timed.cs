@@ -50,6 +50,14 @@ public sealed partial class ShopManager
         HomeScreenManager.current.ShowIconX2Coins($"{totalDayLimitX2Coins} days");
     }
 
+    /// <summary>
+    /// How long ago a stored time was on the <see cref="RewardClock"/>, never less than nothing; one never stored is endlessly long
+    /// ago. The products themselves go by their <see cref="TimedWindow"/>s.
+    /// </summary>
+    public static TimeSpan GetDistanceTime(string stringSaveTime) => RewardClock.Read(stringSaveTime) is { } then
+        ? TimeSpan.FromTicks(Math.Max((RewardClock.Now - then).Ticks, 0))
+        : TimeSpan.MaxValue;
+
     protected override void Wake()
     {
         // Each wake decides afresh: a flag left from before the chest ran out would offer a second claim on the day it is
